@@ -1,0 +1,21 @@
+using Cedar.Game.Core;
+
+namespace Cedar.Content;
+
+/// <summary>Makes the game's scenes and named resources known to the platform.</summary>
+public static class GameContent
+{
+    /// <summary>Registers everything; nothing is built until it is asked for.</summary>
+    public static void Register(FrontEnd frontEnd = FrontEnd.MapList)
+    {
+        Resources.Register("Weapons", () => Assets.Text("Tables/Weapons.xml"));
+        Resources.Register("props", () => Assets.Text("Tables/props.xml"));
+    }
+
+    /// <summary>Registers everything and opens the menu scene.</summary>
+    public static void Launch(FrontEnd frontEnd = FrontEnd.MapList)
+    {
+        Register(frontEnd);
+        SceneLoader.LoadNow(SceneNames.Menu);
+    }
+}

@@ -1,0 +1,33 @@
+using Cedar.Platform.Input;
+using Cedar.Platform.Storage;
+
+namespace Cedar.Platform;
+
+/// <summary>The order of one frame. The window calls it with measured time, tests with whatever they like.</summary>
+public static class FrameLoop
+{
+    public static void Run(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        SceneLoader.ActivateIfReady();
+        Callbacks.StartNewcomers();
+
+        InputState.BeginFrame();
+
+        while (Clock.BeginStep())
+        {
+            Callbacks.Run(Callback.Step);
+        }
+
+        Callbacks.Run(Callback.Frame);
+        DelayedCalls.RunDue();
+        Routines.ResumeDue();
+
+        Callbacks.Run(Callback.LateFrame);
+        Callbacks.Run(Callback.Gui);
+        Routines.ResumeAtEndOfFrame();
+
+        Scene.CarryOutDestruction();
+        KeyValueStore.CommitFlushes();
+    }
+}

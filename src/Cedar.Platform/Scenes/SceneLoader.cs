@@ -1,0 +1,65 @@
+namespace Cedar.Platform.Scenes;
+
+/// <summary>Knows the scenes by name and loads them, one at a time.</summary>
+public static class SceneLoader
+{
+    private static readonly Dictionary<string, Action<SceneDraft>> Builders = [];
+
+    /// <summary>The load that is under way, or null.</summary>
+    public static SceneLoad? Current { get; private set; }
+
+    /// <summary>Makes every load take one frame, so that a run on a manual clock repeats exactly.</summary>
+    public static bool WaitsForWorker { get; set; }
+
+    /// <summary>Runs on the loading thread after a scene is built, for the host to prepare what it will draw.</summary>
+    public static Action<SceneDraft>? Prepare { get; set; }
+
+    public static void Register(string name, Action<SceneDraft> build) => Builders[name] = build;
+
+    /// <summary>Starts to build a scene off the main thread, its activation held. Null while another load runs.</summary>
+    public static SceneLoad? Begin(string name)
+    {
+        if (Current is not null)
+            return null;
+
+        Action<SceneDraft> build = Builders[name];
+        var draft = new SceneDraft();
+        Task building = Task.Factory.StartNew(() => Build(build, draft), TaskCreationOptions.LongRunning);
+        return Current = new SceneLoad(name, draft, building);
+    }
+
+    /// <summary>Builds and activates a scene here and now. Only between frames.</summary>
+    public static void LoadNow(string name) => LoadNow(name, Builders[name]);
+
+    /// <inheritdoc cref="LoadNow(string)"/>
+    public static void LoadNow(string name, Action<SceneDraft> build)
+    {
+        var draft = new SceneDraft();
+        Build(build, draft);
+        Scene.Replace(name, draft.Roots);
+    }
+
+    internal static void ActivateIfReady()
+    {
+        if (Current is not { } load)
+            return;
+
+        if (WaitsForWorker)
+            Task.WaitAny(load.Building);
+        if (!load.Building.IsCompleted || !load.AllowActivation)
+            return;
+
+        IReadOnlyList<SceneObject> roots = load.Draft!.Roots;
+        (Current, load.Draft, load.IsDone) = (null, null, true);
+        if (load.Building.Exception is { } failure)
+            Faults.Report($"Loading \"{load.Name}\"", failure.GetBaseException());
+        else
+            Scene.Replace(load.Name, roots);
+    }
+
+    private static void Build(Action<SceneDraft> build, SceneDraft draft)
+    {
+        build(draft);
+        Prepare?.Invoke(draft);
+    }
+}
