@@ -1,4 +1,5 @@
 using Cedar.Platform.Input;
+using Cedar.Platform.Physics;
 using Cedar.Platform.Storage;
 
 namespace Cedar.Platform;
@@ -17,8 +18,10 @@ public static class FrameLoop
         while (Clock.BeginStep())
         {
             Callbacks.Run(Callback.Step);
+            PhysicsWorld.Step();
         }
 
+        PhysicsWorld.Interpolate(Clock.StepBlend);
         Callbacks.Run(Callback.Frame);
         DelayedCalls.RunDue();
         Routines.ResumeDue();

@@ -1,3 +1,5 @@
+using Cedar.Platform.Physics;
+
 namespace Cedar.Platform.Scenes;
 
 /// <summary>A behaviour on a scene object. Components run in the order they were made.</summary>
@@ -77,6 +79,9 @@ public abstract class Component
     /// <summary>The immediate-mode GUI's pass.</summary>
     protected virtual void OnGui() { }
 
+    /// <summary>After each physics step in which a body, character or trigger of this object touched something.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>
@@ -126,6 +131,19 @@ public abstract class Component
         CatchUp();
         if (created)
             Call(Callback.Destroy);
+    }
+
+    internal void Touch(Contact contact)
+    {
+        try
+        {
+            if (IsRunning)
+                OnContact(contact);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report($"OnContact of {this}", exception);
+        }
     }
 
     internal void Call(Callback callback)
