@@ -1,3 +1,4 @@
+using Cedar.Platform.Audio;
 using Cedar.Platform.Input;
 using Cedar.Platform.Physics;
 using Cedar.Platform.Storage;
@@ -10,6 +11,7 @@ public static class FrameLoop
     public static void Run(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        SoundStage.Advance(realSeconds);
         SceneLoader.ActivateIfReady();
         Callbacks.StartNewcomers();
 

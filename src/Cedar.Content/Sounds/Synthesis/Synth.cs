@@ -1,0 +1,49 @@
+using Cedar.Platform.Audio;
+
+namespace Cedar.Content.Sounds.Synthesis;
+
+/// <summary>Turns recipes into clips. A recipe runs only when its clip is wanted, and always gives the same sound.</summary>
+internal static class Synth
+{
+    // A loop is recorded this much longer, and what rings on past its end is laid over its start.
+    private const float LoopOverhang = 2;
+
+    /// <param name="peak">The level of the loudest sample, which is the clip's place in the mix.</param>
+    public static SoundClip Clip(string name, float seconds, float peak, Action<Take> recipe) =>
+        Record(name, seconds, peak, recipe, channels: 1, loop: false);
+
+    /// <summary>Variations of one sound; the recipe is told which, from 0 up.</summary>
+    public static SoundClip[] Clips(string name, int count, float seconds, float peak, Action<Take, int> recipe) =>
+        [.. Enumerable.Range(0, count).Select(i => Clip($"{name}{i + 1}", seconds, peak, take => recipe(take, i)))];
+
+    /// <summary>Runs the recipe once for each ear, with noise of its own.</summary>
+    public static SoundClip Stereo(string name, float seconds, float peak, Action<Take> recipe) =>
+        Record(name, seconds, peak, recipe, channels: 2, loop: false);
+
+    public static SoundClip Loop(string name, float seconds, float peak, int channels, Action<Take> recipe) =>
+        Record(name, seconds, peak, recipe, channels, loop: true);
+
+    private static SoundClip Record(string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop)
+    {
+        return new SoundClip(name, seconds, Fill, channels);
+
+        void Fill(float[] output)
+        {
+            var frames = output.Length / channels;
+            var seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var length = frames + (loop ? Take.FramesIn(LoopOverhang) : 0);
+                var take = new Take(length, seed + channel) { Side = channels == 1 ? 0 : channel * 2 - 1 };
+                recipe(take);
+                take.Finish();
+                for (var i = 0; i < length; i++)
+                    output[i % frames * channels + channel] += take.Samples[i];
+            }
+
+            var scale = peak / output.Max(MathF.Abs);
+            for (var i = 0; i < output.Length; i++)
+                output[i] *= scale;
+        }
+    }
+}

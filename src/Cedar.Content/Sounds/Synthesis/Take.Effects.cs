@@ -1,0 +1,88 @@
+using NWaves.Filters.BiQuad;
+
+namespace Cedar.Content.Sounds.Synthesis;
+
+// What is done to everything layered so far.
+internal sealed partial class Take
+{
+    private const float LowestHertz = 28;
+    private const float ClosingFade = 0.03f;
+
+    private static readonly float[] RoomDelays = [0.0297f, 0.0371f, 0.0411f, 0.0537f, 0.0613f, 0.0739f];
+    private static readonly float[] DiffusionDelays = [0.0051f, 0.0126f, 0.0017f];
+
+    /// <summary>Overdrives the sound, which makes it denser and louder for the same peak.</summary>
+    public Take Drive(float amount)
+    {
+        for (var i = 0; i < Samples.Length; i++)
+            Samples[i] = MathF.Tanh(Samples[i] * amount);
+        return this;
+    }
+
+    public Take Muffle(float hertz) => Filter(new LowPassFilter(hertz / Rate, 0.7));
+
+    /// <summary>Repeats that grow duller, as off distant walls.</summary>
+    public Take Echo(float delay, float gain)
+    {
+        var (offset, dull) = (FramesIn(delay), 0f);
+        for (var i = offset; i < Samples.Length; i++)
+        {
+            dull += (Samples[i - offset] - dull) * 0.2f;
+            Samples[i] += dull * gain;
+        }
+
+        return this;
+    }
+
+    /// <summary>Reverberation that takes the given time to die away.</summary>
+    public Take Room(float seconds, float gain)
+    {
+        var wet = new float[Samples.Length];
+        foreach (var delay in RoomDelays)
+        {
+            var line = new float[FramesIn(delay * (1 + Side * 0.04f))];
+            var (feedback, dull) = (MathF.Pow(0.001f, delay / seconds), 0f);
+            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+            {
+                dull += (line[at] - dull) * 0.45f + 1e-20f;
+                wet[i] += dull;
+                line[at] = Samples[i] + dull * feedback;
+            }
+        }
+
+        foreach (var delay in DiffusionDelays)
+        {
+            var line = new float[FramesIn(delay)];
+            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+            {
+                var entering = wet[i] + line[at] * 0.6f;
+                (wet[i], line[at]) = (line[at] - entering * 0.6f, entering);
+            }
+        }
+
+        for (var i = 0; i < wet.Length; i++)
+            Samples[i] += wet[i] * gain / 3;
+        return this;
+    }
+
+    /// <summary>Fades in at the start and out at the end.</summary>
+    public Take Swell(float seconds) => Fade(seconds, seconds);
+
+    /// <summary>Takes out what no speaker can play, and ends on silence so that nothing clicks.</summary>
+    public void Finish() => Filter(new HighPassFilter(LowestHertz / Rate, 0.7)).Fade(SharpAttack, ClosingFade);
+
+    private Take Fade(float rise, float fall)
+    {
+        for (var i = 0; i < Samples.Length; i++)
+            Samples[i] *= MathF.Min(1, MathF.Min(i / Rate / rise, (Samples.Length - 1 - i) / Rate / fall));
+        return this;
+    }
+
+    private Take Filter(BiQuadFilter filter)
+    {
+        // The tiny offset keeps a silent stretch from decaying into slow subnormal numbers.
+        for (var i = 0; i < Samples.Length; i++)
+            Samples[i] = filter.Process(Samples[i] + 1e-15f);
+        return this;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Cedar.Platform.Audio;
+
+/// <summary>The mixer's side of a voice: resamples it, muffles it, and eases every change of level.</summary>
+internal sealed class MixerChannel(Voice voice)
+{
+    // The share of a change of level made in one block: about 10 ms in all, too slow to click.
+    private const float Easing = 0.3f;
+    private const float Inaudible = 1e-4f;
+
+    private double cursor;
+    private float speed = 1;
+    private Vector2 gain;
+    private Vector2 filtered;
+
+    public SoundClip Clip => voice.Clip;
+
+    /// <summary>Adds the next stretch of the sound to a block; false once it is over.</summary>
+    public bool AddTo(Span<float> block, short[]? samples, float master)
+    {
+        if (samples is null)
+            return !voice.Stopped;
+
+        var pitch = voice.Pitch;
+        var fading = voice.Stopped || pitch == 0;
+        var target = fading ? Vector2.Zero : new Vector2(voice.Left, voice.Right) * master;
+        if (!fading)
+            speed = pitch;
+        else if (gain.X + gain.Y < Inaudible)
+            return !voice.Stopped;
+
+        // A clip brings its own attack, which easing would blunt.
+        if (cursor == 0)
+            gain = target;
+
+        var step = (target - gain) * (Easing / Mixer.BlockFrames);
+        var brightness = voice.Brightness;
+        var (frames, channels) = (Clip.Frames, Clip.Channels);
+        for (var i = 0; i < block.Length; i += Mixer.Channels)
+        {
+            if (cursor >= frames)
+            {
+                if (!voice.Loop)
+                    return false;
+                cursor -= frames;
+            }
+
+            var at = (int)cursor;
+            var next = at + 1 < frames ? at + 1 : voice.Loop ? 0 : at;
+            var sample = Vector2.Lerp(Frame(samples, at, channels), Frame(samples, next, channels), (float)(cursor - at));
+
+            // The tiny offset keeps a silent stretch from decaying into slow subnormal numbers.
+            filtered += (sample - filtered) * brightness + new Vector2(1e-20f);
+            gain += step;
+            block[i] += filtered.X * gain.X;
+            block[i + 1] += filtered.Y * gain.Y;
+            cursor += speed;
+        }
+
+        return true;
+    }
+
+    private static Vector2 Frame(short[] samples, int frame, int channels) =>
+        new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) / short.MaxValue;
+}
