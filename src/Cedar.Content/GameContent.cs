@@ -1,3 +1,4 @@
+using Cedar.Content.Screens;
 using Cedar.Game.Core;
 
 namespace Cedar.Content;
@@ -10,6 +11,7 @@ public static class GameContent
     {
         Resources.Register("Weapons", () => Assets.Text("Tables/Weapons.xml"));
         Resources.Register("props", () => Assets.Text("Tables/props.xml"));
+        Sprites.Register();
     }
 
     /// <summary>Registers everything and opens the menu scene.</summary>

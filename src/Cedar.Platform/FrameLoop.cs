@@ -2,6 +2,7 @@ using Cedar.Platform.Audio;
 using Cedar.Platform.Input;
 using Cedar.Platform.Physics;
 using Cedar.Platform.Storage;
+using Cedar.Platform.Widgets;
 
 namespace Cedar.Platform;
 
@@ -16,6 +17,7 @@ public static class FrameLoop
         Callbacks.StartNewcomers();
 
         InputState.BeginFrame();
+        WidgetInput.Dispatch();
 
         while (Clock.BeginStep())
         {
@@ -30,6 +32,7 @@ public static class FrameLoop
 
         Callbacks.Run(Callback.LateFrame);
         Callbacks.Run(Callback.Gui);
+        ImmediateGui.EndFrame();
         Routines.ResumeAtEndOfFrame();
 
         Scene.CarryOutDestruction();

@@ -1,0 +1,33 @@
+namespace Cedar.Platform.Widgets;
+
+/// <summary>
+/// The root of a tree of widgets. It covers the screen, scaled uniformly so that the 800 x 480 layout always fits,
+/// with its origin in the middle. A canvas under another stands on its own. Disabling it hides its tree.
+/// </summary>
+public sealed class Canvas : Widget
+{
+    public const float LayoutWidth = 800;
+    public const float LayoutHeight = 480;
+
+    /// <summary>Higher orders are drawn later and clicked first; among equals, the one shown last is on top.</summary>
+    public int Order { get; init; }
+
+    /// <summary>Screen pixels to a layout unit.</summary>
+    public static float PixelsPerUnit => MathF.Min(Screen.Width / LayoutWidth, Screen.Height / LayoutHeight);
+
+    /// <summary>The screen in layout units: at least 800 x 480.</summary>
+    public static Vector2 VisibleSize => Screen.Size / PixelsPerUnit;
+
+    /// <summary>The shown canvases, bottom first.</summary>
+    internal static List<Canvas> Shown { get; } = [];
+
+    protected override void OnEnable()
+    {
+        int index = Shown.Count;
+        while (index > 0 && Shown[index - 1].Order > Order)
+            index--;
+        Shown.Insert(index, this);
+    }
+
+    protected override void OnDisable() => Shown.Remove(this);
+}
