@@ -1,3 +1,4 @@
+using Cedar.Platform.Animation;
 using Cedar.Platform.Audio;
 using Cedar.Platform.Input;
 using Cedar.Platform.Physics;
@@ -29,6 +30,7 @@ public static class FrameLoop
         Callbacks.Run(Callback.Frame);
         DelayedCalls.RunDue();
         Routines.ResumeDue();
+        Poser.AdvanceAll();
 
         Callbacks.Run(Callback.LateFrame);
         Callbacks.Run(Callback.Gui);

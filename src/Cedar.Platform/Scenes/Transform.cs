@@ -64,6 +64,9 @@ public sealed class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
+    /// <summary>Sets the local values just before the world ones are computed, for what follows a lazy pose.</summary>
+    internal Action? Follow { get; set; }
+
     private Transform Fresh
     {
         get
@@ -116,6 +119,7 @@ public sealed class Transform
 
     private void Recompute()
     {
+        Follow?.Invoke();
         world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         world.Translation = localPosition;
         (worldRotation, worldScale) = (localRotation, localScale);
