@@ -1,0 +1,3 @@
+namespace Cedar.Game.Player.Effects;
+
+public sealed class EffectsManagerR : Component;

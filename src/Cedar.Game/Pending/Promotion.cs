@@ -1,0 +1,3 @@
+namespace Cedar.Game.Promotion;
+
+public sealed class GameManagerInterface;
