@@ -1,3 +1,4 @@
+using Cedar.Game.Menus;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Widgets;
 
@@ -81,6 +82,9 @@ public static class Placing
         label.Style = label.Style with { Shadow = true };
         return label;
     }
+
+    /// <summary>Sends the button's name to the screen that owns the game's state.</summary>
+    public static Button Routed(this Button button) => button.With(new BtnClick());
 
     public static Button Calls(this Button button, Action handler)
     {

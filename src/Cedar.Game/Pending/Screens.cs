@@ -16,29 +16,12 @@ public sealed class PlayUI : Component
     public void ShowPlay(bool bShow) { }
     public void updatePlayData() { }
     public void ShowWp() { }
+    public void PlayBtnResponse() { }
     public void ShowWpFromSniper() { }
     public void StartShowTime() { }
-}
-
-public sealed class QDT : Component
-{
-    public static QDT qdt { get; set; } = null!;
-    public void ShowRounds(string str) { }
-    public void ShowWarning() { }
-    public void ShowHeadShot() { }
-    public void showEnemyBlood(float val) { }
-    public void ShowCoins(int coins) { }
-    public void ShowAddBlood() { }
-    public void ShowRescueHostage(bool bShow, Transform? tran) { }
-    public void ShowBreakBomb(bool bShow, Transform? tran) { }
 }
 
 public sealed class OverUI : Component
 {
     public static void EndMatch(bool won, int reason = 0) { }
-}
-
-public sealed class ShowMessage : Component
-{
-    public static void Toast(string text) { }
 }

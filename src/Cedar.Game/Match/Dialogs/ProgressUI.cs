@@ -1,0 +1,26 @@
+using Cedar.Game.Core;
+
+namespace Cedar.Game.Match;
+
+/// <summary>The loading screen of the tabbed front-end.</summary>
+public sealed class ProgressUI : SceneLoadScreen
+{
+    public static ProgressUI progressUIScript { get; private set; } = null!;
+
+    public required SceneObject progressUI { get; init; }
+
+    protected override bool FollowsLoad => progressUI.Active;
+
+    /// <summary>Call it once the load has begun.</summary>
+    public void ShowProgressUI()
+    {
+        GameR.gameState = GameState.PROGRESS;
+        progressUI.Active = true;
+    }
+
+    protected override void OnStart()
+    {
+        progressUIScript = this;
+        progressUI.Active = false;
+    }
+}

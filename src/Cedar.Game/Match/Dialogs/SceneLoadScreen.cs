@@ -1,0 +1,40 @@
+using Cedar.Game.Core;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Match;
+
+/// <summary>A screen whose bar follows the load in <see cref="GameR.async"/> and lets the scene in once it is built.</summary>
+public abstract class SceneLoadScreen : Component
+{
+    private const float FullBarSeconds = 0.1f;
+
+    private bool completing;
+
+    public required ProgressBar slider { get; init; }
+
+    /// <summary>Whether this screen's bar is the one in front.</summary>
+    protected virtual bool FollowsLoad => GameR.gameState == GameState.PROGRESS;
+
+    /// <summary>Starts to load a scene, its activation held. False while another load runs.</summary>
+    public static bool BeginLoad(string sceneName)
+    {
+        if (SceneLoader.Begin(sceneName) is not { } load)
+            return false;
+
+        GameR.async = load;
+        return true;
+    }
+
+    public void CompleteSlider() => GameR.async?.AllowActivation = true;
+
+    protected override void OnGui()
+    {
+        if (completing || !FollowsLoad || GameR.async is not { IsDone: false } load)
+            return;
+
+        completing = load.Progress >= SceneLoad.Built;
+        slider.Value = completing ? 1 : load.Progress;
+        if (completing)
+            CallAfter(nameof(CompleteSlider), FullBarSeconds);
+    }
+}

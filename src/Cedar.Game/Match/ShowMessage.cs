@@ -1,0 +1,83 @@
+using Cedar.Platform.Storage;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Match;
+
+/// <summary>The toast of every scene: one message that fades in, stays, and fades out.</summary>
+public sealed class ShowMessage : Component
+{
+    private const float FadeInSeconds = 0.5f;
+    private const float FadeOutSeconds = 1;
+    private const float ShownSeconds = 2;
+
+    // Trouble with the save must not be missed.
+    private const float NoticeSeconds = 7;
+
+    public static ShowMessage? msg { get; private set; }
+
+    public required Label guiText { get; init; }
+
+    public required SceneObject msgPanel { get; init; }
+
+    public required IReadOnlyList<AlphaTween> ta { get; init; }
+
+    public bool bShow { get; private set; }
+
+    public float startTime { get; private set; }
+
+    /// <summary>Shows a message on the running scene's toast.</summary>
+    public static void Toast(string text) => msg.IfExists()?.showMsg(text);
+
+    public void showMsg(string msg) => Show(msg, ShownSeconds);
+
+    public void PlayAlphaBack()
+    {
+        foreach (AlphaTween fade in ta)
+        {
+            fade.Duration = FadeOutSeconds;
+            fade.PlayReverse();
+        }
+    }
+
+    public void HideMsg()
+    {
+        bShow = false;
+        guiText.Text = "";
+        msgPanel.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        msg = this;
+        HideMsg();
+        ta[0].Finished += () =>
+        {
+            if (ta[0].IsAtStart)
+                HideMsg();
+        };
+    }
+
+    protected override void OnFrame()
+    {
+        if (KeyValueStore.TakeNotice() is { } notice)
+            Show(notice, NoticeSeconds);
+    }
+
+    private void Show(string text, float seconds)
+    {
+        Log.Info(text);
+        guiText.Text = text;
+        bShow = true;
+        startTime = Clock.Now;
+        msgPanel.Active = true;
+        foreach (AlphaTween fade in ta)
+        {
+            fade.Duration = FadeInSeconds;
+            fade.PlayForward();
+        }
+
+        // An earlier toast's fade-out would cut this one short.
+        CancelCalls(nameof(PlayAlphaBack));
+        CallAfter(nameof(PlayAlphaBack), seconds);
+    }
+}
