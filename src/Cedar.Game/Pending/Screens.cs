@@ -12,6 +12,7 @@ public sealed class PlayUI : Component
     public bool bCrouch { get; set; }
     public bool bZoom { get; set; }
     public bool bSight { get; private set; }
+    public bool bShooting { get; private set; }
     public AlphaTween bloodTweenAlpha { get; init; } = null!;
     public void ShowPlay(bool bShow) { }
     public void updatePlayData() { }

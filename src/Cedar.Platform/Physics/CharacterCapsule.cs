@@ -34,7 +34,9 @@ public sealed class CharacterCapsule : Collider, IMover
     /// <summary>The layers that stop it, less the pairs that are switched off.</summary>
     public required LayerMask BlockedBy { get; init; }
 
-    /// <summary>True when it is moved in physics steps and should glide between them; false if moved each frame.</summary>
+    /// <summary>
+    /// True when it is moved in physics steps and should glide between them; false if moved each frame.
+    /// </summary>
     public bool Interpolated { get; init; }
 
     /// <summary>Whether the last move ended on something that can be stood on.</summary>
@@ -109,12 +111,15 @@ public sealed class CharacterCapsule : Collider, IMover
     /// <summary>Pushes the body out of whatever it was placed in.</summary>
     private Vector3 Freed(Vector3 feet)
     {
-        for (var i = 0; i < MostSlides && Casts.Overlap(Lower(feet), Upper(feet), Radius, mask, out var hit, Owner); i++)
+        for (var i =
+            0; i < MostSlides && Casts.Overlap(Lower(feet), Upper(feet), Radius, mask, out var hit, Owner); i++)
             feet -= hit.Normal * hit.Distance;
         return feet;
     }
 
-    /// <param name="asWalls">Treats steep surfaces as upright, so that pushing against one never lifts the body.</param>
+    /// <param name="asWalls">
+    /// Treats steep surfaces as upright, so that pushing against one never lifts the body.
+    /// </param>
     private Vector3 Slide(Vector3 feet, Vector3 motion, bool asWalls, out bool blocked)
     {
         blocked = false;

@@ -19,7 +19,9 @@ internal struct Probe
     public SceneObject? Ignored;
     public bool Found;
 
-    /// <summary>The best find. For an overlap its distance is the gap between the surfaces, so it is negative.</summary>
+    /// <summary>
+    /// The best find. For an overlap its distance is the gap between the surfaces, so it is negative.
+    /// </summary>
     public Hit Hit;
 
     public readonly bool IsRay => Radius == 0;

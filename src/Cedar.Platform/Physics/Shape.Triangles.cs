@@ -55,7 +55,8 @@ public readonly partial struct Shape
             var middle = face.Aggregate(Vector3.Add) / face.Count;
             var u = face[0] - middle;
             var v = Vector3.Cross(normal, u);
-            face = [.. face.OrderBy(point => MathF.Atan2(Vector3.Dot(point - middle, v), Vector3.Dot(point - middle, u)))];
+            face =
+                [.. face.OrderBy(point => MathF.Atan2(Vector3.Dot(point - middle, v), Vector3.Dot(point - middle, u)))];
             for (var corner = 2; corner < face.Count; corner++)
                 triangles.AddRange(face[0], face[corner - 1], face[corner]);
         }

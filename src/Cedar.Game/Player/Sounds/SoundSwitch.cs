@@ -16,6 +16,14 @@ public static class SoundSwitch
 
     public static bool CueIfIdle(this SoundSource source, SoundClip? clip) => !source.IsPlaying && source.Cue(clip);
 
+    /// <summary>Plays the clip over whatever the source plays.</summary>
+    public static bool CueOnce(this SoundSource source, SoundClip? clip, float volume = 1)
+    {
+        if (GameR.bSound)
+            source.PlayOnce(clip, volume);
+        return GameR.bSound;
+    }
+
     /// <summary>Draws a clip from the decoration stream, so that sound never changes the course of a match.</summary>
     public static SoundClip AnyOne(this SoundClip[] clips) => Chance.Decoration.Pick(clips);
 }

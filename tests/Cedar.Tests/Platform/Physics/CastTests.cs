@@ -40,13 +40,15 @@ public class CastTests
             List<Vector3> corners = [];
             shape.AppendTriangles(corners);
             var volume = corners.Chunk(3).Sum(t => Vector3.Dot(t[0] - at, Vector3.Cross(t[1] - at, t[2] - at)) / 6);
-            Assert.Equal(kind switch { ShapeKind.Box => 8, ShapeKind.Capsule => 12, ShapeKind.Hull => 4, _ => 6 }, volume, 0.01f);
+            Assert.Equal(kind switch { ShapeKind.Box =>
+                8, ShapeKind.Capsule => 12, ShapeKind.Hull => 4, _ => 6 }, volume, 0.01f);
         }, kind, distance);
 
     [Fact]
     public void AGroupIsPosedOnlyByCastsThatComeNear() => Isolated.Run(static () =>
     {
-        var group = Yard.Place("Actor", new Vector3(0, 0, 10), new ColliderGroup { Center = Vector3.UnitY, Radius = 1 });
+        var group =
+            Yard.Place("Actor", new Vector3(0, 0, 10), new ColliderGroup { Center = Vector3.UnitY, Radius = 1 });
         var head = group.Owner.AddChild("Head").Add(new Collider());
         var poser = new HeadPoser(head);
         group.Poser = poser;

@@ -16,7 +16,8 @@ public class CharacterCapsuleTests
             var landing = Yard.Block(0, 10, 4, 8, 3.2f);
             Yard.Build(obstacle switch
             {
-                "stairs" => [landing, .. Enumerable.Range(0, 8).Select(i => Yard.Block(0, 3.75f + i * 0.3f, 4, 0.3f, (i + 1) * 0.4f))],
+                "stairs" => [landing, .. Enumerable.Range(0, 8).Select(i =>
+                    Yard.Block(0, 3.75f + i * 0.3f, 4, 0.3f, (i + 1) * 0.4f))],
                 "ramp" => [landing, Shape.Ramp(new Vector3(0, 1.6f, 4), new Vector3(4, 3.2f, 4))],
                 "steep ramp" => [landing, Shape.Ramp(new Vector3(0, 1.6f, 5), new Vector3(4, 3.2f, 2))],
                 _ => [Yard.Block(0, 4, 4, 2, 0.6f)],

@@ -1,0 +1,165 @@
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Game.Player.Sounds;
+using Cedar.Platform.Audio;
+using Cedar.Platform.Physics;
+
+namespace Cedar.Game.Player;
+
+// From the fire button to what a shot hits.
+public sealed partial class WeaponBehavior
+{
+    private const float PistolRecovery = 0.3f;
+    private const float RifleRecovery = 0.6f;
+    private const float LowestShotPitch = 0.96f;
+    private const float ShotVolume = 0.9f;
+
+    private float shootStartTime = -1;
+    private bool semiState;
+    private bool cantFireState = true;
+    private bool swingsLeft;
+
+    /// <summary>Told "Shoot" at every shot.</summary>
+    public SceneObject? MuzzleFlash { get; init; }
+
+    /// <inheritdoc cref="MuzzleFlash"/>
+    public SceneObject? MuzzleFlash2 { get; init; }
+
+    /// <summary>One shot for each press.</summary>
+    public bool semiAuto { get; init; }
+
+    public bool fireableUnderwater { get; init; } = true;
+
+    /// <summary>The rays of one shot, all along the same line.</summary>
+    public int projectileCount { get; init; } = 1;
+
+    /// <summary>Anything but 0 makes this a melee weapon, with swing clips and no ammunition.</summary>
+    public float meleeSwingDelay { get; init; }
+
+    public float range { get; init; } = 100;
+
+    /// <summary>The push given to a loose body.</summary>
+    public int force { get; init; } = 200;
+
+    public LayerMask bulletMask { get; init; } = PlayerMasks.Bullets;
+
+    public float fireAnimSpeed { get; init; } = 1;
+
+    public SoundClip? fireSnd { get; init; }
+
+    /// <summary>The least seconds between two shots.</summary>
+    public float fireRate { get; private set; }
+
+    /// <summary>Whether the interval after a shot is still running.</summary>
+    public bool shooting { get; private set; }
+
+    private bool IntervalHasPassed => Clock.Now >= shootStartTime + fireRate;
+
+    public static Vector3 SprayDirection() => FireBtnClick.SprayDirection();
+
+    private void PollTrigger()
+    {
+        bool held = FireBtnClick.bPressedFireBtn;
+        if (FireBtnClick.PressIsWaiting || (held && !(semiAuto && semiState)))
+            Fire();
+        semiState = held;
+        cantFireState |= !held;
+    }
+
+    private void Fire()
+    {
+        if (!IntervalHasPassed || !canShoot || weaponObj.Sights.reloading || Throwing)
+            return;
+
+        if (bulletsLeft <= 0 ? Spare <= 0 : Walker.holdingBreath && !fireableUnderwater)
+        {
+            ClickEmpty();
+            return;
+        }
+
+        if (bulletsLeft <= 0
+            || !IsRaised || Clock.Now <= recoveryTime + (PistolSprintAnim ? PistolRecovery : RifleRecovery))
+            return;
+
+        FireBtnClick.ServePress();
+        shooting = true;
+        shootStartTime = Clock.Now - Clock.Delta / 20;
+        PlayerRManager.player.shootCount++;
+        weaponObj.Handling.Clip = null;
+        FireOneShot();
+    }
+
+    /// <summary>Clicks once for each press.</summary>
+    private void ClickEmpty()
+    {
+        if (cantFireState)
+            weaponObj.Handling.CueOnce(noammoSnd);
+        cantFireState = false;
+        FireBtnClick.ServePress();
+    }
+
+    private void FireOneShot()
+    {
+        if (PlayUI.playUIScript.bSight)
+            PlayUI.playUIScript.ShowWpFromSniper();
+
+        weaponObj.Report.Pitch = Chance.Decoration.Float(LowestShotPitch, 1) * Clock.Scale;
+        weaponObj.Report.CueOnce(fireSnd, ShotVolume);
+        for (int i = 0; i < projectileCount && !IsGrenade; i++)
+            CastShot();
+
+        if (IsMelee)
+        {
+            Swing();
+            return;
+        }
+
+        Clips.Restart("Fire", IsGrenade ? ThrowAnimSpeed : fireAnimSpeed, IsGrenade ? ClipFadeSeconds : 0);
+        if (IsGrenade)
+        {
+            StartRoutine(BomeToReady());
+        }
+        else
+        {
+            MuzzleFlash?.Send("Shoot");
+            MuzzleFlash2?.Send("Shoot");
+            CallAfter(nameof(SpawnShell), shellEjectDelay);
+            bulletsJustFired++;
+        }
+
+        WeaponKick();
+        bulletsLeft--;
+        RefreshHud();
+    }
+
+    private void CastShot()
+    {
+        Vector3 origin = Player.Kick.Transform.Position;
+        Vector3 direction = SprayDirection();
+        float reach = range + range * Walker.playerHeightMod / 2;
+        if ((IsMelee && Casts.Sphere(origin, Walker.Capsule.Radius / 3, direction, reach, bulletMask, out Hit hit))
+            || Casts.Ray(origin, direction, range, bulletMask, out hit))
+            HitObject(hit, direction);
+    }
+
+    private void HitObject(Hit hit, Vector3 direction)
+    {
+        DynamicBody? body = hit.Body;
+        body?.PushAt(direction * (force / (Clock.StepSeconds * 100)), hit.Point);
+
+        // The effect goes first: a kill may re-tag or remove what was hit.
+        weaponObj.Effects.ImpactEffects(hit, this);
+        string tag = (body?.Owner ?? hit.Object).Tag;
+        if (tag is Tags.GangsterHead or Tags.GangsterBody)
+            hit.Object.SendUpwards("ApplyDamage", tag == Tags.GangsterHead);
+        else if (hit.Object.Tag == Tags.Medical)
+            PlayerHealth.TakeKit(hit.Object);
+    }
+
+    private void Swing()
+    {
+        Player.Kick.PlayClip(swingsLeft ? CameraClips.SwingLeft : CameraClips.SwingRight, swingsLeft ? 1.6f : 1.7f);
+        Clips.Restart(swingsLeft ? "MeleeSwingLeft" : "MeleeSwingRight", fireAnimSpeed, QuickFadeSeconds);
+        swingsLeft = !swingsLeft;
+    }
+}

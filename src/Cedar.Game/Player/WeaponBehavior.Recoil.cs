@@ -1,0 +1,100 @@
+using Cedar.Platform.Graphics;
+
+namespace Cedar.Game.Player;
+
+// What a shot does besides hitting: the kick, the smoke and the spent shell.
+public sealed partial class WeaponBehavior
+{
+    private const float HipKickFactor = 1.75f;
+    private const float CrouchWalkKickFactor = 2.75f;
+    private const float KickShare = 0.1f;
+    private const float ClimbPerKick = 0.125f;
+    private const float BurstGap = 0.25f;
+    private const int ShellsInFlight = 14;
+
+    private readonly ShellEjection?[] shells = new ShellEjection?[ShellsInFlight];
+    private int nextShell;
+    private int bulletsJustFired;
+
+    public float kickUp { get; init; } = 7;
+
+    public float kickSide { get; init; } = 2;
+
+    /// <summary>Whether shots raise <see cref="SmoothMouseLook.recoilY"/>.</summary>
+    public bool useViewClimb { get; init; }
+
+    public float viewClimbUp { get; init; } = 1;
+
+    /// <summary>Whether the climb grows once a burst is longer than <see cref="shotsBeforeRecoil"/>.</summary>
+    public bool useRecoilIncrease { get; init; }
+
+    public int shotsBeforeRecoil { get; init; } = 4;
+
+    public float viewKickIncrease { get; init; } = 1.75f;
+
+    /// <summary>Plays after a burst of <see cref="barrelSmokeShots"/> or more.</summary>
+    public ParticleEmitter? barrelSmoke { get; init; }
+
+    public int barrelSmokeShots { get; init; } = 6;
+
+    /// <summary>An object with a <see cref="ShellEjection"/>; none for a gun that keeps its cases.</summary>
+    public Template? shellPrefab { get; init; }
+
+    public Transform? shellEjectPosition { get; init; }
+
+    public float shellEjectDelay { get; init; }
+
+    public float shellForce { get; init; } = 0.2f;
+
+    public float shellUp { get; init; } = 0.75f;
+
+    public float shellSide { get; init; } = 1;
+
+    public float shellForward { get; init; } = 0.1f;
+
+    private void WeaponKick()
+    {
+        bool crouchWalking = Walker.crouched && (Walker.inputX != 0 || Walker.inputY != 0);
+        float strength = Player.zoomed ? 1 : crouchWalking ? CrouchWalkKickFactor : HipKickFactor;
+        float side = Chance.Rules.Float(-2, 2) * kickSide * strength;
+        float up = Chance.Rules.Float(1.5f, 2) * kickUp * strength;
+
+        if (useViewClimb && viewClimbUp > 0)
+            Walker.Look.recoilY += ClimbGrowth() * up * ClimbPerKick * viewClimbUp;
+        Player.Kick.Transform.LocalRotation =
+            Maths.Mix(Transform.LocalRotation, Player.Kick.TurnedBy(up, side), KickShare);
+    }
+
+    private float ClimbGrowth()
+    {
+        if (!useRecoilIncrease)
+            return 1;
+
+        int beyond = bulletsJustFired - shotsBeforeRecoil;
+        return (beyond > 0 ? MathF.Pow(beyond + 1, 1.2f / viewKickIncrease) : 1.2f) / 6;
+    }
+
+    private void StepBurst()
+    {
+        bool burstIsOver = !FireBtnClick.bPressedFireBtn || weaponObj.Sights.reloading || bulletsLeft < 1;
+        if (Clock.Now > shootStartTime + BurstGap)
+            bulletsJustFired = 0;
+        else if (bulletsJustFired >= barrelSmokeShots && burstIsOver && barrelSmoke is { IsPlaying: false })
+            barrelSmoke.Play();
+    }
+
+    private void SpawnShell()
+    {
+        if (shellPrefab is null || shellEjectPosition is not { Owner.IsLive: true } port)
+            return;
+
+        RandomStream chance = Chance.Decoration;
+        var shellEjectDirection = new Vector3(
+            shellSide * chance.Float(0.7f, 1.1f),
+            shellUp * chance.Float(0.6f, 1.1f),
+            shellForward * chance.Float(0.4f, 0.6f));
+        ShellEjection shell = shells[nextShell] ??= shellPrefab.Spawn().Require<ShellEjection>();
+        nextShell = (nextShell + 1) % ShellsInFlight;
+        shell.Eject(port, Walker.Velocity.Flat, Transform.Rotation.Rotate(shellEjectDirection) * shellForce);
+    }
+}

@@ -1,0 +1,165 @@
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Game.Player.Sounds;
+using Cedar.Platform.Audio;
+using Cedar.Platform.Physics;
+
+namespace Cedar.Game.Player;
+
+// Ammunition, counted in whole magazines; the reload; and the grenade's throw.
+public sealed partial class WeaponBehavior
+{
+    private const int maxAmmo = 999;
+    private const float UndoReloadSpeed = -1.5f;
+    private const float ThrowAnimSpeed = 1.7f;
+    private const float WindUpSeconds = 1;
+    private const float FollowThroughSeconds = 0.35f;
+    private const float ThrowForce = 2000;
+
+    private float reloadStartTime;
+
+    public float reloadTime { get; init; } = 1.75f;
+
+    public float reloadAnimSpeed { get; init; } = 1.15f;
+
+    public SoundClip? reloadSnd { get; init; }
+
+    public SoundClip? noammoSnd { get; init; }
+
+    /// <summary>Where a grenade leaves the hand.</summary>
+    public Transform? Muzzle { get; init; }
+
+    /// <summary>The bullets in the loaded magazine, which the weapon's record holds.</summary>
+    public int bulletsLeft
+    {
+        get => weapon.bullets;
+        private set => weapon.bullets = value;
+    }
+
+    /// <summary>The spare magazines; setting it also writes the weapon's record.</summary>
+    public int ammo
+    {
+        get;
+        private set => weapon.clips = field = value;
+    }
+
+    public int bulletsPerClip => weapon.bulletsPerClip;
+
+    /// <summary>Whether a grenade has been spent and has not yet left the hand.</summary>
+    public bool Throwing { get; private set; }
+
+    private int Spare => IsGrenade ? ammo + GrenadeStock.Bought.count : ammo;
+
+    /// <summary>Takes up the magazines that have been bought into the weapon's record.</summary>
+    public void SetAmmo() => ammo = weapon.clips;
+
+    /// <summary>Abandons a reload that is under way, at no cost.</summary>
+    internal void CancelReload()
+    {
+        StopRoutines(nameof(Reload));
+        weaponObj.Sights.reloading = false;
+        weaponObj.Handling.Clip = null;
+    }
+
+    protected override void OnStart()
+    {
+        if (unarmed)
+            return;
+
+        bulletsLeft = IsMelee ? bulletsPerClip : Math.Clamp(bulletsLeft, 0, bulletsPerClip);
+        ammo = Math.Clamp(ammo, 0, maxAmmo);
+    }
+
+    private void LoadFromRecord()
+    {
+        if (bulletsLeft == 0)
+            bulletsLeft = bulletsPerClip;
+        SetAmmo();
+        fireRate = weapon.FRATES;
+    }
+
+    private void StepReload()
+    {
+        if (weaponObj.Sights.reloading)
+        {
+            if (Walker.GunIsLowered)
+                InterruptReload();
+            return;
+        }
+
+        if (Spare <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
+            return;
+
+        PlayUI hud = PlayUI.playUIScript;
+        bool requested = hud.bReload && bulletsLeft < bulletsPerClip && !FireBtnClick.bPressedFireBtn;
+        if (!requested && !(bulletsLeft < 1 && IsRaised))
+            return;
+
+        if (IsGrenade)
+            Refill();
+        else if (Clock.SinceSceneStart > PlayerWeapons.SettlingSeconds)
+            StartRoutine(Reload(), nameof(Reload));
+        else
+            return;
+        hud.bReload = false;
+    }
+
+    private IEnumerator<Wait> Reload()
+    {
+        Player.LeaveZoom();
+        weaponObj.Handling.Cue(reloadSnd);
+        Player.Kick.PlayClip(PistolSprintAnim ? CameraClips.ReloadPistol
+            : weaponNumber is 5 or 6 ? CameraClips.ReloadAK47
+            : CameraClips.ReloadMP5);
+        Clips.Restart("Reload", reloadAnimSpeed, ClipFadeSeconds);
+        weaponObj.Sights.reloading = true;
+        reloadStartTime = Clock.Now;
+
+        yield return Wait.Seconds(reloadTime);
+
+        weaponObj.Sights.reloading = false;
+        Refill();
+    }
+
+    /// <summary>A ladder ends a reload: past half way it counts as done, before that it is undone.</summary>
+    private void InterruptReload()
+    {
+        CancelReload();
+        Player.Kick.FinishClip();
+        if (Clock.Now > reloadStartTime + reloadTime / 2)
+            Refill();
+        else
+            Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
+    }
+
+    /// <summary>Trades a spare magazine for a full one. Grenades that were paid for are used last.</summary>
+    private void Refill()
+    {
+        if (ammo > 0)
+            ammo--;
+        else
+            GrenadeStock.Bought.setCount(GrenadeStock.Bought.count - 1, binit: false);
+        bulletsLeft = bulletsPerClip;
+        RefreshHud();
+    }
+
+    private IEnumerator<Wait> BomeToReady()
+    {
+        Throwing = true;
+        yield return Wait.Seconds(WindUpSeconds);
+
+        Throwing = false;
+        if (GameR.gameState != GameState.QGAMEOVER)
+        {
+            // The hand may be through a wall that the player stands against; his eyes never are.
+            Vector3 eye = Player.Kick.Transform.Position;
+            Vector3 hand = Muzzle?.Position ?? eye;
+            SceneObject grenade =
+                GamePlayR.gameRes.bombalone.Spawn(Casts.Line(eye, hand, PlayerMasks.Scenery) ? eye : hand);
+            grenade.Require<DynamicBody>().Push(SprayDirection() * ThrowForce);
+        }
+
+        yield return Wait.Seconds(FollowThroughSeconds);
+        Clips.Restart("Ready", 1, QuickFadeSeconds);
+    }
+}
