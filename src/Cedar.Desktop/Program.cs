@@ -1,7 +1,44 @@
+using Cedar.Content;
+using Cedar.Desktop.Audio;
+using Cedar.Desktop.Hosting;
+using Cedar.Platform.Storage;
+
 namespace Cedar.Desktop;
 
 /// <summary>The command line's entry point.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => LaunchOptions.Command(Launch).Parse(arguments).Invoke();
+
+    private static int Launch(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var folder = FolderLock.TryTake(options.DataDir)
+            ?? throw new LaunchException($"Cedar is already running on the data folder {options.DataDir}.");
+        using var host = new GameHost(options.Window);
+        using var sound = SoundDevice.Open();
+        App.Start(options.DataDir, options.Seed);
+        try
+        {
+            GameContent.Launch(options.Menu);
+            host.Run();
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
 }

@@ -1,7 +1,15 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using Cedar.Playtest.Gallery;
+
 namespace Cedar.Playtest;
 
 /// <summary>The command line's entry point.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new Command("playtest", "Tools that play and inspect Cedar.")
+    {
+        new HelpOption { Recursive = true },
+        GalleryCommand.Create(),
+    }.Parse(arguments).Invoke();
 }

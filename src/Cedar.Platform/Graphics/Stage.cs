@@ -11,6 +11,8 @@ public static class Stage
     public static Roster<ParticleEmitter> Emitters { get; } = new();
     public static Roster<Lamp> Lamps { get; } = new();
 
+    public static bool HasViews => !StaticViews.Members.IsEmpty || !MovingViews.Members.IsEmpty;
+
     /// <summary>Whether an object is drawn in the pass of the gun in hand.</summary>
     public static bool IsHeld(SceneObject? item)
     {

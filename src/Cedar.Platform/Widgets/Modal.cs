@@ -10,6 +10,16 @@ public sealed class Modal : Component
 
     public static bool AnyOpen => openCount > 0;
 
+    /// <summary>Whether an open panel would keep the back key from the screens.</summary>
+    public static bool TakesBackKey
+    {
+        get
+        {
+            Layout.Refresh();
+            return Layout.BackKeyBlocker is not null;
+        }
+    }
+
     /// <summary>Clear it for a panel whose own screen watches the back key, such as the pause screen.</summary>
     public bool BlocksBackKey { get; init; } = true;
 

@@ -1,0 +1,13 @@
+namespace Cedar.Desktop.Hosting;
+
+/// <summary>How a window opens.</summary>
+public sealed record WindowOptions(WindowSize Size)
+{
+    public bool FullScreen { get; init; }
+
+    /// <summary>Whether frames wait for the display.</summary>
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Whether edges, shadows and textures are smoothed; by default wherever there is graphics hardware.</summary>
+    public bool? Fine { get; init; }
+}
