@@ -1,6 +1,7 @@
 using Cedar.Platform.Animation;
 using Cedar.Platform.Audio;
 using Cedar.Platform.Input;
+using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
 using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
@@ -27,6 +28,7 @@ public static class FrameLoop
         }
 
         PhysicsWorld.Interpolate(Clock.StepBlend);
+        Crowd.Advance();
         Callbacks.Run(Callback.Frame);
         DelayedCalls.RunDue();
         Routines.ResumeDue();
