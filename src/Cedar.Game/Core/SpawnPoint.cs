@@ -1,4 +1,4 @@
-using Cedar.Game.Enemies;
+using Cedar.Game.Match.Modes;
 
 namespace Cedar.Game.Core;
 

@@ -1,4 +1,3 @@
-using Cedar.Game.Enemies;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
 

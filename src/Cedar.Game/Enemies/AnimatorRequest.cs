@@ -1,0 +1,26 @@
+using Cedar.Platform.Animation;
+
+namespace Cedar.Game.Enemies;
+
+/// <summary>An animator state and the value by which its layer's parameter asks for it.</summary>
+internal readonly record struct AnimatorRequest(string State, int Value, int Layer = 0)
+{
+    private static readonly int[] Parameters = [StateAnimator.Key("iBLState"), StateAnimator.Key("iNLState")];
+
+    /// <summary>Asks for the state until it plays, and tells whether it does.</summary>
+    public bool Ask(StateAnimator animator)
+    {
+        bool playing = animator.Layers[Layer].State == State;
+        animator[Parameters[Layer]] = playing ? StateAnimator.NoRequest : Value;
+        return playing;
+    }
+
+    /// <summary>Asks for a state that plays once. True, once, when it has played to its end.</summary>
+    public bool PlayThrough(StateAnimator animator, ref bool asked)
+    {
+        bool playing = Ask(animator);
+        bool ended = playing && asked && animator.Layers[Layer].Progress >= 1;
+        asked = !ended && (asked || !playing);
+        return ended;
+    }
+}

@@ -1,0 +1,44 @@
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Game.Player;
+
+namespace Cedar.Game.Enemies.Roles;
+
+/// <summary>The base of the enemies whose bodies a state animator moves. A hit turns them on the player.</summary>
+public abstract class RoleI : Role
+{
+    /// <summary>Changes the state and draws a new destination for it.</summary>
+    public override void ChangeRoleState(RoleState rs)
+    {
+        SetRoleState(rs);
+        RandomDestination();
+    }
+
+    /// <summary>Called when the reload animation has played to its end.</summary>
+    public abstract void ReloadComplete();
+
+    protected void UpdateRole() => PlayAi();
+
+    protected override void RandomDestination()
+    {
+        if (roleState == RoleState.Hide)
+            DrawDestination(hidePoint: true);
+        else
+            base.RandomDestination();
+    }
+
+    protected override void NoticeHit()
+    {
+        PlayerRManager.player.shoothited++;
+        if (!SeesPlayer)
+            TowardTargetJustNow(towardPlayer);
+        ChangeRoleState(RoleState.Fighting);
+    }
+
+    protected override int RoleDIe()
+    {
+        int reward = base.RoleDIe();
+        QDT.qdt.ShowCoins(reward);
+        return reward;
+    }
+}

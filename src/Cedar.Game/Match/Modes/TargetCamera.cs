@@ -1,0 +1,30 @@
+using Cedar.Game.Core;
+using Cedar.Game.Enemies;
+using Cedar.Game.Player;
+
+namespace Cedar.Game.Match.Modes;
+
+/// <summary>Lives on the crystal, and loses the match when the crystal's health falls below 0.</summary>
+public sealed class TargetCamera : Component
+{
+    /// <summary>The share of its health that the crystal has left.</summary>
+    public static float sliderValue => Maths.Clamp01(ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood);
+
+    /// <summary>Shows <see cref="sliderValue"/> on the crystal; called whenever it changes.</summary>
+    public required Action<float> showHealth { get; init; }
+
+    private float? preBlood;
+
+    protected override void OnFrame()
+    {
+        if (ZombieQModeManager.crystalBlood == preBlood)
+            return;
+        preBlood = ZombieQModeManager.crystalBlood;
+        showHealth(sliderValue);
+        if (preBlood < 0 && !MatchState.IsOver)
+        {
+            PlayerRManager.player.blood = 0;
+            OverUI.EndMatch(won: false, reason: 1);
+        }
+    }
+}
