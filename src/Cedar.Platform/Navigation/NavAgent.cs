@@ -11,12 +11,19 @@ public sealed class NavAgent : Component
 
     private const float ReviewSeconds = 0.15f;
 
+    /// <summary>One who makes less than this share of his pace is jammed, and for a moment gives way to nobody.</summary>
+    private const float JammedPace = 0.35f;
+
+    private const float SqueezeSeconds = 0.4f;
+
     private NavRoute? route;
     private Vector3? asked;
     private Vector3 shown;
     private bool stopped;
     private float pace;
-    private float reviewIn;
+    private float sinceReview;
+    private Vector3 reviewedAt;
+    private float squeezeUntil;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -72,19 +79,15 @@ public sealed class NavAgent : Component
     internal void Move(Vector3 push, float seconds)
     {
         var way = route!;
-        if (push != Vector3.Zero)
+        if (push != Vector3.Zero && Clock.Now >= squeezeUntil)
             way.Push(push * seconds);
 
         pace = IsWalking ? MathF.Min(pace + Acceleration * seconds, Speed) : 0;
         if (pace > 0)
         {
-            if ((reviewIn -= seconds) <= 0)
-            {
-                reviewIn = ReviewSeconds;
-                way.Review();
-            }
-
             Face(way.Advance(pace * seconds), seconds);
+            if ((sinceReview += seconds) >= ReviewSeconds)
+                Review(way);
         }
 
         float climb = way.Position.Y - shown.Y;
@@ -98,6 +101,14 @@ public sealed class NavAgent : Component
     protected override void OnEnable() => Crowd.Agents.Add(this);
 
     protected override void OnDisable() => Crowd.Agents.Remove(this);
+
+    private void Review(NavRoute way)
+    {
+        if (way.Position.FlatDistanceTo(reviewedAt) < JammedPace * pace * sinceReview)
+            squeezeUntil = Clock.Now + SqueezeSeconds;
+        (reviewedAt, sinceReview) = (way.Position, 0);
+        way.Review();
+    }
 
     private void Face(Vector3 direction, float seconds)
     {
