@@ -11,10 +11,10 @@ public sealed class NavAgent : Component
 
     private const float ReviewSeconds = 0.15f;
 
-    /// <summary>One who makes less than this share of his pace is jammed, and for a moment gives way to nobody.</summary>
-    private const float JammedPace = 0.35f;
+    /// <summary>One who gains less than this share of a stride is jammed, and takes the next without giving way.</summary>
+    private const float JammedShare = 0.3f;
 
-    private const float SqueezeSeconds = 0.4f;
+    private const float JamStride = 1.2f;
 
     private NavRoute? route;
     private Vector3? asked;
@@ -22,7 +22,8 @@ public sealed class NavAgent : Component
     private bool stopped;
     private float pace;
     private float sinceReview;
-    private Vector3 reviewedAt;
+    private Vector3 strideStart;
+    private float strideTried;
     private float squeezeUntil;
 
     /// <summary>Metres a second.</summary>
@@ -86,8 +87,7 @@ public sealed class NavAgent : Component
         if (pace > 0)
         {
             Face(way.Advance(pace * seconds), seconds);
-            if ((sinceReview += seconds) >= ReviewSeconds)
-                Review(way);
+            Review(way, seconds);
         }
 
         float climb = way.Position.Y - shown.Y;
@@ -102,12 +102,20 @@ public sealed class NavAgent : Component
 
     protected override void OnDisable() => Crowd.Agents.Remove(this);
 
-    private void Review(NavRoute way)
+    private void Review(NavRoute way, float seconds)
     {
-        if (way.Position.FlatDistanceTo(reviewedAt) < JammedPace * pace * sinceReview)
-            squeezeUntil = Clock.Now + SqueezeSeconds;
-        (reviewedAt, sinceReview) = (way.Position, 0);
-        way.Review();
+        if ((sinceReview += seconds) >= ReviewSeconds)
+        {
+            sinceReview = 0;
+            way.Review();
+        }
+
+        if ((strideTried += pace * seconds) >= JamStride)
+        {
+            if (way.Position.FlatDistanceTo(strideStart) < JammedShare * JamStride)
+                squeezeUntil = Clock.Now + JamStride / Speed;
+            (strideStart, strideTried) = (way.Position, 0);
+        }
     }
 
     private void Face(Vector3 direction, float seconds)
