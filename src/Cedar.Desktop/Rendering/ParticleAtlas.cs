@@ -37,7 +37,7 @@ internal static class ParticleAtlas
                 point.X > 0 ? 1 : 0.7f),
             ParticleShape.Drop => (Noise.Ramp(0.9f, 0.55f, radius), 1),
             ParticleShape.Flame => (Noise.Ramp(0.9f, 0.55f, radius + (lumps - 0.45f) * 0.9f), 0.55f + lumps - radius * 0.3f),
-            _ => (Noise.Ramp(1, 0.8f, radius / (0.3f + lumps * 0.3f + 0.42f * Spike(turn * 11, 2))), 0.6f + lumps * 0.6f),
+            _ => (Noise.Ramp(0.72f, 0.62f, radius + (Noise.Fractal(point.X / 2, point.Y / 2, 9, 2) - 0.42f) * 1.1f), 0.6f + lumps * 0.6f),
         };
     }
 
