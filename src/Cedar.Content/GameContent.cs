@@ -1,4 +1,5 @@
 using Cedar.Content.Screens;
+using Cedar.Content.Screens.Promotion;
 using Cedar.Game.Core;
 
 namespace Cedar.Content;
@@ -12,6 +13,7 @@ public static class GameContent
         Resources.Register("Weapons", () => Assets.Text("Tables/Weapons.xml"));
         Resources.Register("props", () => Assets.Text("Tables/props.xml"));
         Sprites.Register();
+        SdkContent.Register();
     }
 
     /// <summary>Registers everything and opens the menu scene.</summary>

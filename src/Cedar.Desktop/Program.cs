@@ -1,6 +1,7 @@
 using Cedar.Content;
 using Cedar.Desktop.Audio;
 using Cedar.Desktop.Hosting;
+using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
 
 namespace Cedar.Desktop;
@@ -30,6 +31,7 @@ internal static class Program
             ?? throw new LaunchException($"Cedar is already running on the data folder {options.DataDir}.");
         using var host = new GameHost(options.Window);
         using var sound = SoundDevice.Open();
+        Launcher.Opener = new SystemOpener();
         App.Start(options.DataDir, options.Seed);
         try
         {

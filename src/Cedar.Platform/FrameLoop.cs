@@ -3,6 +3,7 @@ using Cedar.Platform.Audio;
 using Cedar.Platform.Input;
 using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
+using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
 
@@ -18,6 +19,7 @@ public static class FrameLoop
         SceneLoader.ActivateIfReady();
         Callbacks.StartNewcomers();
 
+        OutsideServices.Step();
         InputState.BeginFrame();
         WidgetInput.Dispatch();
 

@@ -40,12 +40,12 @@ public sealed class Picture
     }
 
     /// <summary>A picture from a PNG or JPEG file; none if it is something else, damaged or too large.</summary>
-    public static Picture? Decode(byte[] file)
+    public static Picture? Decode(byte[] file, int maxSide = MaxSide)
     {
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || codec.Info.Width > MaxSide || codec.Info.Height > MaxSide)
+            || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
             return null;
 
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

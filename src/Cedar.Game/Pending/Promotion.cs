@@ -1,3 +1,0 @@
-namespace Cedar.Game.Promotion;
-
-public sealed class GameManagerInterface;

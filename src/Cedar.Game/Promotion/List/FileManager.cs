@@ -1,0 +1,39 @@
+using Cedar.Platform.Web;
+using VarnelSDK.Tools;
+
+namespace Cedar.Game.Promotion;
+
+/// <summary>The promotion list's files. Unlike <see cref="FileMgr"/> it throws, and sends no events.</summary>
+public static class FileManager
+{
+    /// <inheritdoc cref="SdkTools.PathForFile"/>
+    public static string PathForFile(string filename) => SdkTools.PathForFile(filename);
+
+    public static void SaveNativeFile(byte[] bytes, string path) => FileMgr.WriteWhole(bytes, path);
+
+    public static byte[] ReadFile(string filePath)
+    {
+        Log.Info("ReadFile");
+        return File.ReadAllBytes(filePath);
+    }
+
+    /// <summary>Fetches a picture into a file, which a failure leaves as it was.</summary>
+    public static IEnumerator<Wait> DownloadFile(string url, string filePath)
+    {
+        using var call = WebCall.Get(url);
+        while (!call.IsDone)
+            yield return Wait.Frame;
+        if (call.Error is not null)
+            yield break;
+
+        try
+        {
+            SaveNativeFile(call.Body, filePath);
+            AdsWL.bUpdateImageToBtn = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure.Message);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Promotion;
+
+/// <summary>The promotion list, with its version and the places of its row of buttons.</summary>
+public sealed class GameWLManager
+{
+    /// <summary>More than a screen has room for; the oldest entry makes way.</summary>
+    public const int MaxEntries = 24;
+
+    /// <summary>The version of the list that is held.</summary>
+    public int id { get; set; } = -1;
+
+    public List<GameWL> gameWLS { get; } = [];
+
+    // The row's top-left corner on each kind of screen, in units of an 800-wide layout.
+    public Vector2 menuShowPos { get; set; } = new(25, 25);
+    public Vector2 storeShowPos { get; set; } = new(0, 410);
+    public Vector2 playShowPos { get; set; } = new(0, 410);
+    public Vector2 exitShowPos { get; set; } = new(0, 410);
+
+    /// <summary>Appends an entry, in place of any that has the same package.</summary>
+    public void addGameWL(GameWL gamewl)
+    {
+        gameWLS.RemoveAll(held => held.package == gamewl.package);
+        if (gameWLS.Count == MaxEntries)
+            gameWLS.RemoveAt(0);
+        gameWLS.Add(gamewl);
+    }
+
+    /// <summary>Loads each entry's cached picture, sized for the screen.</summary>
+    public void loadTextures()
+    {
+        foreach (var entry in gameWLS)
+        {
+            entry.texture = PictureFolder.Find(entry.filename) is { } picture ? ForScreen(picture) : null;
+            if (entry.texture is null)
+                Log.Info($"No picture for {entry.package}");
+        }
+    }
+
+    // Never larger than the screen, where a card's close button would be out of reach.
+    private static Picture ForScreen(Picture picture)
+    {
+        var room = Screen.Size / picture.Size;
+        var size = picture.Size * MathF.Min(GameBtnManager.xScale, MathF.Min(room.X, room.Y));
+        return picture.Resized(Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+    }
+}
