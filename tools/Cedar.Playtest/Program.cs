@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Cedar.Playtest.Gallery;
+using Cedar.Playtest.Yard;
 
 namespace Cedar.Playtest;
 
@@ -11,5 +12,6 @@ internal static class Program
     {
         new HelpOption { Recursive = true },
         GalleryCommand.Create(),
+        YardCommand.Create(),
     }.Parse(arguments).Invoke();
 }

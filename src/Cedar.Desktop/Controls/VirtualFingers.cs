@@ -3,8 +3,8 @@ using Cedar.Platform.Input;
 namespace Cedar.Desktop.Controls;
 
 /// <summary>
-/// The two fingers that stand in for the keyboard and the mouse. Both stay down throughout play: a fresh touch would
-/// cost a frame, and the view eases once for each finger, so that a changing count would change the mouse's feel.
+/// The two fingers that stand in for the keyboard and the mouse. Both stay down throughout play, since a fresh touch
+/// cannot move until its second frame.
 /// </summary>
 internal sealed class VirtualFingers
 {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Cedar.Desktop.Controls;
 using Cedar.Desktop.Painting;
 using Cedar.Desktop.Rendering;
@@ -41,6 +42,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs frames on the wall clock until the game or the player asks to quit.</summary>
     public void Run()
     {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
         var clock = Stopwatch.StartNew();
         for (var last = clock.Elapsed; !App.QuitRequested;)
         {
@@ -86,6 +89,13 @@ public sealed class GameHost : IDisposable
         overlay.Dispose();
         window.Dispose();
     }
+
+    /// <summary>Lets a signal end the loop in good order, so that the game is saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !App.QuitRequested;
+        App.Quit();
+    });
 
     private void FollowWindowSize() => Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 

@@ -1,3 +1,4 @@
+using Cedar.Game.Player.Effects;
 using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
 
