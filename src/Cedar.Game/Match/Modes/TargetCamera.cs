@@ -1,4 +1,3 @@
-using Cedar.Game.Core;
 using Cedar.Game.Enemies;
 using Cedar.Game.Player;
 
@@ -8,23 +7,14 @@ namespace Cedar.Game.Match.Modes;
 public sealed class TargetCamera : Component
 {
     /// <summary>The share of its health that the crystal has left.</summary>
-    public static float sliderValue => Maths.Clamp01(ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood);
-
-    /// <summary>Shows <see cref="sliderValue"/> on the crystal; called whenever it changes.</summary>
-    public required Action<float> showHealth { get; init; }
-
-    private float? preBlood;
+    public static float sliderValue =>
+        Maths.Clamp01(ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood);
 
     protected override void OnFrame()
     {
-        if (ZombieQModeManager.crystalBlood == preBlood)
+        if (ZombieQModeManager.crystalBlood >= 0 || MatchState.IsOver)
             return;
-        preBlood = ZombieQModeManager.crystalBlood;
-        showHealth(sliderValue);
-        if (preBlood < 0 && !MatchState.IsOver)
-        {
-            PlayerRManager.player.blood = 0;
-            OverUI.EndMatch(won: false, reason: 1);
-        }
+        PlayerRManager.player.blood = 0;
+        OverUI.EndMatch(won: false, reason: 1);
     }
 }

@@ -1,0 +1,56 @@
+using Cedar.Content.Effects;
+using Cedar.Game.Core;
+using Cedar.Game.Enemies.Objectives;
+using Cedar.Game.Enemies.Zombies;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Player;
+using Cedar.Platform.Physics;
+
+namespace Cedar.Content.Match;
+
+/// <summary>The things that a match puts on its map, each a model with its rule and its collider.</summary>
+public static class MatchItems
+{
+    private const float DecoyRadius = 0.15f;
+
+    /// <summary>Heavy enough that the throw carries it only a few metres.</summary>
+    private const float DecoyMass = 6;
+
+    public static Template Crystal { get; } = new(() =>
+    {
+        var crystal = CrystalModel.Build(() => TargetCamera.sliderValue);
+        crystal.Layer = Layers.Boundary;
+        crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, radius: 0.7f, height: 2.5f) });
+        crystal.Add(new TargetCamera());
+        return crystal;
+    });
+
+    /// <summary>Its origin is a little above its foot, at the centre of the sphere that it bounces as.</summary>
+    public static Template Decoy { get; } = new(() =>
+    {
+        var decoy = new SceneObject("Decoy") { Tag = Tags.Egg, Layer = Layers.Thrown };
+        decoy.AddChild(ItemModels.Decoy()).Transform.LocalPosition = -Vector3.UnitY * DecoyRadius;
+        decoy.Add(new DynamicBody { Radius = DecoyRadius, Mass = DecoyMass, BlockedBy = PlayerMasks.Walking });
+        decoy.Add(new Egg());
+        return decoy;
+    });
+
+    public static Template MedicalKit { get; } =
+        new(() => Item(Tags.Medical, ItemModels.MedicalKit(), new Vector3(0.6f, 0.5f, 0.6f)));
+
+    /// <summary>Its collider is larger than its model, so that a rough look keeps the defuse bar going.</summary>
+    public static Template Bomb { get; } = new(() =>
+    {
+        var bomb = Item(Tags.BombBreak, ItemModels.Bomb(), new Vector3(1, 0.7f, 0.8f));
+        bomb.Add(new BreakBomb { explosionEffect = Bursts.BombBlast });
+        return bomb;
+    });
+
+    private static SceneObject Item(string tag, SceneObject model, Vector3 size)
+    {
+        var item = new SceneObject(tag) { Tag = tag, Layer = Layers.Item };
+        item.AddChild(model);
+        item.Add(new Collider { Shape = Shape.Box(Vector3.UnitY * size.Y / 2, size) });
+        return item;
+    }
+}
