@@ -3,12 +3,15 @@ using Cedar.Desktop.Audio;
 using Cedar.Desktop.Hosting;
 using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
+using Cedar.Platform.Widgets;
 
 namespace Cedar.Desktop;
 
 /// <summary>The command line's entry point.</summary>
 internal static class Program
 {
+    private const string IconSprite = "coin";
+
     private static int Main(string[] arguments) => LaunchOptions.Command(Launch).Parse(arguments).Invoke();
 
     private static int Launch(LaunchOptions options)
@@ -36,6 +39,7 @@ internal static class Program
         try
         {
             GameContent.Launch(options.Menu);
+            host.ShowIcon(Atlas.Find(IconSprite)!);
             host.Run();
         }
         finally

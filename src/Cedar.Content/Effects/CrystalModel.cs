@@ -6,7 +6,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Content.Effects;
 
-/// <summary>The crystal that zombie mode defends: a gem that hovers over a plinth and reddens as it is worn down.</summary>
+/// <summary>
+/// The crystal that zombie mode defends: a gem that hovers over a plinth and reddens as it is worn down.
+/// </summary>
 public static class CrystalModel
 {
     private const float GemHeight = 1.55f;
@@ -22,7 +24,8 @@ public static class CrystalModel
     private static readonly Mesh Plinth = new(mesh =>
     {
         mesh.Paint(Steel, 0.4f).Lathe([new(0.95f, 0), new(0.95f, 0.14f), new(0.8f, 0.24f)], Facets, smooth: false);
-        mesh.Paint(DarkSteel, 0.4f).Lathe([new(0.62f, 0.24f), new(0.5f, 0.46f), new(0.56f, 0.52f)], Facets, smooth: false);
+        mesh.Paint(DarkSteel, 0.4f)
+            .Lathe([new(0.62f, 0.24f), new(0.5f, 0.46f), new(0.56f, 0.52f)], Facets, smooth: false);
         for (var claw = 0; claw < 3; claw++)
         {
             using (mesh.At(Vector3.Zero, new Vector3(0, claw * 120, 0)))
@@ -64,7 +67,12 @@ public static class CrystalModel
 
     private static readonly Spray Motes = Sprays.Glare(0.07f, 2.2f, Color.Hex(0xE0FAFF)) with
     {
-        Count = 12, Loops = true, Radius = 0.6f, Upward = true, Speed = (0.2f, 0.6f), FadeIn = 0.3f,
+        Count = 12,
+        Loops = true,
+        Radius = 0.6f,
+        Upward = true,
+        Speed = (0.2f, 0.6f),
+        FadeIn = 0.3f,
     };
 
     /// <summary>An inert, humming crystal with its origin on the ground.</summary>
@@ -81,7 +89,9 @@ public static class CrystalModel
         halo.Add(new BBFull { _RotSpeed = 12 });
         crystal.Add(new CrystalGlow
         {
-            Health = health, Colors = HealthColors, Views = [gem.Add(new MeshView(Gem)), halo.Add(new MeshView(Halo))],
+            Health = health,
+            Colors = HealthColors,
+            Views = [gem.Add(new MeshView(Gem)), halo.Add(new MeshView(Halo))],
         });
         return crystal;
     }

@@ -22,7 +22,8 @@ public static class ItemModels
             using (mesh.At(Vector3.Zero, new Vector3(0, rib * 90, 0)))
                 mesh.Paint(Color.Hex(0xE0A82E), 0.5f).Beam(new(0, 0.04f, 0.17f), new(0, 0.33f, 0.115f), 0.035f, 0.025f);
         }
-        mesh.Paint(Lure, glow: 1).Cylinder(new(0, 0.12f, 0), new(0, 0.3f, 0), 0.105f).Sphere(new(0, 0.59f, 0), 0.025f, 6);
+        mesh.Paint(Lure, glow: 1).Cylinder(new(0, 0.12f, 0), new(0, 0.3f, 0), 0.105f)
+            .Sphere(new(0, 0.59f, 0), 0.025f, 6);
     });
 
     private static readonly Mesh BombBody = new(mesh =>
@@ -39,8 +40,10 @@ public static class ItemModels
         foreach (var x in (float[])[-0.25f, 0.25f])
             mesh.Paint(Dark).TaperedBox(new(x, 0.24f, 0), new(0.06f, 0.25f, 0.6f), new(0.06f, 0.37f), 0.015f);
         mesh.Paint(Dark, 0.5f).Box(new(0, 0.43f, 0), new(0.42f, 0.17f, 0.24f), 0.015f);
-        mesh.Paint(Color.Hex(0xF2C230)).Tube([new(-0.2f, 0.45f, 0.04f), new(-0.36f, 0.47f, 0.06f), new(-0.39f, 0.33f, 0), new(-0.33f, 0.29f, 0)], 0.012f, 5);
-        mesh.Paint(Color.Hex(0x3A78D8)).Tube([new(0.2f, 0.44f, -0.04f), new(0.37f, 0.44f, -0.1f), new(0.39f, 0.3f, -0.13f), new(0.33f, 0.29f, -0.13f)], 0.012f, 5);
+        mesh.Paint(Color.Hex(0xF2C230)).Tube([new(-0.2f, 0.45f, 0.04f), new(-0.36f, 0.47f, 0.06f),
+            new(-0.39f, 0.33f, 0), new(-0.33f, 0.29f, 0)], 0.012f, 5);
+        mesh.Paint(Color.Hex(0x3A78D8)).Tube([new(0.2f, 0.44f, -0.04f), new(0.37f, 0.44f, -0.1f),
+            new(0.39f, 0.3f, -0.13f), new(0.33f, 0.29f, -0.13f)], 0.012f, 5);
     });
 
     private static readonly Mesh KitBody = new(mesh =>
@@ -59,7 +62,11 @@ public static class ItemModels
         decoy.Add(new IconAni { maxSize = 1.08f });
         var pulse = Sprays.Glare(0.3f, 1, Lure.WithAlpha(0.8f)) with
         {
-            Shape = ParticleShape.Ring, Count = 2, Growth = 6, Glow = 0.5f, Loops = true,
+            Shape = ParticleShape.Ring,
+            Count = 2,
+            Growth = 6,
+            Glow = 0.5f,
+            Loops = true,
         };
         decoy.AddChild("Pulse", Vector3.UnitY * 0.22f).Add(new ParticleEmitter(pulse));
         return decoy;
@@ -74,7 +81,12 @@ public static class ItemModels
         {
             mLayers = [new() { mShaderProperty = nameof(Material.Tint), mGradient = blink, mSpeed = 1 / BlinkSeconds }],
         });
-        var beacon = Sprays.Glare(0.8f, BlinkSeconds, Alarm.WithAlpha(0.8f)) with { Glow = 0.7f, Growth = 0.2f, Loops = true };
+        var beacon = Sprays.Glare(0.8f, BlinkSeconds, Alarm.WithAlpha(0.8f)) with
+        {
+            Glow = 0.7f,
+            Growth = 0.2f,
+            Loops = true,
+        };
         bomb.AddChild("Beacon", new Vector3(0.16f, 0.55f, 0)).Add(new ParticleEmitter(beacon));
         return bomb;
     }

@@ -11,7 +11,9 @@ public static class Bindings
     public const string ResumeButton = "Resume";
     public const string ZoomSlider = "ZoomSlider";
 
-    /// <summary>How far one notch away from the player moves the zoom slider, whose low end is the closest view.</summary>
+    /// <summary>
+    /// How far one notch away from the player moves the zoom slider, whose low end is the closest view.
+    /// </summary>
     public const float ZoomPerNotch = -0.1f;
 
     /// <summary>Which way each key pushes the stick.</summary>

@@ -14,7 +14,9 @@ public sealed class GameHost : IDisposable
 {
     private const string Title = "Cedar";
 
-    /// <summary>A little above the display's rate, so that the cap only bites where vertical sync does not work.</summary>
+    /// <summary>
+    /// A little above the display's rate, so that the cap only bites where vertical sync does not work.
+    /// </summary>
     private const float FrameCapSlack = 1.1f;
 
     private readonly Window window;
@@ -76,6 +78,8 @@ public sealed class GameHost : IDisposable
         window.Present();
     }
 
+    public void ShowIcon(Picture picture) => window.SetIcon(picture);
+
     public void Resize(WindowSize size)
     {
         window.Resize(size);
@@ -91,11 +95,12 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Lets a signal end the loop in good order, so that the game is saved.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !App.QuitRequested;
-        App.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !App.QuitRequested;
+            App.Quit();
+        });
 
     private void FollowWindowSize() => Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 

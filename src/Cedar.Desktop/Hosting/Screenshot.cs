@@ -21,7 +21,8 @@ internal static class Screenshot
         // OpenGL's rows start at the bottom.
         var pixels = picture.GetPixelSpan();
         for (var row = 0; row < height; row++)
-            rows.AsSpan(row * picture.RowBytes, picture.RowBytes).CopyTo(pixels[((height - 1 - row) * picture.RowBytes)..]);
+            rows.AsSpan(row * picture.RowBytes, picture.RowBytes)
+                .CopyTo(pixels[((height - 1 - row) * picture.RowBytes)..]);
 
         using var file = File.Create(path);
         using var pixmap = picture.PeekPixels();

@@ -1,5 +1,7 @@
+using Cedar.Platform.Widgets;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Cedar.Desktop.Hosting;
@@ -8,8 +10,10 @@ namespace Cedar.Desktop.Hosting;
 internal sealed unsafe class Window : IDisposable
 {
     private const float UnknownRefreshRate = 120;
+    private const int IconSize = 64;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
@@ -33,7 +37,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -69,13 +74,26 @@ internal sealed unsafe class Window : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
     public float RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null && mode->refresh_rate > 0
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null
+            && mode->refresh_rate > 0
             ? mode->refresh_rate
             : UnknownRefreshRate;
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void SetIcon(Picture picture)
+    {
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        picture.Draw(canvas, SKRect.Create(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Resize(WindowSize size)
     {

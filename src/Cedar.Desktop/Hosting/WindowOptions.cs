@@ -8,6 +8,8 @@ public sealed record WindowOptions(WindowSize Size)
     /// <summary>Whether frames wait for the display.</summary>
     public bool VSync { get; init; } = true;
 
-    /// <summary>Whether edges, shadows and textures are smoothed; by default wherever there is graphics hardware.</summary>
+    /// <summary>
+    /// Whether edges, shadows and textures are smoothed; by default wherever there is graphics hardware.
+    /// </summary>
     public bool? Fine { get; init; }
 }

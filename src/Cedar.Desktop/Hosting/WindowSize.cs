@@ -22,7 +22,8 @@ public readonly record struct WindowSize(int Width, int Height)
             if (result.Tokens[0].Value.Split('x', 'X') is [var width, var height]
                 && Side(width, Smallest.Width) is { } across && Side(height, Smallest.Height) is { } down)
                 return new WindowSize(across, down);
-            result.AddError($"--size takes a width and a height such as {Default}, from {Smallest} to {Largest}x{Largest}.");
+            result.AddError(
+                $"--size takes a width and a height such as {Default}, from {Smallest} to {Largest}x{Largest}.");
             return Default;
         },
     };
@@ -30,7 +31,8 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text, int least) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= least && side <= Largest
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= least
+            && side <= Largest
             ? side
             : null;
 }

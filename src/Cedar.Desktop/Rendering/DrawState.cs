@@ -60,8 +60,8 @@ internal sealed class DrawState(GL gl, bool fine)
     public void BlendWith(BlendingFactor source, bool adds)
     {
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(
-            source, adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        var behind = adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        gl.BlendFuncSeparate(source, behind, BlendingFactor.Zero, BlendingFactor.One);
         gl.DepthMask(false);
     }
 

@@ -8,7 +8,9 @@ namespace Cedar.Desktop.Rendering;
 /// <summary>Draws the views that are not static, one call for each material of each.</summary>
 internal sealed class MovingPass(DrawState state)
 {
-    /// <summary>A figure takes its far mesh once a metre of it fills less than this share of the screen's height.</summary>
+    /// <summary>
+    /// A figure takes its far mesh once a metre of it fills less than this share of the screen's height.
+    /// </summary>
     private const float FarScale = 0.055f;
 
     private static readonly Mesh Speck = new(mesh => mesh.Box(Vector3.Zero, Vector3.One));
@@ -27,7 +29,9 @@ internal sealed class MovingPass(DrawState state)
         return mesh;
     });
 
-    /// <summary>Draws nothing with every usual kind of material, so that the driver compiles now and not in mid-match.</summary>
+    /// <summary>
+    /// Draws nothing with every usual kind of material, so that the driver compiles now and not in mid-match.
+    /// </summary>
     public void WarmUp(in View view)
     {
         Material[] jointed = [Material.Plain, new() { Texture = Blank }];
@@ -64,7 +68,8 @@ internal sealed class MovingPass(DrawState state)
             var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
             var jointed = item as JointedView;
             var (centre, radius) = jointed is null
-                ? (Vector3.Transform(item.Mesh.Geometry.Extent.Centre, world), item.Mesh.Geometry.Extent.Size.Length() / 2)
+                ? (Vector3.Transform(item.Mesh.Geometry.Extent.Centre, world),
+                    item.Mesh.Geometry.Extent.Size.Length() / 2)
                 : (world.Translation, jointed.Reach);
             if (!view.MaySee(centre, new Vector3(radius * scale)))
                 continue;
@@ -107,7 +112,8 @@ internal sealed class MovingPass(DrawState state)
     private int Place(MeshView item)
     {
         var world = item.Transform.WorldMatrix;
-        ReadOnlySpan<Matrix4x4> joints = item is JointedView jointed ? jointed.Pose.JointMatrices : [Matrix4x4.Identity];
+        ReadOnlySpan<Matrix4x4> joints =
+            item is JointedView jointed ? jointed.Pose.JointMatrices : [Matrix4x4.Identity];
         for (var i = 0; i < joints.Length; i++)
         {
             var columns = Matrix4x4.Transpose(joints[i] * world);

@@ -30,18 +30,21 @@ internal static class ParticleAtlas
         {
             ParticleShape.Glow => (Noise.Ramp(1, 0, radius), 1),
             ParticleShape.Smoke => (Noise.Ramp(0.95f, 0.4f, radius + (lumps - 0.45f) * 0.7f), 0.55f + lumps * 0.7f),
-            ParticleShape.Star => (Noise.Ramp(1, 0.25f, radius / (0.36f + 0.64f * Spike(turn * 7, 3))), 1),
+            ParticleShape.Star => (Noise.Ramp(1, 0.25f, radius / (0.36f + 0.64f * Spike(turn * 7))), 1),
             ParticleShape.Ring => (Noise.Ramp(0.55f, 0.86f, radius) * Noise.Ramp(0.95f, 0.86f, radius), 1),
             ParticleShape.Chip => (
                 Noise.Ramp(0.8f, 0.7f, MathF.Abs(point.X + point.Y * 0.3f) * 1.3f + MathF.Abs(point.Y) * 0.9f),
                 point.X > 0 ? 1 : 0.7f),
             ParticleShape.Drop => (Noise.Ramp(0.9f, 0.55f, radius), 1),
-            ParticleShape.Flame => (Noise.Ramp(0.9f, 0.55f, radius + (lumps - 0.45f) * 0.9f), 0.55f + lumps - radius * 0.3f),
-            _ => (Noise.Ramp(0.72f, 0.62f, radius + (Noise.Fractal(point.X / 2, point.Y / 2, 9, 2) - 0.42f) * 1.1f), 0.6f + lumps * 0.6f),
+            ParticleShape.Flame =>
+                (Noise.Ramp(0.9f, 0.55f, radius + (lumps - 0.45f) * 0.9f), 0.55f + lumps - radius * 0.3f),
+            _ => (Noise.Ramp(0.72f, 0.62f, radius + (Noise.Fractal(point.X / 2, point.Y / 2, 9, 2) - 0.42f) * 1.1f),
+                0.6f + lumps * 0.6f),
         };
     }
 
     /// <summary>A point of random height for each whole number.</summary>
-    private static float Spike(float place, int sharpness) =>
-        MathF.Pow(1 - MathF.Abs(place - MathF.Round(place)) * 2, sharpness) * (0.55f + 0.45f * Noise.Hash((int)MathF.Round(place)));
+    private static float Spike(float place) =>
+        MathF.Pow(1 - MathF.Abs(place - MathF.Round(place)) * 2, 3)
+            * (0.55f + 0.45f * Noise.Hash((int)MathF.Round(place)));
 }

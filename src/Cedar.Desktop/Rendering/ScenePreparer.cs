@@ -3,7 +3,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Desktop.Rendering;
 
-/// <summary>Does a scene's share of the renderer's work on the loading thread, so that its first frame comes quickly.</summary>
+/// <summary>
+/// Does a scene's share of the renderer's work on the loading thread, so that its first frame comes quickly.
+/// </summary>
 internal static class ScenePreparer
 {
     private static Prepared? latest;
@@ -41,7 +43,8 @@ internal static class ScenePreparer
     private static bool IsShown(SceneObject? item) => item is null || (item.Active && IsShown(item.Parent));
 
     private static IEnumerable<Texture> TexturesOf(MeshView view) =>
-        view.Mesh.Geometry.Parts.Select((_, slot) => view.MaterialOf(view.Mesh.Geometry, slot).Texture).OfType<Texture>();
+        view.Mesh.Geometry.Parts.Select((_, slot) => view.MaterialOf(view.Mesh.Geometry, slot).Texture)
+            .OfType<Texture>();
 
     private sealed record Prepared(HashSet<MeshView> Scenery, Lighting Lighting, BakedWorld World);
 }

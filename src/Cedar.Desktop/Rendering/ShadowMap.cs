@@ -24,8 +24,8 @@ internal sealed class ShadowMap
         shaders = new ShaderFamily(gl, "caster.vert", "caster.frag");
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D, depth.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -70,7 +70,8 @@ internal sealed class ShadowMap
     /// <summary>The parallel projection along the sun's rays that just holds a box.</summary>
     private static Matrix4x4 Fit(Extent box, Vector3 toSun)
     {
-        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, toSun.Y > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var turn =
+            Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, toSun.Y > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
         var seen = Extent.Empty;
         for (var corner = 0; corner < 8; corner++)
         {

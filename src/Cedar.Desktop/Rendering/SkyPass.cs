@@ -13,7 +13,8 @@ internal sealed class SkyPass(DrawState state)
     private static readonly Texture Clouds = new(256, 256, (u, v) =>
     {
         var density = Noise.Fractal(u, v, 6, 5, seed: 11);
-        var lit = 0.8f + (density - Noise.Fractal(u + 0.012f, v + 0.008f, 6, 3, seed: 11)) * 3.5f - (density - 0.55f) * 1.6f;
+        var lit =
+            0.8f + (density - Noise.Fractal(u + 0.012f, v + 0.008f, 6, 3, seed: 11)) * 3.5f - (density - 0.55f) * 1.6f;
         return new Color(density, lit, 0, 1);
     });
 

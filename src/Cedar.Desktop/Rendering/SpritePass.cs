@@ -13,7 +13,9 @@ internal sealed class SpritePass
     private const float ShadowLift = 0.04f;
     private const float ShadowOpacity = 0.55f;
 
-    /// <summary>Particles fade out between these shares of the screen's height: they would blind, and cost dearly.</summary>
+    /// <summary>
+    /// Particles fade out between these shares of the screen's height: they would blind, and cost dearly.
+    /// </summary>
     private const float FadeSize = 0.9f, GoneSize = 1.6f;
 
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
@@ -41,7 +43,9 @@ internal sealed class SpritePass
         ground + Vector3.UnitY * ShadowLift, Vector3.UnitX * radius * 1.4f, Vector3.UnitZ * radius * 1.4f,
         ParticleShape.Glow, new Vector4(0, 0, 0, ShadowOpacity));
 
-    /// <summary>Draws the contact shadows added so far, then the particles of the world or of the gun in hand.</summary>
+    /// <summary>
+    /// Draws the contact shadows added so far, then the particles of the world or of the gun in hand.
+    /// </summary>
     public void Draw(in View view, bool inHand)
     {
         particles.Clear();

@@ -47,7 +47,8 @@ internal readonly struct View
     {
         var offset = centre - Eye;
         Vector3 wide = Forward * slopes.X, tall = Forward * slopes.Y;
-        return Inside(wide + Right) && Inside(wide - Right) && Inside(tall + Up) && Inside(tall - Up) && Inside(Forward);
+        return Inside(wide + Right) && Inside(wide - Right) && Inside(tall + Up) && Inside(tall - Up)
+            && Inside(Forward);
 
         bool Inside(Vector3 inward) => Vector3.Dot(offset, inward) + Vector3.Dot(halfSize, Vector3.Abs(inward)) >= 0;
     }

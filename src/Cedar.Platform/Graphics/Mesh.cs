@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Graphics;
 
-/// <summary>A shape whose triangles are made on first use, so that a run without a display never pays for them.</summary>
+/// <summary>
+/// A shape whose triangles are made on first use, so that a run without a display never pays for them.
+/// </summary>
 public sealed class Mesh
 {
     private readonly Lazy<Geometry> geometry;

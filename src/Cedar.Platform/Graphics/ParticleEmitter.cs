@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Graphics;
 
-/// <summary>Shows sprays of particles that follow its object, on game time. It costs nothing until it is drawn.</summary>
+/// <summary>
+/// Shows sprays of particles that follow its object, on game time. It costs nothing until it is drawn.
+/// </summary>
 public sealed class ParticleEmitter(params Spray[] sprays) : Component
 {
     private const int SeedsPerPlay = 4096;

@@ -9,7 +9,8 @@ public static class Solids
 
     /// <summary>A box whose top has a width and depth of its own, and may be shifted along x and z.</summary>
     public static MeshBuilder TaperedBox(
-        this MeshBuilder mesh, Vector3 centre, Vector3 size, Vector2 topSize, float bevel = 0, Vector2 topShift = default)
+        this MeshBuilder mesh, Vector3 centre, Vector3 size, Vector2 topSize, float bevel = 0,
+        Vector2 topShift = default)
     {
         bevel = MathF.Min(bevel, 0.49f * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
         if (bevel <= 0)
@@ -87,8 +88,12 @@ public static class Solids
         return mesh.Loft(rings, smooth, caps);
     }
 
-    /// <summary>Thickens an outline, concave or not, equally to both sides of a plane through the frame's origin.</summary>
-    /// <param name="axis">The thickness's direction. Outline points are (z, y) for X, (x, z) for Y, (x, y) for Z.</param>
+    /// <summary>
+    /// Thickens an outline, concave or not, equally to both sides of a plane through the frame's origin.
+    /// </summary>
+    /// <param name="axis">
+    /// The thickness's direction. Outline points are (z, y) for X, (x, z) for Y, (x, y) for Z.
+    /// </param>
     public static MeshBuilder Extrude(
         this MeshBuilder mesh, ReadOnlySpan<Vector2> outline, float thickness, Axis axis = Axis.Z, float bevel = 0,
         bool smooth = false)

@@ -3,7 +3,9 @@ namespace Cedar.Platform.Graphics;
 /// <summary>Everything that the live scene offers to a renderer.</summary>
 public static class Stage
 {
-    /// <summary>Objects on this layer, and all under them, are drawn over the world so that no wall cuts them.</summary>
+    /// <summary>
+    /// Objects on this layer, and all under them, are drawn over the world so that no wall cuts them.
+    /// </summary>
     public const int HeldLayer = 8;
 
     public static Roster<MeshView> StaticViews { get; } = new();

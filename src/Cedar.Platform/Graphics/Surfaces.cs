@@ -59,7 +59,9 @@ public static class Surfaces
         return mesh;
     }
 
-    /// <summary>Smooth terrain over a rectangle of the ground plane; colour it with <see cref="MeshBuilder.Shade"/>.</summary>
+    /// <summary>
+    /// Smooth terrain over a rectangle of the ground plane; colour it with <see cref="MeshBuilder.Shade"/>.
+    /// </summary>
     /// <param name="height">The height at an x and a z.</param>
     public static MeshBuilder Terrain(
         this MeshBuilder mesh, Vector2 min, Vector2 max, int columns, int rows, Func<float, float, float> height)

@@ -21,7 +21,9 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Whether the picture tiles; otherwise its edges stretch. Sides that are powers of two tile fastest.</summary>
+    /// <summary>
+    /// Whether the picture tiles; otherwise its edges stretch. Sides that are powers of two tile fastest.
+    /// </summary>
     public bool Repeats { get; init; } = true;
 
     public PackedColor[] Pixels => pixels.Value;

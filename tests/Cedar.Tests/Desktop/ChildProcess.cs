@@ -15,7 +15,11 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="display">The X display; none if null.</param>
     public ChildProcess(string? display, string program, params IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -43,7 +47,8 @@ internal sealed class ChildProcess : IDisposable
         ? line
         : throw new TimeoutException(output.IsCompleted ? $"The program ended: {Errors}" : "The program says nothing.");
 
-    public int ExitCode() => process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("It goes on.");
+    public int ExitCode() =>
+        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("It goes on.");
 
     /// <summary>Asks the program to end, as closing its window would, and returns its exit code.</summary>
     public int Terminate()

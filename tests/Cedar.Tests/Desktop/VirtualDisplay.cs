@@ -7,7 +7,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        server = new ChildProcess(null, "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "800x480x24", .. options]);
+        server =
+            new ChildProcess(null, "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "800x480x24", .. options]);
         Name = ":" + server.NextLine();
     }
 

@@ -40,7 +40,8 @@ public sealed class WindowTests
         Assert.True(gallery.ExitCode() == 0, gallery.Errors);
 
         using var picture = SKBitmap.Decode(Path.Combine(folder.Path, "yard-start.png"));
-        SKColor sky = picture.GetPixel(450, 100), sunlit = picture.GetPixel(560, 400), shaded = picture.GetPixel(590, 333);
+        SKColor sky = picture.GetPixel(450, 100), sunlit = picture.GetPixel(560, 400),
+            shaded = picture.GetPixel(590, 333);
         Assert.True(sky.Blue > sky.Red, $"sky {sky}");
         Assert.True(sunlit.Red > sunlit.Blue && sunlit.Red > shaded.Red * 1.3, $"sunlit {sunlit}, shaded {shaded}");
     }

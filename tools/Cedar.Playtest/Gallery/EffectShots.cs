@@ -5,7 +5,8 @@ namespace Cedar.Playtest.Gallery;
 /// <summary>Every effect at several ages, and the items of a match.</summary>
 public sealed class EffectShots : IAlbum
 {
-    public IEnumerable<Shot> Shots => [new("effects-hits", Hits), new("effects-blasts", Blasts), new("effects-items", Items)];
+    public IEnumerable<Shot> Shots =>
+        [new("effects-hits", Hits), new("effects-blasts", Blasts), new("effects-items", Items)];
 
     private static void Hits(Studio studio)
     {
@@ -52,6 +53,7 @@ public sealed class EffectShots : IAlbum
         studio.Seconds(2.8f);
         studio.Snap();
 
-        static void Put(SceneObject item, float x, float z) => Scene.Add(item).Transform.Position = new Vector3(x, 0, z);
+        static void Put(SceneObject item, float x, float z) =>
+            Scene.Add(item).Transform.Position = new Vector3(x, 0, z);
     }
 }

@@ -15,7 +15,11 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the shots whose names begin so.", HelpName = "PREFIX" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the shots whose names begin so.",
+            HelpName = "PREFIX",
+        };
         var size = WindowSize.Option();
         var fine = new Option<bool>("--fine") { Description = "Smooth the picture as on graphics hardware." };
         var command = new Command("gallery", "Takes screenshots of the game.") { folder, only, size, fine };

@@ -28,7 +28,9 @@ public sealed class Studio(GameHost host, string pathStem)
         Frames();
     }
 
-    /// <summary>As <see cref="Show"/>, on plain ground at height 0, with the sun behind a camera that looks along z.</summary>
+    /// <summary>
+    /// As <see cref="Show"/>, on plain ground at height 0, with the sun behind a camera that looks along z.
+    /// </summary>
     public void ShowOnFloor(params SceneObject[] roots)
     {
         var floor = new SceneObject("Floor");
@@ -63,7 +65,8 @@ public sealed class Studio(GameHost host, string pathStem)
     /// <summary>Clicks the control of a name with the mouse, and throws if a player could not.</summary>
     public void Click(string name)
     {
-        Controls.MouseMove(WidgetProbe.Find(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be clicked."));
+        Controls.MouseMove(
+            WidgetProbe.Find(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be clicked."));
         Controls.MouseDown(MouseButton.Left);
         Frames();
         Controls.MouseUp(MouseButton.Left);

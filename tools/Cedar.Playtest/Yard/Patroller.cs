@@ -11,7 +11,9 @@ public sealed class Patroller(NavAgent agent, Vector3 here, Vector3 there) : Com
 
     private static readonly Color Steel = Color.Hex(0x39485A);
 
-    /// <summary>Where each limb hangs, how long it is, and how far it swings forward at the start of a stride.</summary>
+    /// <summary>
+    /// Where each limb hangs, how long it is, and how far it swings forward at the start of a stride.
+    /// </summary>
     private static readonly (Vector3 Pivot, float Length, float Swing)[] Limbs =
     [
         (new(-0.11f, 0.9f, 0), 0.82f, 28), (new(0.11f, 0.9f, 0), 0.82f, -28),
@@ -24,7 +26,8 @@ public sealed class Patroller(NavAgent agent, Vector3 here, Vector3 there) : Com
 
     private static readonly Mesh Body = new(mesh =>
     {
-        mesh.Paint(Color.Hex(0xE0702A), 0.4f).TaperedBox(new(0, 1.18f, 0), new(0.34f, 0.64f, 0.2f), new(0.46f, 0.26f), 0.04f);
+        mesh.Paint(Color.Hex(0xE0702A), 0.4f)
+            .TaperedBox(new(0, 1.18f, 0), new(0.34f, 0.64f, 0.2f), new(0.46f, 0.26f), 0.04f);
         mesh.Paint(Steel, 0.6f).Sphere(new(0, 1.66f, 0), 0.14f);
     });
 

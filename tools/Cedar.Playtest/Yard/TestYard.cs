@@ -14,7 +14,8 @@ public static class TestYard
     private const int Steps = 8;
     private const float HalfWidth = 14;
 
-    private static readonly Material Slabs = Tiles(0xC9BFA9, 0.5f), Blocks = Tiles(0xD8C4A0, 1), Crates = Tiles(0xB07F48, 2);
+    private static readonly Material Slabs = Tiles(0xC9BFA9, 0.5f), Blocks = Tiles(0xD8C4A0, 1),
+        Crates = Tiles(0xB07F48, 2);
 
     /// <param name="tell">Hears what happens, a line at a time.</param>
     public static void Load(Action<string> tell)

@@ -5,7 +5,9 @@ using Cedar.Platform.Physics;
 
 namespace Cedar.Playtest.Yard;
 
-/// <summary>A capsule with a camera, steered by a finger on the left half of the screen and turned by one on the right.</summary>
+/// <summary>
+/// A capsule with a camera, steered by a finger on the left half of the screen and turned by one on the right.
+/// </summary>
 public sealed class Walker(CharacterCapsule capsule, Transform head, Action<string> tell) : Component
 {
     private const float Speed = 5;
@@ -20,7 +22,8 @@ public sealed class Walker(CharacterCapsule capsule, Transform head, Action<stri
         var body = new SceneObject("Walker") { Layer = Layers.Player, Transform = { LocalPosition = position } };
         var head = body.AddChild("MainCamera", Vector3.UnitY * 1.65f);
         head.Add(new Camera());
-        body.Add(new Walker(body.Add(new CharacterCapsule { BlockedBy = LayerMask.Of(Layers.World) }), head.Transform, tell));
+        var capsule = body.Add(new CharacterCapsule { BlockedBy = LayerMask.Of(Layers.World) });
+        body.Add(new Walker(capsule, head.Transform, tell));
         return body;
     }
 

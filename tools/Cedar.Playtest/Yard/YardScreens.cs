@@ -43,7 +43,8 @@ public sealed class YardScreens(Action<string> tell) : Component
 
     private SceneObject BuildHud(Canvas page)
     {
-        page.RoundButton(Bindings.PauseButton, "pause", 36, "Esc").At(Anchor.TopRight, -36, -30).Calls(() => SetPaused(true));
+        page.RoundButton(Bindings.PauseButton, "pause", 36, "Esc").At(Anchor.TopRight, -36, -30)
+            .Calls(() => SetPaused(true));
         page.RoundButton("Jump", "jump", 44, "Space").At(Anchor.BottomRight, -110, 44).Calls(() => tell("jump"));
         page.RoundButton("FireBtn", "fire", 56).At(Anchor.BottomRight, -46, 50).Pressed +=
             held => tell(held ? "fire held" : "fire released");

@@ -2,7 +2,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Desktop.Rendering.Baking;
 
-/// <summary>The light on the main ground, seen from above: darker around obstacles and under roofs, brighter under lamps.</summary>
+/// <summary>
+/// The light on the main ground, seen from above: darker around obstacles and under roofs, brighter under lamps.
+/// </summary>
 internal sealed class GroundMap
 {
     private const int Size = 512;
@@ -44,7 +46,8 @@ internal sealed class GroundMap
     public Texture Texture { get; }
 
     /// <summary>The factors, then the offsets, that turn a world x and z into texture coordinates.</summary>
-    public Vector4 Mapping => new Vector4(cellsPerMetre, -origin.X * cellsPerMetre.X, -origin.Y * cellsPerMetre.Y) / Size;
+    public Vector4 Mapping =>
+        new Vector4(cellsPerMetre, -origin.X * cellsPerMetre.X, -origin.Y * cellsPerMetre.Y) / Size;
 
     private Vector2 Cell(Vector3 point) => (new Vector2(point.X, point.Z) - origin) * cellsPerMetre;
 
@@ -89,7 +92,8 @@ internal sealed class GroundMap
             for (var column = (int)min.X; column <= (int)max.X; column++)
             {
                 var p = new Vector2(column + 0.5f, row + 0.5f);
-                if (Cross(b - a, p - a) * area >= 0 && Cross(c - b, p - b) * area >= 0 && Cross(a - c, p - c) * area >= 0)
+                if (Cross(b - a, p - a) * area >= 0 && Cross(c - b, p - b) * area >= 0
+                    && Cross(a - c, p - c) * area >= 0)
                     cover[row * Size + column] = 1;
             }
         }

@@ -2,7 +2,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Desktop.Rendering.Baking;
 
-/// <summary>A scene's light in linear terms, where light may be summed; a square root turns it back to colour.</summary>
+/// <summary>
+/// A scene's light in linear terms, where light may be summed; a square root turns it back to colour.
+/// </summary>
 internal sealed class Lighting
 {
     public Lighting(Atmosphere atmosphere, ReadOnlySpan<Lamp> lamps)
@@ -12,8 +14,8 @@ internal sealed class Lighting
         Sun = Linear(atmosphere.SunColor) * atmosphere.SunStrength;
         Sky = Linear(atmosphere.SkyFill);
         Ground = Linear(atmosphere.GroundFill);
-        Lamps = Array.ConvertAll(
-            lamps.ToArray(), lamp => new PlacedLamp(lamp.Transform.Position, Linear(lamp.Color) * lamp.Strength, lamp.Range));
+        Lamps = Array.ConvertAll(lamps.ToArray(), lamp =>
+            new PlacedLamp(lamp.Transform.Position, Linear(lamp.Color) * lamp.Strength, lamp.Range));
     }
 
     public Atmosphere Atmosphere { get; }
@@ -23,7 +25,9 @@ internal sealed class Lighting
     public Vector3 Ground { get; }
     public PlacedLamp[] Lamps { get; }
 
-    /// <summary>The light on a surface in shadow. The sun's side of the sky is brighter, which tells walls apart.</summary>
+    /// <summary>
+    /// The light on a surface in shadow. The sun's side of the sky is brighter, which tells walls apart.
+    /// </summary>
     public Vector3 Fill(Vector3 normal) =>
         Vector3.Lerp(Ground, Sky, normal.Y * 0.5f + 0.5f) * (1 + 0.2f * (normal.X * ToSun.X + normal.Z * ToSun.Z));
 

@@ -51,7 +51,8 @@ internal sealed class WorldBaker
             var material = view.MaterialOf(geometry, slot);
             var corners = geometry.Parts[slot].Indices;
             for (var i = 0; i < corners.Length; i += 3)
-                Add(material, view.Backdrop, first + corners[i], first + corners[i + second], first + corners[i + third]);
+                Add(material, view.Backdrop, first + corners[i], first + corners[i + second],
+                    first + corners[i + third]);
         }
     }
 

@@ -43,7 +43,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Draws a range of the indices; the mesh must be bound.</summary>
     public void Draw(int first, int count) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
 
     public void Dispose()
     {

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Cedar.Desktop.Rendering.Gpu;
 
-/// <summary>An off-screen picture with several samples to a pixel, which smooths edges when copied to the window.</summary>
+/// <summary>
+/// An off-screen picture with several samples to a pixel, which smooths edges when copied to the window.
+/// </summary>
 internal sealed class MultisampleTarget(GL gl)
 {
     private const uint Samples = 4;

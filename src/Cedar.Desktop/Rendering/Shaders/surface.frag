@@ -25,7 +25,8 @@ float sunlight() {
 #elif defined(SOFT_SHADOWS)
     vec3 texel = vec3(0.7 / vec2(textureSize(shadowMap, 0)), 0.0);
     return 0.25 * (texture(shadowMap, shadowUv + texel) + texture(shadowMap, shadowUv - texel)
-        + texture(shadowMap, shadowUv + texel * vec3(1, -1, 0)) + texture(shadowMap, shadowUv + texel * vec3(-1, 1, 0)));
+        + texture(shadowMap, shadowUv + texel * vec3(1, -1, 0))
+        + texture(shadowMap, shadowUv + texel * vec3(-1, 1, 0)));
 #else
     return texture(shadowMap, shadowUv);
 #endif

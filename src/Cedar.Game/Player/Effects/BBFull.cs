@@ -15,7 +15,8 @@ public sealed class BBFull : Component
     /// <summary>Degrees a second.</summary>
     public float _RotSpeed { get; init; }
 
-    protected override void OnStart() => _Camera ??= Camera.All.LastOrDefault(camera => camera.Owner.Name == CameraName);
+    protected override void OnStart() =>
+        _Camera ??= Camera.All.LastOrDefault(camera => camera.Owner.Name == CameraName);
 
     protected override void OnFrame()
     {

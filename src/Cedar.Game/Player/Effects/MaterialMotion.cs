@@ -90,7 +90,8 @@ public sealed class MaterialMotion : Component
         mMapping =
         [
             .. mLayers
-                .GroupBy(layer => (layer.mMaterialID, layer.mMotionProperty, layer.mShaderProperty, layer.mTextureMotionType))
+                .GroupBy(layer =>
+                    (layer.mMaterialID, layer.mMotionProperty, layer.mShaderProperty, layer.mTextureMotionType))
                 .Select(group => group.ToArray()),
         ];
         ValidateMaterialIndices();

@@ -43,7 +43,8 @@ public sealed class DecorationTests
     public void LayersOfOnePropertyCombineOnAMaterialThatExists() => Isolated.Run(static () =>
     {
         Material first = new(), last = new();
-        var (kept, twin) = (new MaterialMotion { mLayers = [Scroll(0.7f), Scroll(0.6f), Tint(0), Tint(1)] }, new MaterialMotion());
+        var (kept, twin) =
+            (new MaterialMotion { mLayers = [Scroll(0.7f), Scroll(0.6f), Tint(0), Tint(1)] }, new MaterialMotion());
         Holding(new MeshView(new Mesh(_ => { }), first, last), kept, twin);
         Headless.Frames(2);
 
@@ -60,7 +61,8 @@ public sealed class DecorationTests
             mAnimCurveX = new Curve((0, offset)),
         };
 
-        static MotionLayer Tint(float grey) => new() { mShaderProperty = "Tint", mGradient = new((0, Color.White * grey)) };
+        static MotionLayer Tint(float grey) =>
+            new() { mShaderProperty = "Tint", mGradient = new((0, Color.White * grey)) };
     });
 
     [Fact]

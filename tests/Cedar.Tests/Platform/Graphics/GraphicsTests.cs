@@ -39,7 +39,8 @@ public sealed class GraphicsTests
         var enclosed = 0f;
         foreach (var corners in geometry.Parts[0].Indices.Chunk(3))
         {
-            var (a, b, c) = (geometry.Vertices[corners[0]], geometry.Vertices[corners[1]], geometry.Vertices[corners[2]]);
+            var (a, b, c) =
+                (geometry.Vertices[corners[0]], geometry.Vertices[corners[1]], geometry.Vertices[corners[2]]);
             var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(front, a.Normal) > 0);
             enclosed += Vector3.Dot(a.Position, front) / 6;
