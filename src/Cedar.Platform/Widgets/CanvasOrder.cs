@@ -10,6 +10,8 @@ public static class CanvasOrder
     public const int Loading = 300;
     public const int Banner = 400;
     public const int FullScreenAd = 500;
-    public const int Toast = 600;
-    public const int Consent = 700;
+    public const int Consent = 600;
+
+    /// <summary>Takes no clicks, and must be readable over any panel whose link it answers.</summary>
+    public const int Toast = 700;
 }

@@ -16,7 +16,7 @@ public sealed class SdkSelfAds : Component
     private Func<SelfAd?>? m_refreshGetSelfAd;
     private float m_RefreshTime;
     private SelfAd? m_SelfAd;
-    private float preTime = float.MinValue;
+    private float preTime;
 
     /// <summary>Where in its parent a banner hangs.</summary>
     public enum BannerPosition { TOP, BOTTOM, CENTER }
@@ -48,7 +48,7 @@ public sealed class SdkSelfAds : Component
         return button.Owner.Add(new SdkSelfAds { _BannerSize = bannerSize });
     }
 
-    /// <summary>Starts showing games, the first in the next frame, and reports the impression.</summary>
+    /// <summary>Shows the first game and reports the impression.</summary>
     public void Show(
         FullSelfAdsPanel.ActionAdState? actionAdState,
         Action<SelfAd>? btnClickAction,
@@ -60,6 +60,7 @@ public sealed class SdkSelfAds : Component
         m_RefreshTime = refreshTime;
         m_refreshGetSelfAd = refreshGetSelfAd;
         Log.Info("SelfAds: RefreshTime: " + refreshTime);
+        Refresh();
         actionAdState?.Invoke(Ad.AdState.OnAdDidRecordImpression);
     }
 
@@ -67,9 +68,12 @@ public sealed class SdkSelfAds : Component
 
     protected override void OnFrame()
     {
-        if (m_RefreshTime >= Clock.RealNow - preTime)
-            return;
+        if (Clock.RealNow - preTime > m_RefreshTime)
+            Refresh();
+    }
 
+    private void Refresh()
+    {
         preTime = Clock.RealNow;
         m_SelfAd = m_refreshGetSelfAd?.Invoke();
         if (m_SelfAd is null)
