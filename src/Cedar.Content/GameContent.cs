@@ -1,5 +1,6 @@
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.Promotion;
+using Cedar.Content.Weapons;
 using Cedar.Game.Core;
 
 namespace Cedar.Content;
@@ -13,6 +14,7 @@ public static class GameContent
         Resources.Register("Weapons", () => Assets.Text("Tables/Weapons.xml"));
         Resources.Register("props", () => Assets.Text("Tables/props.xml"));
         Sprites.Register();
+        Armoury.RegisterPictures();
         SdkContent.Register();
     }
 

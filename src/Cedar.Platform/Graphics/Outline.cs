@@ -1,7 +1,7 @@
 namespace Cedar.Platform.Graphics;
 
 /// <summary>Operations on a flat polygon that does not cross itself.</summary>
-internal static class Outline
+public static class Outline
 {
     private const float Tiny = 1e-12f;
 

@@ -115,7 +115,7 @@ public class GangsterQ : RoleImp
     protected virtual void ShootGun()
     {
         beginAttackTime ??= Clock.Now;
-        Fire(Sounds(gtType));
+        Fire(SoundsOf(gtType));
     }
 
     protected void Fire((string? Shot, string? Reload) sounds)

@@ -23,7 +23,7 @@ internal static class GunmanRules
     public static float TurnSpeed(bool fighting) => fighting ? 0 : WalkingTurnSpeed;
 
     /// <summary>The messages that a weapon's shot and reload send to the sound controller.</summary>
-    public static (string? Shot, string? Reload) Sounds(GType weapon) => weapon switch
+    public static (string? Shot, string? Reload) SoundsOf(GType weapon) => weapon switch
     {
         GType.GTAK47 => ("AK47ShootSound", "AK47ClipSound"),
         GType.GTM4 => ("M4a1ShootSound", "M4a1ClipSound"),

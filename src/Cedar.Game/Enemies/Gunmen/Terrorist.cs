@@ -149,7 +149,7 @@ public class Terrorist : RoleI
             {
                 ChangeRoleState(RoleState.Reload);
                 beginAttackTime = null;
-                Owner.SendSound(Sounds(gtType).Reload);
+                Owner.SendSound(SoundsOf(gtType).Reload);
             }
 
             return false;
@@ -159,7 +159,7 @@ public class Terrorist : RoleI
         DrawTracer(fireEffectParticleSystem.Transform.Position, TryToHit());
         bulletsPerClip--;
         beginAttackTime = Clock.Now;
-        Owner.SendSound(Sounds(gtType).Shot);
+        Owner.SendSound(SoundsOf(gtType).Shot);
         return true;
     }
 
