@@ -1,3 +1,4 @@
+using Cedar.Content.Scenes;
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.Promotion;
 using Cedar.Content.Weapons;
@@ -16,6 +17,7 @@ public static class GameContent
         Sprites.Register();
         Armoury.RegisterPictures();
         SdkContent.Register();
+        SceneLoader.Register(SceneNames.Menu, scene => MenuScene.Build(scene, frontEnd));
     }
 
     /// <summary>Registers everything and opens the menu scene.</summary>

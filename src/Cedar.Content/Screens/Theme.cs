@@ -40,6 +40,13 @@ public static class Theme
         Border = Color.Hex(0x2C3946),
     };
 
+    /// <summary>The lit ground on which a gun or a prop is shown off.</summary>
+    public static readonly BoxStyle Stage = new(Color.Hex(0x1C2733), Color.Hex(0x4A5F74))
+    {
+        Radius = 2,
+        Border = Color.Hex(0x3A4A5B),
+    };
+
     /// <summary>The one thing on a screen that the player is most likely to want.</summary>
     public static readonly BoxStyle Primary = new(Color.Hex(0xFFCB52), Color.Hex(0xF29100))
     {

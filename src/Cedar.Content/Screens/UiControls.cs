@@ -60,6 +60,14 @@ public static class UiControls
     public static Label CoinChip(this Component parent, Anchor anchor, float x, float y, float width = 96) =>
         parent.Chip("coin", width, anchor, x, y).Tinted(Theme.Amber);
 
+    /// <summary>An amber figure that starts at its position, with a coin before it.</summary>
+    public static Label Price(this Component parent, float size)
+    {
+        Label price = parent.Figure("", size).Tinted(Theme.Amber).Left();
+        price.Icon("coin", size).At(Anchor.Left, -size * 0.72f, 0);
+        return price;
+    }
+
     public static TextInput Field(
         this Component parent, string name, string text, float width, int maxLength, bool digitsOnly = false)
     {

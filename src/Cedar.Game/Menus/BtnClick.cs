@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Match;
+using Cedar.Game.Menus.MapList;
 using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus;
@@ -37,6 +38,15 @@ public sealed class BtnClick : Component
     {
         switch (GameR.gameState)
         {
+            case GameState.MENU:
+                Menu.menuScript.IfExists()?.MenuBtnResponse();
+                break;
+            case GameState.MAP or GameState.WEAPON or GameState.SHOP or GameState.SET or GameState.DEFENSE:
+                Store.storeScript.IfExists()?.Respond(GameR.gameState);
+                break;
+            case GameState.LEVEL:
+                LevelS.levelScript.IfExists()?.LevelBtnResponse();
+                break;
             case GameState.GAMEPLAY:
                 PlayUI.playUIScript.IfExists()?.PlayBtnResponse();
                 break;

@@ -3,7 +3,7 @@ namespace Cedar.Platform.Widgets;
 /// <summary>
 /// Something that the player works with a pointer or a key, over the rectangle of the <see cref="Widget"/> on the
 /// same object. The components of that object get the messages "OnPress" (true, then always false), "OnRelease" and
-/// "OnClick", each before the control's own events. A disabled control lets the pointer through.
+/// "OnClick", each before the control's own events. A disabled or faded-out control takes no input.
 /// </summary>
 public abstract class Control : Component
 {

@@ -62,7 +62,7 @@ public static class Layout
 
         if (widget is not null)
         {
-            if (node.Get<Control>() is { Enabled: true } control)
+            if (node.Get<Control>() is { Enabled: true } control && placed.Alpha > 0)
             {
                 Controls.Add(control);
                 placed = placed with { Look = control.Look };

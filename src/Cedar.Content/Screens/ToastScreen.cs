@@ -1,0 +1,18 @@
+using Cedar.Game.Match;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Content.Screens;
+
+/// <summary>The layout of the toast, which every scene has.</summary>
+public static class ToastScreen
+{
+    public static void Add(SceneObject root)
+    {
+        var fade = new AlphaTween { Easing = Easing.Out };
+        Box plate = root.Page("Toast", CanvasOrder.Toast)
+            .Plate(Theme.Panel with { Cut = 8, Border = Theme.Amber }, 360, 40).At(Anchor.Top, 0, -76).With(fade);
+        plate.Icon("info", 18).Tinted(Theme.Amber).At(Anchor.Left, 22, 0);
+        Label text = plate.Body("", 14).Wrapped(304, 32).At(12, 0);
+        root.Add(new ShowMessage { guiText = text, msgPanel = plate.Owner, ta = [fade] });
+    }
+}
