@@ -39,7 +39,6 @@ internal static class WeaponSlots
             SightFov = handling.SightFov,
             PistolSprintAnim = gun.Kind is GunKind.Pistol or GunKind.Revolver,
             semiAuto = handling.SemiAuto,
-            projectileCount = handling.Rays,
             range = handling.Range,
             kickUp = handling.KickUp,
             kickSide = handling.KickSide,
@@ -70,7 +69,7 @@ internal static class WeaponSlots
         GunKind.Rifle => new(KickUp: 2.4f, KickSide: 0.7f, SightFov: 40),
         GunKind.MachineGun => new(KickUp: 2.2f, KickSide: 1.2f, SightFov: 46, ReadySeconds: 0.6f),
         GunKind.Sniper => new(KickUp: 10, KickSide: 1.5f, SemiAuto: true, Range: 300),
-        GunKind.Shotgun => new(KickUp: 10, KickSide: 2, SemiAuto: true, SightFov: 50, Range: 35, Rays: 4),
+        GunKind.Shotgun => new(KickUp: 10, KickSide: 2, SemiAuto: true, SightFov: 50, Range: 35),
         _ => new(KickUp: 0.5f, KickSide: 0.2f, SemiAuto: true),
     };
 
@@ -89,5 +88,5 @@ internal static class WeaponSlots
     /// <summary>The feel of a family of guns. A unit of kick throws the view by about 0.3 degrees from the hip.</summary>
     private readonly record struct Handling(
         float KickUp, float KickSide, bool SemiAuto = false, float SightFov = 60, float ReadySeconds = 0.45f,
-        float Range = 150, int Rays = 1);
+        float Range = 150);
 }

@@ -10,6 +10,9 @@ public sealed class SecondRigControls : Component
 
     public required PlayerRManager Rig { get; init; }
 
+    /// <summary>The gun whose record the rig fires from, or whose attack power a knife has.</summary>
+    public required int GunIndex { get; init; }
+
     /// <summary>Whether fire stabs instead of shooting.</summary>
     public bool HoldsKnife { get; init; }
 
@@ -18,6 +21,9 @@ public sealed class SecondRigControls : Component
         if (GameR.gameState != GameState.GAMEPLAY)
             return;
 
+        // The rig carries one weapon, whatever the HUD's switch buttons ask for.
+        if (PlayerRManager.player.getCurSelectedGun() != GunIndex)
+            PlayerRManager.player.setCurSelectedGun(GunIndex);
         if (!started)
             Rig.InitPlayer(Rig.playerController.Transform.Rotation);
         started = true;
@@ -30,7 +36,12 @@ public sealed class SecondRigControls : Component
         else if (hud.bCrouch)
             Rig.DoHide();
         if (hud.bZoom)
+        {
+            // This rig has a scope of its own, in place of the HUD's.
+            hud.ShowWp();
             Rig.DoSniper();
+        }
+
         if (hud.bReload && !HoldsKnife)
             Rig.ReloadGun(true);
         hud.bJump = hud.bCrouch = hud.bZoom = hud.bReload = false;
@@ -44,7 +55,7 @@ public sealed class SecondRigControls : Component
         FireBtnClick.ServePress();
 
         // Only a loaded gun repeats, or a held button would raise a refusal's toast in every frame.
-        bool repeats = GameR.weaponManager.getCurSelectedGun() != GrenadeStock.GunIndex
+        bool repeats = GunIndex != GrenadeStock.GunIndex
             && GameR.weaponManager.GetCurSelectWeapon() is { bullets: > 0 } or { clips: > 0 };
         if (HoldsKnife)
         {

@@ -21,7 +21,6 @@ public sealed class SmoothMouseLook : Component
     private const float SlowestEasing = 0.05f;
 
     private Quaternion startRotation;
-    private float smoothSpeed;
 
     public static SmoothMouseLook smoothMouseLook { get; private set; } = null!;
 
@@ -38,6 +37,8 @@ public sealed class SmoothMouseLook : Component
 
     public float inputY => rotationY + recoilY;
 
+    private static float smoothSpeed => Math.Clamp(GameR.smoothSpeed, SlowestEasing, 1);
+
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
     protected override void OnCreate() => GameR.gameManager.SetPlayerPosition();
@@ -45,7 +46,6 @@ public sealed class SmoothMouseLook : Component
     protected override void OnStart()
     {
         smoothMouseLook = this;
-        smoothSpeed = Math.Clamp(GameR.smoothSpeed, SlowestEasing, 1);
 
         // Yaw turns about the vertical even if the spawn point looks down: its pitch becomes the first pitch.
         Vector3 angles = Transform.LocalRotation.ToEuler();
