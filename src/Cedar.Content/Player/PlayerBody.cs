@@ -7,7 +7,9 @@ using Cedar.Platform.Physics;
 
 namespace Cedar.Content.Player;
 
-/// <summary>What the two rigs have in common: a capsule with its origin at the feet, and a head that looks about.</summary>
+/// <summary>
+/// What the two rigs have in common: a capsule with its origin at the feet, and a head that looks about.
+/// </summary>
 internal sealed class PlayerBody
 {
     private const float EyeHeight = 1.65f;

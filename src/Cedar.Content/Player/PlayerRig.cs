@@ -14,7 +14,9 @@ namespace Cedar.Content.Player;
 /// </remarks>
 public static class PlayerRig
 {
-    /// <summary>An inert rig, for a scene in which the global state and the map come first. Leave it unturned.</summary>
+    /// <summary>
+    /// An inert rig, for a scene in which the global state and the map come first. Leave it unturned.
+    /// </summary>
     public static SceneObject Build()
     {
         var body = new PlayerBody(stepped: true);
@@ -74,6 +76,6 @@ public static class PlayerRig
             weaponOrder = [WeaponSlots.AddEmptyHands(root), .. Armoury.Guns.Select(gun => WeaponSlots.Add(root, gun))],
         });
         weapons.Add(new Ironsights { Player = player });
-        weapons.Add(new BombAimTest());
+        weapons.Add(new BombAimTest { Player = player });
     }
 }

@@ -85,7 +85,9 @@ internal static class WeaponSlots
         return shell;
     });
 
-    /// <summary>The feel of a family of guns. A unit of kick throws the view by about 0.3 degrees from the hip.</summary>
+    /// <summary>
+    /// The feel of a family of guns. A unit of kick throws the view by about 0.3 degrees from the hip.
+    /// </summary>
     private readonly record struct Handling(
         float KickUp, float KickSide, bool SemiAuto = false, float SightFov = 60, float ReadySeconds = 0.45f,
         float Range = 150);

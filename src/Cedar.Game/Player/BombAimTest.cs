@@ -16,6 +16,8 @@ public sealed class BombAimTest : Component
 
     private SceneObject? defusing;
 
+    public required FPSPlayer Player { get; init; }
+
     protected override void OnFrame()
     {
         if (GameR.gameState != GameState.GAMEPLAY || GameR.modeManager.curMode != GameMode.BreakBomb)
@@ -38,7 +40,7 @@ public sealed class BombAimTest : Component
         Transform eye = Camera.Main!.Transform;
         return Casts.Ray(eye.Position, eye.Forward, RayLength, PlayerMasks.Bullets, out Hit hit)
             && hit.Object.Tag == Tags.BombBreak
-            && Vector3.Distance(hit.Object.Transform.Position, Transform.Position) <= Reach
+            && Vector3.Distance(hit.Object.Transform.Position, Player.Transform.Position) <= Reach
                 ? hit.Object
                 : null;
     }

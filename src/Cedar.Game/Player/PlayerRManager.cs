@@ -137,7 +137,8 @@ public sealed partial class PlayerRManager : Component
         if (moveArmDistance is >= BobReach or <= 0)
             stepD = MathF.CopySign(stepD, moveArmDistance <= 0 ? 1 : -1);
 
-        player.moveSpeed = MathF.Min(player.moveSpeed + Acceleration * Clock.Delta, bSquat ? squatMoveSpeed : normalMoveSpeed);
+        player.moveSpeed =
+            MathF.Min(player.moveSpeed + Acceleration * Clock.Delta, bSquat ? squatMoveSpeed : normalMoveSpeed);
         Vector3 direction = playerController.Transform.Rotation.Rotate(new Vector3(stick.X, 0, stick.Y).Unit).Flat;
         body.Move(direction * (Clock.Delta * player.moveSpeed));
         if (!bSquat)

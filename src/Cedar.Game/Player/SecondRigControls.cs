@@ -6,7 +6,10 @@ namespace Cedar.Game.Player;
 /// <summary>Starts the second rig and works it with the HUD's buttons.</summary>
 public sealed class SecondRigControls : Component
 {
+    private const float StabSeconds = 0.45f;
+
     private bool started;
+    private float nextStab;
 
     public required PlayerRManager Rig { get; init; }
 
@@ -59,8 +62,11 @@ public sealed class SecondRigControls : Component
             && GameR.weaponManager.GetCurSelectWeapon() is { bullets: > 0 } or { clips: > 0 };
         if (HoldsKnife)
         {
-            if (pressed && Rig.enableShoot)
-                Rig.DoKnifeShoot();
+            if (!pressed || !Rig.enableShoot || Clock.Now < nextStab)
+                return;
+
+            nextStab = Clock.Now + StabSeconds;
+            Rig.DoKnifeShoot();
         }
         else if (pressed || (FireBtnClick.bPressedFireBtn && repeats))
         {
