@@ -13,7 +13,7 @@ internal static partial class PictureFolder
     /// <summary>A picture with a longer side than this counts as missing.</summary>
     private const int MaxSide = 1536;
 
-    private static readonly Dictionary<string, (DateTime Written, long Length, Picture? Picture)> Decoded = [];
+    private static readonly Dictionary<string, ((DateTime, long) Stamp, Picture? Picture)> Decoded = [];
 
     /// <summary>The path for a bare file name; null for any other text.</summary>
     public static string? PathOf(string? name) =>
@@ -30,10 +30,11 @@ internal static partial class PictureFolder
         if (PathOf(name) is not { } path || new FileInfo(path) is not { Exists: true } file)
             return null;
 
-        if (!Decoded.TryGetValue(path, out var known) || (known.Written, known.Length) != (file.LastWriteTimeUtc, file.Length))
+        var stamp = (file.LastWriteTimeUtc, file.Length);
+        if (!Decoded.TryGetValue(path, out var known) || known.Stamp != stamp)
         {
             var picture = FileMgr.ReadFile(path) is { } bytes ? Decode(bytes) : null;
-            Decoded[path] = known = (file.LastWriteTimeUtc, file.Length, picture);
+            Decoded[path] = known = (stamp, picture);
         }
 
         return known.Picture;

@@ -32,5 +32,6 @@ internal static class ServerXml
         return XDocument.Load(reader).Element(name) ?? throw new XmlException($"The root is not \"{name}\".");
     }
 
-    private static XmlReader Open(string text) => XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), Settings);
+    private static XmlReader Open(string text) =>
+        XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), Settings);
 }

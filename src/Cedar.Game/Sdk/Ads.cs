@@ -20,7 +20,7 @@ public sealed class Ads : Component
     /// <summary>Offers a rewarded ad, which pays <see cref="RewardCoins"/>.</summary>
     public void ShowReward() => SDKMgr.Instance.ShowReward(PayReward, "", null, "Network Error");
 
-    /// <summary>Runs <paramref name="action"/> once the interstitial has opened, or it is clear that none will.</summary>
+    /// <summary>Runs <paramref name="action"/> once the interstitial has opened, or clearly will not.</summary>
     public void showAdMobInterstitial(Action? action) => SDKMgr.Instance.ShowInterstitial("", action);
 
     /// <summary>Shows the menus' banner.</summary>

@@ -17,7 +17,7 @@ public static class Launcher
     /// <summary>Set by the host; without one nothing opens.</summary>
     public static ISystemOpener? Opener { get; set; }
 
-    /// <summary>Opens a web address in the browser. A desktop has no store, so a store link opens its web page.</summary>
+    /// <summary>Opens an address in the browser. A desktop has no store, so a store link opens its web page.</summary>
     public static bool Open(string? address)
     {
         var isStore = address?.StartsWith(StoreLink, StringComparison.Ordinal) == true;

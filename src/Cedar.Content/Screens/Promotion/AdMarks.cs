@@ -1,4 +1,5 @@
 using Cedar.Platform.Widgets;
+using VarnelSDK.SelfAds;
 
 namespace Cedar.Content.Screens.Promotion;
 
@@ -47,5 +48,5 @@ internal static class AdMarks
 
     public static float CoverHeight(float width) => MathF.Round(width * 9 / 16);
 
-    private static Picture Default(string name) => Resources.Require<Picture>(VarnelSDK.SelfAds.SelfAd.ImageFolder + name);
+    private static Picture Default(string name) => Resources.Require<Picture>(SelfAd.ImageFolder + name);
 }

@@ -49,7 +49,8 @@ internal static class HousePanels
         Box earned = Notice(ground, "Reward earned", "Close to collect your coins", Theme.Good);
         earned.Icon("check", 28).Tinted(Theme.Good).At(Anchor.Left, 30, 0);
 
-        Box countDown = Notice(panel, "Keep watching", "Your coins are on their way", Theme.Amber).Named("ImgCountDown");
+        Box countDown = Notice(panel, "Keep watching", "Your coins are on their way", Theme.Amber)
+            .Named("ImgCountDown");
         Box track = countDown.Plate(Ring, 42, 42).Named("ImgCountDownBg").Tinted(Theme.Edge).At(Anchor.Left, 30, 0);
         track.Plate(Ring).Named("ImgCountDown").Tinted(Theme.Amber).Stretched().FillMode = FillMode.Radial;
         countDown.Figure().Named("TxtCountDown").At(Anchor.Left, 30, 0);
@@ -115,7 +116,7 @@ internal static class HousePanels
     private static Widget Frame(Canvas canvas, string name, string title, Vector2 size, out Box ground)
     {
         Widget panel = canvas.Group(name, size.X, size.Y).Hidden()
-            .With(new AlphaTween { From = 0, To = 1, Duration = 0.15f, PlaysWhenShown = true });
+            .With(new AlphaTween { From = 0.25f, To = 1, Duration = 0.15f, PlaysWhenShown = true });
         WideVeil(panel);
         ground = panel.Panel(title, size.X, size.Y).Named("ImgBg");
         ground.Style = AdMarks.BannerGround with { Cut = Theme.Panel.Cut, HaloWidth = Theme.Panel.HaloWidth };

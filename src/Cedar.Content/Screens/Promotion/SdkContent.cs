@@ -21,7 +21,7 @@ public static class SdkContent
         HousePanels.Register();
     }
 
-    /// <summary>The menu scene's objects. Build them before its screens, which expect the SDK to have started.</summary>
+    /// <summary>The menu scene's objects. Build them before its screens, which expect a started SDK.</summary>
     public static SceneObject ForMenu()
     {
         var root = new SceneObject("Ads");

@@ -43,7 +43,8 @@ internal static class TestAdScreens
         ColourBars(panel, 441, 190).At(Anchor.Top, 0, -151);
         panel.Title("Test ad").At(Anchor.Bottom, 0, 78);
         Label line = panel.Figure("Nothing is being advertised").Tinted(Theme.Amber).At(Anchor.Bottom, 0, 38);
-        return canvas.Owner.Add(new TestAdView { Frame = panel, Progress = line, Close = panel.CloseButton("BtnClose") });
+        Button close = panel.CloseButton("BtnClose");
+        return canvas.Owner.Add(new TestAdView { Frame = panel, Progress = line, Close = close });
     }
 
     private static Box Banner(Vector2 size) =>

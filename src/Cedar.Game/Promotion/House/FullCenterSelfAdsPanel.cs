@@ -13,7 +13,8 @@ public sealed class FullCenterSelfAdsPanel : SelfAdsPanel
     // Everyone who opened the panel since it last closed: the interstitial loads again only when it hears of the close.
     private FullSelfAdsPanel.ActionAdState? m_WaitingForClose;
 
-    public void ShowFullSelfAd(FullSelfAdsPanel.ActionAdState? actionAdState, Func<SelfAd?>? getSelfAd, float refreshTime)
+    public void ShowFullSelfAd(
+        FullSelfAdsPanel.ActionAdState? actionAdState, Func<SelfAd?>? getSelfAd, float refreshTime)
     {
         m_WaitingForClose += actionAdState;
         Show(actionAdState, getSelfAd, refreshTime);

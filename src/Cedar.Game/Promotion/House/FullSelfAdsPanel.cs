@@ -2,10 +2,10 @@ using Cedar.Platform.Widgets;
 
 namespace VarnelSDK.SelfAds;
 
-/// <summary>The rewarded house panel: it stops the game, and rewards a player who closes it after its count-down.</summary>
+/// <summary>The rewarded house panel: it stops the game, and pays when it is closed after its count-down.</summary>
 public sealed class FullSelfAdsPanel : TwoGamePanel
 {
-    /// <summary>How long the close button is covered, so that the click that opened the panel cannot close it.</summary>
+    /// <summary>How long the close button is covered, so that a double click cannot close the panel.</summary>
     private const float CoverSeconds = 0.1f;
 
     private SceneObject m_ImgCountDownBg = null!;

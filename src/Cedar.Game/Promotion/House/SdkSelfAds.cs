@@ -26,7 +26,8 @@ public sealed class SdkSelfAds : Component
 
     public BannerSize _BannerSize { get; init; }
 
-    public static SdkSelfAds CreateSelfAdIcon(AnchorPresets anchorPresets, Vector2 pos, SceneObject parent, Vector3 scale)
+    public static SdkSelfAds CreateSelfAdIcon(
+        AnchorPresets anchorPresets, Vector2 pos, SceneObject parent, Vector3 scale)
     {
         var button = Spawn(IconTemplate, parent, scale);
         button.SetAnchor(anchorPresets, (int)pos.X, (int)pos.Y);

@@ -42,5 +42,6 @@ public sealed class SelfAd
 
     public Picture? GetSpriteIcon() => GetSprite(IsRemote, Icon, DefaultIcon);
 
-    public Picture? GetSpriteImage(string defaultFileName = DefaultImage1) => GetSprite(IsRemote, Image, defaultFileName);
+    public Picture? GetSpriteImage(string defaultFileName = DefaultImage1) =>
+        GetSprite(IsRemote, Image, defaultFileName);
 }

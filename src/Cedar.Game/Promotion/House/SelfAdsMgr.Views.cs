@@ -4,7 +4,7 @@ using ActionAdState = VarnelSDK.SelfAds.FullSelfAdsPanel.ActionAdState;
 
 namespace VarnelSDK.SelfAds;
 
-/// <summary>This half opens the buttons and panels. Each changes its game every <c>refreshTime</c> real seconds.</summary>
+/// <summary>This half opens the buttons and panels. Each picks anew every <c>refreshTime</c> real seconds.</summary>
 public sealed partial class SelfAdsMgr
 {
     // One panel of each kind for each orientation, by its object's name.
@@ -70,7 +70,7 @@ public sealed partial class SelfAdsMgr
 
     private static void OpenStorePage(SelfAd game) => SDKMgr.Download(game.Pacakge);
 
-    /// <summary>Sends an operation's event, and returns the caller's callback with the click event put before it.</summary>
+    /// <summary>Sends an operation's event, and wraps the caller's callback to send its click event too.</summary>
     private static ActionAdState Announce(SelfAdsEnum operation, ActionAdState? actionAdState)
     {
         Event([EventType.SelfAds, operation]);

@@ -8,7 +8,7 @@ using static VarnelSDK.Analytics.Analytics;
 
 namespace VarnelSDK.SelfAds;
 
-/// <summary>The house promotion. This half is its catalogue: a packed part, a cached remote part, and the pick.</summary>
+/// <summary>The house promotion. This half is its catalogue: a packed part, a remote part and the pick.</summary>
 public sealed partial class SelfAdsMgr : Component
 {
     public const string LocalCatalogue = "SelfAds/SelfAds";

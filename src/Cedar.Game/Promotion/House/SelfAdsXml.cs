@@ -43,7 +43,8 @@ internal static class SelfAdsXml
 
         try
         {
-            return int.Parse(Required(ServerXml.Root(xmlData, RootName), "Version").Value, CultureInfo.InvariantCulture);
+            var version = Required(ServerXml.Root(xmlData, RootName), "Version");
+            return int.Parse(version.Value, CultureInfo.InvariantCulture);
         }
         catch (Exception failure)
         {

@@ -137,7 +137,8 @@ public sealed class AdsWL
         if (!int.TryParse(parts[0], CultureInfo.InvariantCulture, out var x))
             return old;
 
-        return new Vector2(x, int.TryParse(parts.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var y) ? y : old.Y);
+        var hasY = int.TryParse(parts.ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var y);
+        return new Vector2(x, hasY ? y : old.Y);
     }
 
     private static GameWL Entry(XElement ad)

@@ -29,7 +29,7 @@ public sealed class SdkGDPRConsentDialog : Component
 
     public required Button CloseButton { get; init; }
 
-    /// <summary>Sets <see cref="IsGDPRApplicable"/>. Anything but a plain no, silence included, counts as yes.</summary>
+    /// <summary>Sets <see cref="IsGDPRApplicable"/>. Anything but a plain no, silence included, is a yes.</summary>
     public static IEnumerator<Wait> QueryGDPRApplicable()
     {
         if (IsGDPRApplicable is not null)
@@ -46,7 +46,7 @@ public sealed class SdkGDPRConsentDialog : Component
         IsGDPRApplicable = key < 0 || !text.AsSpan(key + AnswerKey.Length).TrimStart().StartsWith("false");
     }
 
-    /// <summary>Opens the dialog with a link for each address. Its answer is true when the switch was left on.</summary>
+    /// <summary>Opens the dialog with a link for each address. It answers true when the switch is left on.</summary>
     public static void Show(IEnumerable<string> urls, Action<bool> action)
     {
         var dialog = Persistent.Spawn(SdkTools.IsPortrait ? PortraitTemplate : LandscapeTemplate)
