@@ -1,6 +1,7 @@
 using Cedar.Content;
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.Promotion;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Services.Advertising;
 using Cedar.Platform.Widgets;
@@ -15,7 +16,8 @@ public sealed class PromotionShots : IAlbum
 {
     private const float RefreshTime = 10;
 
-    public IEnumerable<Shot> Shots => [new("ads-house", House), new("ads-test", TestAds), new("ads-games", Games)];
+    public IEnumerable<Shot> Shots =>
+        [new("ads-house", House), new("ads-test", TestAds), new("ads-list", ServerList), new("ads-games", Games)];
 
     private static void House(Studio studio)
     {
@@ -58,6 +60,20 @@ public sealed class PromotionShots : IAlbum
         SnapBanners(studio);
         Ads.ads.ShowReward();
         SnapSoon(studio, "reward");
+    }
+
+    // Packed pictures stand in for downloaded ones; the second button has none.
+    private static void ServerList(Studio studio)
+    {
+        Open(studio);
+        studio.Click("BtnClose");
+        SelfAd game = SelfAdsMgr.Instance.SelfAdsList[0];
+        int unit = (int)(60 * GameBtnManager.xScale);
+        AdsWL.gameWLManager.gameWLS.AddRange(
+            new GameWL { texture = game.GetSpriteIcon()?.Resized(unit, unit) },
+            new GameWL(),
+            new GameWL { adtype = GameWL.CardType, texture = game.GetSpriteImage()?.Resized(7 * unit, 4 * unit) });
+        SnapSoon(studio, "");
     }
 
     private static void Games(Studio studio)
