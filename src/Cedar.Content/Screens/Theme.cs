@@ -41,7 +41,7 @@ public static class Theme
     };
 
     /// <summary>The lit ground on which a gun or a prop is shown off.</summary>
-    public static readonly BoxStyle Stage = new(Color.Hex(0x1C2733), Color.Hex(0x4A5F74))
+    public static readonly BoxStyle Stage = new(Color.Hex(0x2A3949), Color.Hex(0x687F95))
     {
         Radius = 2,
         Border = Color.Hex(0x3A4A5B),
@@ -57,7 +57,7 @@ public static class Theme
     };
 
     /// <summary>Laid over a tile to mark it as the chosen one.</summary>
-    public static readonly BoxStyle Selection = new(Color.Hex(0xFFB226, 0.3f), Color.Hex(0xFFB226, 0.04f))
+    public static readonly BoxStyle Selection = new(Color.Hex(0xFFB226, 0.04f), Color.Hex(0xFFB226, 0.3f))
     {
         Sideways = true,
         Cut = 6,

@@ -45,7 +45,7 @@ public static class UiControls
     {
         Widget row = parent.Group(caption, width, 28).At(x, y);
         row.Caption(caption).Left().At(Anchor.Left, 0, 6);
-        Label value = row.Figure("", 16).Right().At(Anchor.Right, 0, 7);
+        Label value = row.Body("", 14).Right().At(Anchor.Right, 0, 7);
         return (row.Bar(width, 7).At(0, -8), value);
     }
 

@@ -59,6 +59,11 @@ public sealed class WidgetPainter : IDisposable
 
     private static int Pixels(float length) => (int)Math.Clamp(MathF.Round(length), 1, LargestRaster);
 
+    /// <summary>Spares a long list the drawing of pictures that have not been scrolled to.</summary>
+    private static bool IsClippedAway(in Placement placed) =>
+        placed is { Clip: { } clip, ToScreen: { M11: > 0, M22: > 0, M12: 0 } }
+        && !clip.ScreenArea.Overlaps(placed.ScreenArea);
+
     /// <summary>The part of a rectangle (y down) that a linear fill shows.</summary>
     private static SKRect Filled(SKRect area, Graphic graphic) => graphic.FillMode == FillMode.Upwards
         ? area with { Top = area.Bottom - area.Height * graphic.Fill }
@@ -105,7 +110,7 @@ public sealed class WidgetPainter : IDisposable
             case Box box:
                 Copy(canvas, box, rasters.Get(new BoxKey(box.Style, Pixels(size.X), Pixels(size.Y), scale)), scale);
                 break;
-            case Sprite { Picture: { } picture } sprite:
+            case Sprite { Picture: { } picture } sprite when !IsClippedAway(placed):
                 if (sprite.Fit == SpriteFit.Contain)
                     size = picture.Size * MathF.Min(size.X / picture.Size.X, size.Y / picture.Size.Y);
                 float reduction = MathF.Min(1, LargestRaster / MathF.Max(size.X, size.Y));

@@ -30,7 +30,6 @@ public sealed class MapListShots : IAlbum
         studio.Snap("2-main");
         Visit("Play", "3-maps");
         Visit("Weapon", "4-weapon");
-        studio.Click("LW3");
         Visit("UnlockButton", "5-bought");
         studio.Seconds(3);
         Visit("Shop", "6-shop");

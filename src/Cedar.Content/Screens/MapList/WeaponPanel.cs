@@ -1,5 +1,6 @@
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Menus;
+using Cedar.Platform.Graphics;
 using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.MapList;
@@ -11,6 +12,9 @@ internal sealed class WeaponPanel
     private const float RowStep = 46;
     private const float StatWidth = 112;
     private const float ActionY = -136;
+
+    // Light, because most guns are nearly black.
+    private static readonly BoxStyle ThumbnailGround = new(Color.Hex(0x64798E), Color.Hex(0x93A7B9)) { Cut = 4 };
 
     public WeaponPanel(Canvas hub)
     {
@@ -34,7 +38,7 @@ internal sealed class WeaponPanel
         Picture = stage.Image("", 420, 144);
 
         Power = panel.StatBar("Power", StatWidth, -185, -74);
-        Rate = panel.StatBar("Shot interval", StatWidth, -61.7f, -74);
+        Rate = panel.StatBar("Interval", StatWidth, -61.7f, -74);
         Reload = panel.StatBar("Reload", StatWidth, 61.7f, -74);
         Capacity = panel.StatBar("Capacity", StatWidth, 185, -74);
         panel.Block(Theme.Edge.WithAlpha(0.5f), 482, 1).At(0, -105);
@@ -89,8 +93,9 @@ internal sealed class WeaponPanel
     private static SceneObject Row(Widget rows, int index)
     {
         Box row = rows.Plate(Theme.Tile, RowWidth, RowStep - 4).At(0, 2 - RowStep * (index + 0.5f));
-        row.Image("", 78, 32).Named("Picture").At(Anchor.Left, 47, 0);
-        row.Heading("", 15).Left().Sized(80).At(Anchor.Left, 94, 0);
+        row.Plate(ThumbnailGround, 84, 34).At(Anchor.Left, 46, 0);
+        row.Image("", 80, 32).Named("Picture").At(Anchor.Left, 46, 0);
+        row.Heading("", 15).Left().Sized(78).At(Anchor.Left, 96, 0);
         row.Icon("lock", 13).Named("Locked").Tinted(Theme.Muted).At(Anchor.Right, -15, 0);
         row.Icon("check", 13).Named("Equipped").Tinted(Theme.Good).At(Anchor.Right, -15, 0);
         return row.AsButton($"LW{index + 1}").Routed().Owner;
