@@ -1,4 +1,5 @@
 using Cedar.Content;
+using Cedar.Content.Screens;
 using Cedar.Desktop.Audio;
 using Cedar.Desktop.Hosting;
 using Cedar.Platform.Services;
@@ -32,6 +33,7 @@ internal static class Program
     {
         using var folder = FolderLock.TryTake(options.DataDir)
             ?? throw new LaunchException($"Cedar is already running on the data folder {options.DataDir}.");
+        Sprites.PrepareInBackground();
         using var host = new GameHost(options.Window);
         using var sound = SoundDevice.Open();
         Launcher.Opener = new SystemOpener();
@@ -40,7 +42,6 @@ internal static class Program
         {
             GameContent.Launch(options.Menu);
             host.ShowIcon(Atlas.Find(IconSprite)!);
-            host.Run();
         }
         finally
         {

@@ -62,6 +62,13 @@ public sealed class Picture
     public Picture Resized(int width, int height) =>
         Drawn(width, height, canvas => Draw(canvas, SKRect.Create(width, height)));
 
+    /// <summary>Does now, on any thread, the parsing that the first drawing would otherwise wait for.</summary>
+    public void Prepare()
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        draw(nowhere);
+    }
+
     /// <summary>Paints the picture stretched over <paramref name="area"/>.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {

@@ -9,6 +9,9 @@ namespace Cedar.Platform.Widgets;
 /// <summary>An SVG document that is parsed only when it is first drawn.</summary>
 internal sealed class SvgDrawing(Func<string> text)
 {
+    // The parser keeps static caches and makes no promise about threads.
+    private static readonly Lock ParserGate = new();
+
     private readonly Lazy<SKSvg> parsed = new(() => Parse(text()));
 
     /// <summary>Reads the "viewBox" alone, which is far cheaper than parsing the drawing.</summary>
@@ -27,7 +30,8 @@ internal sealed class SvgDrawing(Func<string> text)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new ShippedFaces()];
-        svg.FromSvg(source);
+        lock (ParserGate)
+            svg.FromSvg(source);
         return svg;
     }
 

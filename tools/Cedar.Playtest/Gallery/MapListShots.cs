@@ -1,6 +1,5 @@
 using Cedar.Content;
 using Cedar.Game.Core;
-using Cedar.Platform.Widgets;
 
 namespace Cedar.Playtest.Gallery;
 
@@ -23,8 +22,7 @@ public sealed class MapListShots : IAlbum
         GameContent.Launch(FrontEnd.MapList);
         GameR.modeManager.setSniperModeLevel(1, 5);
         studio.Seconds(1);
-        if (WidgetProbe.Find("BtnClose") is not null)
-            studio.Click("BtnClose");
+        studio.Click("BtnClose");
         studio.Snap("1-title");
         studio.Seconds(6);
         studio.Snap("2-main");

@@ -2,7 +2,6 @@ using Cedar.Content.Screens;
 using Cedar.Desktop.Painting;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using SkiaSharp;
 
 namespace Cedar.Tests.Desktop.Painting;

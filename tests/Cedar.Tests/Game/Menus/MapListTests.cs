@@ -6,7 +6,6 @@ using Cedar.Game.Menus.MapList;
 using Cedar.Game.Player;
 using Cedar.Platform.Input;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Widgets;
 
 namespace Cedar.Tests.Game.Menus;
@@ -26,6 +25,7 @@ public class MapListTests
         Headless.Seconds(0.2f);
         Assert.Equal((GameState.MENU, true), (GameR.gameState, Menu.menuScript.menuObj.Active));
 
+        Hand.Click("BtnClose");
         SceneLoader.LoadNow(SceneNames.Menu);
         Headless.Seconds(SettleSeconds);
         Assert.Equal(GameState.WEAPON, GameR.gameState);
@@ -76,6 +76,7 @@ public class MapListTests
         PlayerRManager.player.setCoins(gun.price + 3 * gun.clipPrice + 1);
 
         BtnClick.Press("BuyClipsButton");
+        Headless.Frames();
         Assert.Contains(GameStringR.cantBuyBullet, WidgetProbe.Texts());
         Visit("UnlockButton", "BuyClipsButton");
         Assert.Equal((true, clips + 3, "1"), (Hub.equip.IsLive, gun.clips, Hub.coins.Text));
@@ -139,6 +140,7 @@ public class MapListTests
         Assert.Equal((GameState.MENU, false), (GameR.gameState, Modal.AnyOpen));
 
         Hand.Send(InputKind.BackKey);
+        Headless.Seconds(SettleSeconds);
         Assert.NotNull(WidgetProbe.Find("BtnExit"));
     });
 
@@ -171,8 +173,7 @@ public class MapListTests
     {
         GameContent.Launch();
         Headless.Seconds(1);
-        if (WidgetProbe.Find("BtnClose") is { } consent)
-            Hand.Click(consent);
+        Hand.Click("BtnClose");
         Headless.Seconds(12);
         Visit(buttons);
     }

@@ -2,7 +2,6 @@ using Cedar.Content.Screens;
 using Cedar.Game.Menus.Scaling;
 using Cedar.Game.Player;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Game.Menus;
 

@@ -1,6 +1,5 @@
 using Cedar.Platform.Input;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Widgets;
 

@@ -1,7 +1,6 @@
 using Cedar.Content.Screens;
 using Cedar.Platform.Input;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Widgets;
 
