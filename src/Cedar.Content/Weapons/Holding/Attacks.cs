@@ -71,8 +71,8 @@ internal static class Attacks
     }
 
     private static Choreography Stab() => new Choreography()
-        .Move(Frame, (0, Rest), (0.12f, new(30, 0, -50)), (0.34f, new(-30, -50, 240)), (0.5f, new(-70, -70, 190)), (1, Rest))
-        .Turn(Frame, (0, Rest), (0.34f, new(32, 12, 35)), (0.5f, new(34, -6, 45)), (1, Rest));
+        .Move(Frame, (0, Rest), (0.12f, new(30, 0, -50)), (0.34f, new(-60, -10, 220)), (0.5f, new(-100, -40, 170)), (1, Rest))
+        .Turn(Frame, (0, Rest), (0.34f, new(14, 16, 8)), (0.5f, new(14, 4, 12)), (1, Rest));
 
     private static Choreography PullPin(Landmarks marks, float end)
     {

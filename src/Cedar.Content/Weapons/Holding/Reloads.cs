@@ -26,10 +26,14 @@ internal static class Reloads
         var handle = marks.Bolt + new Vector3(-34, -22, 0) - Arms.Rest(marks);
         (float At, Vector3 Move)[] exchange =
             [(Out, Rest), (Out + 0.07f, clear), (0.38f, Pouch), (0.42f, Pouch), (In - 0.06f, clear * 0.6f), (In, Rest)];
-        (float, Vector3)[] rack = marks.BoltTravel == 0
+        (float, Vector3)[] rack = handgun || marks.BoltTravel == 0
             ? [(BoltBack, Rest)]
             : [(BoltBack - 0.06f, handle), (BoltBack, handle + travel), (BoltHome - 0.03f, handle + travel), (0.98f, Rest)];
+
+        // The elbow swings out, or the sleeve would hide a magazine that lies near the eye.
+        var elbowOut = marks.LeftHand.Hold == Hold.Fist && !handgun ? new Vector3(-14, 38, 0) : new Vector3(0, 10, 0);
         return new Choreography()
+            .Turn(LeftHand, (0, Rest), (Out - 0.04f, elbowOut), (BoltHome, elbowOut), (0.98f, Rest))
             .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(-15, 62, 50), handgun ? new(-24, -12, -26) : new(-11, -17, -27))
             .Move(Magazine, exchange)
             .Move(LeftHand, [(0.02f, Rest), (Out - 0.04f, grasp), .. exchange.Select(key => (key.At, key.Move + grasp)), (In + 0.03f, grasp), .. rack])

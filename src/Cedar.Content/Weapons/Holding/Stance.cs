@@ -11,13 +11,16 @@ internal readonly record struct Stance(Vector3 Position, Vector3 Degrees)
         var drop = gun.Shape.Marks.SightLine * GunMesher.Metres * 0.7f;
         return gun.Kind switch
         {
-            GunKind.Pistol or GunKind.Revolver => new(new(0.115f, -0.07f, 0.43f), new(-1, -7, 3)),
+            GunKind.Pistol or GunKind.Revolver => new(new(0.125f, -0.062f, 0.42f), new(-2, -10, 2)),
             GunKind.Grenade => new(new(0.17f, -0.115f, 0.44f), new(8, -25, 10)),
             GunKind.Knife => new(new(0.16f, -0.1f, 0.46f), new(-38, -32, 0)),
-            GunKind.Sniper => new(new(0.17f, -0.085f - drop, 0.47f), new(-1, -6, 2)),
+            GunKind.Sniper => new(new(0.18f, -0.078f - drop, 0.48f), new(-1, -7, 0)),
             _ when gun.Mechanism == Mechanism.Rotary => new(new(0.2f, -0.19f, 0.5f), new(-3, -7, 0)),
-            GunKind.MachineGun => new(new(0.18f, -0.095f - drop, 0.46f), new(-1, -6, 2)),
-            _ => new(new(0.15f, -0.072f - drop, 0.4f), new(-1, -6, 2)),
+            GunKind.MachineGun => new(new(0.2f, -0.088f - drop, 0.48f), new(-1, -7, 0)),
+
+            // With its magazine behind the trigger, a gun is held further out.
+            _ when gun.Shape.Marks.Magazine.Z < 0 => new(new(0.18f, -0.062f - drop, 0.52f), new(-1, -8, 0)),
+            _ => new(new(0.165f, -0.068f - drop, 0.43f), new(-1, -7.5f, 0)),
         };
     }
 }

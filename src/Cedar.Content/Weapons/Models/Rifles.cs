@@ -70,8 +70,8 @@ internal static class Rifles
         .Soft(furniture, 36, "-108,6 -165,-10 -190,-4 -340,-22 -346,-128 -326,-130 -150,-52 -108,-38")
         .Block(metal, 38, -352, -342, -129, -21)
         .Slab(metal, 34, "-112,10 152,10 152,-28 118,-34 -112,-38")
-        .Soft(metal, 32, "-110,2 -106,22 -84,35 122,35 122,2")
-        .Row(3, 52, g => g.Soft(metal, 34, "-62,6 -62,36.5 -54,36.5 -54,6"))
+        .Block(metal, 32, -108, 122, 2, 19).Turned(metal, 18.5f, "-108,8 -102,13 -88,16 122,16")
+        .Row(3, 52, g => g.Tube(metal, 17.4f, -62, -55, 18.5f))
         .Block(Black, 10, -114, -102, 12, 22)
         .Slot(34.6f, 58, 102, -18, -10).Pins(36, "-96,-8 -88,-26 -22,-20 4,-14 128,-6 138,-20")
         .Slab(metal, 28, "120,8 120,38 168,42 186,36 186,8")
@@ -95,5 +95,5 @@ internal static class Rifles
         .Strip(Black, 32, 6, "-48,-27 -26,-22").Block(Black, 36, 22, 31, -26, -4).Pin(Red, 27.6f, -58, -20, 2)
         .PistolGrip(furniture, -38).Trigger(-38)
         .BoxMagazine(Alloy, 72, -60, depth: 62, length: 135, lean: 3, curve: 20)
-        .Moving(GunPart.Bolt, g => g.Block(Black, 46, -110, -98, 15, 23)).BoltAt(-104, 19, travel: 0);
+        .Moving(GunPart.Bolt, g => g.Block(Black, 36, -108, -98, 17, 23)).BoltAt(-104, 19, travel: 0);
 }

@@ -21,7 +21,7 @@ internal static class Sidearms
         .Moving(GunPart.Magazine, g => g
             .Slab(Black, 15, "-54,-30 -22,-30 -39,-116 -76,-114").Slab(Black, 20, "-82,-112 -32,-116 -32,-122 -82,-118"))
         .MagazineAt(-56, -112, away: new(0, -1, -0.22f)).BoltAt(-40, 2, travel: 34)
-        .Muzzle(139).Port(25, 10).Grip(-48, -66, tilt: 13).Cupped();
+        .Muzzle(139).Port(25, 10).Grip(-49, -72, tilt: 13).Cupped();
 
     public static void Revolver(GunShape gun) => gun
         .Slab(Bright, 20, "-52,-18 -38,4 -22,17 52,17 52,-40 30,-46 -16,-46 -34,-56 -64,-36")
@@ -37,11 +37,11 @@ internal static class Sidearms
             .Around(6, 20, h => h.Tube(Black, 3.6f, 10, 40, -13))
             .Around(6, 13.5f, h => h.Tube(Brass, 5.6f, -8, 0, -13)))
         .MagazineAt(16, -13).BoltAt(16, -13, travel: 0)
-        .Muzzle(205).Port(16, -13).Grip(-60, -80, tilt: 14).Cupped();
+        .Muzzle(205).Port(16, -13).Grip(-60, -84, tilt: 14).Cupped();
 
     public static void Grenade(GunShape gun) => gun
         .Upright(g => g
-            .Turned(Recess, 0, "-42,10 -30,23 0,29 24,24 36,12")
+            .Tube(Recess, 22, -34, 26)
             .Turned(Olive, 0, "-48,8 -44,18 -33,26 -31,22").Turned(Olive, 0, "-30,24 -28,29 -15,33 -13,28")
             .Turned(Olive, 0, "-12,28 -10,33.5 4,33.5 6,28").Turned(Olive, 0, "7,28 9,32.5 21,29 23,24")
             .Turned(Hazard, 0, "24,23 25,27 30,24").Turned(Olive, 0, "30,24 38,15 40,10").Tube(Alloy, 9, 38, 54))

@@ -11,7 +11,7 @@ internal sealed class GunMesher(MeshBuilder mesh)
     private const float CreaseCosine = 0.57f;
 
     // A piece darkens towards its lower edge, which sets it off from its neighbours.
-    private const float ShadeAtFoot = 0.8f;
+    private const float ShadeAtFoot = 0.72f;
 
     private Finish finish = Finish.Steel;
 
@@ -83,7 +83,7 @@ internal sealed class GunMesher(MeshBuilder mesh)
         {
             var (start, end) = EdgeNormals(
                 profile[Math.Max(i - 1, 0)], profile[i], profile[i + 1], profile[Math.Min(i + 2, profile.Length - 1)]);
-            Band(Ring(profile[i], -start), Ring(profile[i + 1], -end), reverse: true);
+            Band(Ring(profile[i], -start), Ring(profile[i + 1], -end));
         }
 
         int[] Ring(Vector2 point, Vector2 outward)
@@ -104,16 +104,14 @@ internal sealed class GunMesher(MeshBuilder mesh)
     }
 
     /// <summary>Joins two rows of vertices, leaving out the triangles that meet in a point.</summary>
-    private void Band(int[] first, int[] second, bool reverse = false)
+    private void Band(int[] first, int[] second)
     {
-        if (reverse)
-            (first, second) = (second, first);
         for (var i = 0; i + 1 < first.Length; i++)
         {
             if (first[i] != first[i + 1])
-                mesh.AddTriangle(first[i], second[i + 1], first[i + 1]);
+                mesh.AddTriangle(first[i], first[i + 1], second[i + 1]);
             if (second[i] != second[i + 1])
-                mesh.AddTriangle(first[i], second[i], second[i + 1]);
+                mesh.AddTriangle(first[i], second[i + 1], second[i]);
         }
     }
 

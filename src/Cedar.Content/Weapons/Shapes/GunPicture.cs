@@ -17,7 +17,7 @@ internal static class GunPicture
 
     // The average brightness of a pattern, which the picture leaves out; and a lift for dark panels.
     private const float PatternBrightness = 0.84f;
-    private const float Exposure = 1.3f;
+    private const float Exposure = 1.34f;
 
     private static readonly SKColor Halo = new(190, 205, 222, 70);
     private static readonly SKColor Seam = new(8, 9, 12, 150);
@@ -97,12 +97,17 @@ internal static class GunPicture
 
     private static IEnumerable<Vector2> SideView(Piece piece)
     {
-        var outline = piece is TurnedPiece { Profile: var profile }
-            ? [.. profile, .. Enumerable.Reverse(profile).Select(point => point with { Y = -point.Y })]
-            : ((SlabPiece)piece).Outline;
+        var outline = piece is TurnedPiece turned ? Mirrored(turned.Profile) : ((SlabPiece)piece).Outline;
         return outline
             .Select(point => Vector3.Transform(new Vector3(0, point.Y, point.X), piece.Placement))
             .Select(point => new Vector2(point.Z, point.Y));
+    }
+
+    private static Vector2[] Mirrored(Vector2[] profile)
+    {
+        // A hoop's profile comes back along its inside, which is not seen from the side.
+        var outside = profile[0] == profile[^1] ? profile[..^1] : profile;
+        return [.. outside, .. Enumerable.Reverse(outside).Select(point => point with { Y = -point.Y })];
     }
 
     private static SKPath Trace(Piece piece)
