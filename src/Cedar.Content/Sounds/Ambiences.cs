@@ -7,7 +7,7 @@ namespace Cedar.Content.Sounds;
 public static class Ambiences
 {
     private const float Seconds = 11;
-    private const float Level = 0.11f;
+    private const float Level = 0.085f;
     private const float Swell = 0.9f;
 
     public static readonly SoundClip[] All =
@@ -28,5 +28,6 @@ public static class Ambiences
     }
 
     private static Take Thunder(Take take) => take
-        .Noise(2.2f, 4, 1.3f, Band.Low(240, 60), 0.15f).Noise(6.5f, 3.5f, 0.8f, Band.Low(170, 55), 0.3f).Echo(0.45f, 0.4f);
+        .Noise(2.2f, 4, 1.3f, Band.Low(240, 60), 0.15f).Noise(6.5f, 3.5f, 0.8f, Band.Low(170, 55), 0.3f)
+        .Echo(0.45f, 0.4f);
 }

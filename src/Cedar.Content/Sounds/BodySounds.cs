@@ -12,7 +12,7 @@ public static class BodySounds
     private static readonly Throat Zombie = new(Size: 1.25f, Roughness: 0.95f, Breath: 0.55f);
     private static readonly Throat Giant = new(Size: 1.8f, Roughness: 1, Breath: 0.6f);
 
-    public static readonly SoundClip PainLittle = Synth.Clip("pain-little", 0.3f, 0.4f, take =>
+    public static readonly SoundClip PainLittle = Synth.Clip("pain-little", 0.3f, 0.5f, take =>
         take.Thud(0, 0.9f).Cry(0.02f, 0.2f, 0.8f, Soldier, 140, 105, Uh, Oo));
 
     public static readonly SoundClip PainBig = Synth.Clip("pain-big", 0.5f, 0.52f, take =>
@@ -35,7 +35,7 @@ public static class BodySounds
     public static readonly SoundClip Heartbeat = Synth.Clip("heartbeat", 0.8f, 0.45f, take => take
         .Tone(0, 0.2f, 1, 85, 46, 0.012f).Tone(0.25f, 0.17f, 0.7f, 100, 54, 0.01f).Drive(1.6f).Muffle(260));
 
-    public static readonly SoundClip[] GunmanHits = Synth.Clips("gunman-hit", 4, 0.32f, 0.36f, (take, i) => take
+    public static readonly SoundClip[] GunmanHits = Synth.Clips("gunman-hit", 4, 0.32f, 0.5f, (take, i) => take
         .Thud(0, 0.9f, 0.7f).Squelch(0, 0.07f, 0.35f)
         .Cry(0.04f, 0.19f + i * 0.02f, 0.8f, Gunman, 150 + i * 16, 115, i % 2 == 0 ? Uh : Eh, Oh));
 

@@ -6,12 +6,12 @@ namespace Cedar.Content.Sounds;
 /// <summary>What weapons sound like when they are not firing: magazines, bolts, blades and spent cases.</summary>
 public static class HandlingSounds
 {
-    private const float Level = 0.42f;
+    private const float Level = 0.55f;
 
-    public static readonly SoundClip Ready = Synth.Clip("ready", 0.55f, 0.3f, take =>
+    public static readonly SoundClip Ready = Synth.Clip("ready", 0.55f, 0.42f, take =>
         take.Rustle(0, 0.3f, 0.3f).Click(0.2f, 0.5f, 1.3f).Clack(0.32f, 0.7f, 1.2f));
 
-    public static readonly SoundClip DryFire = Synth.Clip("dry-fire", 0.2f, 0.35f, take =>
+    public static readonly SoundClip DryFire = Synth.Clip("dry-fire", 0.2f, 0.55f, take =>
         take.Click(0, 0.4f, 1.2f).Click(0.03f, 1, 0.9f).Tone(0.03f, 0.04f, 0.3f, 500, 300));
 
     public static readonly SoundClip MagazineOut = Synth.Clip("clip-out", 0.35f, Level, take => Unlatch(take, 0, 1));
@@ -56,7 +56,7 @@ public static class HandlingSounds
         take.Whoosh(0, 0.14f, 0.4f, 1400 + i * 200).Thud(0.08f, 1).Squelch(0.08f, 0.2f, 0.5f));
 
     /// <summary>A spent case bouncing on the ground.</summary>
-    public static readonly SoundClip[] Casings = Synth.Clips("casing", 3, 0.45f, 0.1f, (take, i) =>
+    public static readonly SoundClip[] Casings = Synth.Clips("casing", 3, 0.45f, 0.14f, (take, i) =>
     {
         for (float at = 0, gap = 0.13f, gain = 1; gap > 0.03f; at += gap, gap *= 0.62f, gain *= 0.55f)
             take.Ring(at, 0.12f, gain, 3500 + i * 450);
@@ -94,7 +94,7 @@ public static class HandlingSounds
     /// <summary>A shot followed by the working of the bolt or the pump.</summary>
     internal static SoundClip Cycled(SoundClip shot, float size)
     {
-        var action = Synth.Clip($"{shot.Name}-action", shot.Seconds, 0.3f, take =>
+        var action = Synth.Clip($"{shot.Name}-action", shot.Seconds, 0.42f, take =>
             Shut(Open(take, ReloadBeats.CycleBack, size), ReloadBeats.CycleHome, size));
         return new SoundClip($"{shot.Name}-cycled", shot.Seconds, output =>
         {
@@ -110,7 +110,8 @@ public static class HandlingSounds
         take.Slide(at - 0.1f, 0.1f, 0.25f, 1100, 2200 / size).Clack(at, 1, size * 1.15f).Click(at + 0.04f, 0.5f, size);
 
     private static Take Open(Take take, float at, float size) =>
-        take.Click(at - 0.1f, 0.4f, size).Slide(at - 0.09f, 0.09f, 0.35f, 1500, 3200 / size).Clack(at, 0.6f, size * 0.85f);
+        take.Click(at - 0.1f, 0.4f, size).Slide(at - 0.09f, 0.09f, 0.35f, 1500, 3200 / size)
+            .Clack(at, 0.6f, size * 0.85f);
 
     private static Take Shut(Take take, float at, float size) =>
         take.Slide(at - 0.06f, 0.06f, 0.35f, 3000 / size, 1500).Clack(at, 1.1f, size);

@@ -6,7 +6,7 @@ namespace Cedar.Content.Sounds;
 /// <summary>The sounds of buttons, purchases and announcements, all in the key of the menu theme.</summary>
 public static class InterfaceSounds
 {
-    public static readonly SoundClip Button = Synth.Clip("button", 0.12f, 0.28f, take =>
+    public static readonly SoundClip Button = Synth.Clip("button", 0.12f, 0.36f, take =>
         take.Click(0, 0.5f, 1.2f).Tone(0, 0.08f, 0.8f, 1175).Tone(0, 0.05f, 0.5f, 330, 200));
 
     public static readonly SoundClip Confirm = Synth.Clip("confirm", 0.5f, 0.42f, take =>
@@ -36,7 +36,7 @@ public static class InterfaceSounds
     public static readonly SoundClip Star = Synth.Clip("star", 0.9f, 0.38f, take =>
         take.Thud(0, 0.6f).Chime(0, 0.035f, 0.7f, 0.5f, 86, 93, 98).Room(0.7f, 0.25f));
 
-    public static readonly SoundClip Scope = Synth.Clip("scope", 0.25f, 0.24f, take =>
+    public static readonly SoundClip Scope = Synth.Clip("scope", 0.25f, 0.34f, take =>
         take.Rustle(0, 0.14f, 0.3f).Slide(0.02f, 0.08f, 0.3f, 1800, 3000).Click(0.11f, 0.9f, 1.2f));
 
     public static readonly SoundClip MedicalKit = Synth.Clip("medical-kit", 1, 0.36f, take => take

@@ -4,7 +4,9 @@ using static Cedar.Content.Sounds.Synthesis.Instrument;
 
 namespace Cedar.Content.Sounds;
 
-/// <summary>The menu theme, sixteen bars in D minor, and the jingles that end a match. Notes are MIDI numbers.</summary>
+/// <summary>
+/// The menu theme, sixteen bars in D minor, and the jingles that end a match. Notes are MIDI numbers.
+/// </summary>
 public static class Music
 {
     private const float Beat = 60f / 104;
@@ -32,7 +34,7 @@ public static class Music
         (69, 2), (64, 1), (61, 1),
     ];
 
-    public static readonly SoundClip MenuTheme = Synth.Loop("menu-theme", Bars * Bar, 0.42f, channels: 2, take =>
+    public static readonly SoundClip MenuTheme = Synth.Loop("menu-theme", Bars * Bar, 0.4f, channels: 2, take =>
     {
         for (var bar = 0; bar < Bars; bar++)
             Harmony(take, bar);
@@ -66,7 +68,7 @@ public static class Music
     private static void Harmony(Take take, int bar)
     {
         var chord = Chords[bar % Chords.Length];
-        take.Chord(bar * Bar, Bar, 0.075f, Strings, chord.AsSpan(1));
+        take.Chord(bar * Bar, Bar, 0.085f, Strings, chord.AsSpan(1));
         if (bar < 2)
             return;
 
@@ -74,7 +76,7 @@ public static class Music
         for (var step = 0; step < Figure.Length; step++)
         {
             var note = chord[Figure[step] - '0'] + 12;
-            take.Note(bar * Bar + step * Sixteenth, Sixteenth, step % 3 == 0 ? 0.075f : 0.045f, Pluck, note);
+            take.Note(bar * Bar + step * Sixteenth, Sixteenth, step % 3 == 0 ? 0.11f : 0.07f, Pluck, note);
         }
     }
 
@@ -92,13 +94,13 @@ public static class Music
     {
         var root = Chords[bar % Chords.Length][0];
         var full = bar >= 4;
-        Play("X.xX.xX.X.xX.xXx", (at, accent) => take.Note(at, Sixteenth * 1.1f, 0.24f * accent, Bass, root));
-        Play(full ? "X.....x.X..x...." : "X.......x.......", (at, accent) => take.Kick(at, 0.75f * accent));
+        Play("X.xX.xX.X.xX.xXx", (at, accent) => take.Note(at, Sixteenth * 1.1f, 0.18f * accent, Bass, root));
+        Play(full ? "X.....x.X..x...." : "X.......x.......", (at, accent) => take.Kick(at, 0.5f * accent));
         Play(full ? "x.X.x.X.x.X.x.Xx" : "..x...x...x...x.", (at, accent) => take.Cymbal(at, 0.06f, 0.07f * accent));
         if (full)
             Play(bar % 8 == 7 ? "....X...x.xxXxXX" : "....X.......X...", (at, accent) => take.Snare(at, 0.3f * accent));
         if (bar % 4 == 3)
-            Play("..........x.X.xx", (at, accent) => take.Tom(at, 0.4f * accent, 110 - at % Bar * 18));
+            Play("..........x.X.xx", (at, accent) => take.Tom(at, 0.3f * accent, 110 - at % Bar * 18));
         if (bar % 8 == 0)
             take.Cymbal(bar * Bar, 2.2f, 0.1f);
 

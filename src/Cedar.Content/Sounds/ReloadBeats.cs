@@ -1,6 +1,8 @@
 namespace Cedar.Content.Sounds;
 
-/// <summary>When the steps of a reload fall, as shares of its length. The sound and the motion both keep to them.</summary>
+/// <summary>
+/// When the steps of a reload fall, as shares of its length. The sound and the motion both keep to them.
+/// </summary>
 internal static class ReloadBeats
 {
     public const float Out = 0.2f;

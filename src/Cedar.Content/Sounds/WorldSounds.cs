@@ -15,7 +15,7 @@ public static class WorldSounds
         .Tone(0.01f, 0.5f, 0.3f, 4370 - i * 600, 1345, 0.02f)
         .Noise(0.01f, 0.5f, 0.25f, Band.Mid(4300 - i * 600, 1000, 9), 0.02f));
 
-    public static readonly SoundClip Explosion = Synth.Clip("explosion", 3, 1, take => take
+    public static readonly SoundClip Explosion = Synth.Clip("explosion", 3, 0.97f, take => take
         .Noise(0, 0.09f, 1, Band.High(1200)).Noise(0, 0.9f, 1.2f, Band.Low(4200, 110)).Tone(0, 1, 1.6f, 110, 34)
         .Drive(1.8f).Noise(0.05f, 2.9f, 0.3f, Band.Low(650, 70), 0.12f).Scatter(0.25f, 1.7f, 0.1f, 2400, 60)
         .Echo(0.31f, 0.22f).Room(1.8f, 0.18f));
@@ -25,7 +25,7 @@ public static class WorldSounds
         .Squelch(0.3f, 0.2f, 0.16f).Squelch(0.47f, 0.2f, 0.09f).Room(0.5f, 0.12f));
 
     /// <summary>At least four, alternating between the feet.</summary>
-    public static readonly SoundClip[] Footsteps = Synth.Clips("footstep", 4, 0.34f, 0.17f, (take, i) => take
+    public static readonly SoundClip[] Footsteps = Synth.Clips("footstep", 4, 0.34f, 0.24f, (take, i) => take
         .Thud(0, 1, 0.8f + i % 2 * 0.15f).Noise(0.005f, 0.1f, 0.25f, Band.Mid(1500 + i * 150, 800), 0.008f)
         .Thud(0.07f, 0.35f, 0.6f).Scatter(0.01f, 0.17f, 0.26f, 2900, 18));
 

@@ -46,7 +46,8 @@ internal sealed class MixerChannel(Voice voice)
 
             var at = (int)cursor;
             var next = at + 1 < frames ? at + 1 : voice.Loop ? 0 : at;
-            var sample = Vector2.Lerp(Frame(samples, at, channels), Frame(samples, next, channels), (float)(cursor - at));
+            var sample =
+                Vector2.Lerp(Frame(samples, at, channels), Frame(samples, next, channels), (float)(cursor - at));
 
             // The tiny offset keeps a silent stretch from decaying into slow subnormal numbers.
             filtered += (sample - filtered) * brightness + new Vector2(1e-20f);

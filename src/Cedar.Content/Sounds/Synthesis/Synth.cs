@@ -2,7 +2,9 @@ using Cedar.Platform.Audio;
 
 namespace Cedar.Content.Sounds.Synthesis;
 
-/// <summary>Turns recipes into clips. A recipe runs only when its clip is wanted, and always gives the same sound.</summary>
+/// <summary>
+/// Turns recipes into clips. A recipe runs only when its clip is wanted, and always gives the same sound.
+/// </summary>
 internal static class Synth
 {
     // A loop is recorded this much longer, and what rings on past its end is laid over its start.
@@ -23,7 +25,8 @@ internal static class Synth
     public static SoundClip Loop(string name, float seconds, float peak, int channels, Action<Take> recipe) =>
         Record(name, seconds, peak, recipe, channels, loop: true);
 
-    private static SoundClip Record(string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop)
+    private static SoundClip Record(string name, float seconds, float peak, Action<Take> recipe, int channels,
+        bool loop)
     {
         return new SoundClip(name, seconds, Fill, channels);
 

@@ -37,13 +37,16 @@ internal static class Arms
         }
 
         using (mesh.Mirrored())
-            Fist(mesh, left.Hold == Hold.Free ? left with { Girth = new(8, 10) } : left, elbow: new(0.5f, -0.5f, -0.7f));
+            Fist(mesh, left.Hold == Hold.Free ? left with { Girth = new(8, 10) } : left,
+                elbow: new(0.5f, -0.5f, -0.7f));
     }
 
     /// <summary>The middle of what the left hand holds.</summary>
     public static Vector3 Rest(Landmarks marks) => marks.LeftHand.Hold == Hold.Free ? FreeHand : marks.LeftHand.Centre;
 
-    /// <summary>A right hand round an upright grip: palm on the right, fingers round the front, thumb on the left.</summary>
+    /// <summary>
+    /// A right hand round an upright grip: palm on the right, fingers round the front, thumb on the left.
+    /// </summary>
     private static void Fist(MeshBuilder mesh, Handhold hold, Vector3 elbow)
     {
         var lean = Quaternion.FromEuler(hold.Tilt, 0, 0);
@@ -58,7 +61,8 @@ internal static class Arms
                 Limb(mesh, Finish.Glove, (wrist + new Vector3(4, y * 0.35f, 0), 17), (knuckle, 12.5f));
                 Limb(mesh, Finish.Glove, (knuckle, Finger + 1), (new(side * 0.5f, y, front + 2), Finger + 0.5f),
                     (new(-side * 0.6f, y - 1, front * 0.88f), Finger), (new(-side, y - 2, front * 0.15f), Finger - 1));
-                Limb(mesh, Finish.GlovePad, (knuckle + new Vector3(6, 0, -12), 8.5f), (knuckle + new Vector3(6, 0, 2), 9));
+                Limb(mesh, Finish.GlovePad, (knuckle + new Vector3(6, 0, -12), 8.5f),
+                    (knuckle + new Vector3(6, 0, 2), 9));
             }
 
             Vector3 ball = new(-side * 0.35f, 24, -front - 6), joint = new(-side - 2, 34, -front * 0.3f);
@@ -82,7 +86,8 @@ internal static class Arms
             var knuckle = new Vector3(side * 0.1f * i - 4, below - 2, z);
             Limb(mesh, Finish.Glove, (wrist, 20), (knuckle, 13));
             Limb(mesh, Finish.Glove, (knuckle, Finger + 1), (new(side, below * 0.55f, z + 12), Finger + 0.5f),
-                (new(side + 1, girth.Y * 0.4f, z + 18), Finger), (new(side * 0.72f, girth.Y + 2 - i * 3, z + 20), Finger - 1));
+                (new(side + 1, girth.Y * 0.4f, z + 18), Finger), (new(side * 0.72f, girth.Y + 2 - i * 3, z + 20),
+                    Finger - 1));
         }
 
         Vector3 ball = new(-side - 5, below * 0.75f, -26), joint = new(-side - 4, -girth.Y * 0.1f, 8);
@@ -108,7 +113,8 @@ internal static class Arms
         // Each ring is tilted its own way, which turns the profile's ridges into slanting folds.
         var rings = SleeveProfile.Select((ring, index) => Array.ConvertAll(
             Profiles.Circle(Vector2.Zero, ring.Y, SleeveSides),
-            point => new Vector3(point, ring.X + (index < 4 ? 0 : 0.22f * Vector2.Dot(point, Profiles.Direction(index * 70))))));
+            point => new Vector3(point,
+                ring.X + (index < 4 ? 0 : 0.22f * Vector2.Dot(point, Profiles.Direction(index * 70))))));
         Wear(mesh, Finish.Sleeve).Loft([.. rings], smooth: true, caps: false);
     }
 

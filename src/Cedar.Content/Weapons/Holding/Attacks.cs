@@ -25,7 +25,8 @@ internal static class Attacks
         {
             (Mechanism.BoltAction, _) => (WorkBolt(Kick(60, 6, until: 0.36f), marks, travel), 1),
             (Mechanism.Pump, _) => (Pump(Kick(65, 8, until: 0.38f), travel), 1),
-            (Mechanism.Rotary, _) => (Kick(9, 0.4f).Turn(Bolt, (0, Rest), (0.12f, new(0, 0, 40)), (1, new(0, 0, 180))), 0.4f),
+            (Mechanism.Rotary, _) =>
+                (Kick(9, 0.4f).Turn(Bolt, (0, Rest), (0.12f, new(0, 0, 40)), (1, new(0, 0, 180))), 0.4f),
             (_, GunKind.Knife) => (Stab(), 0.5f),
             (_, GunKind.Pistol) => (Cycle(Kick(28, 11), travel), 0.22f),
             (_, GunKind.Revolver) => (Kick(40, 21).Turn(Magazine, (0.5f, Rest), (0.9f, new(0, 0, 60))), 0.42f),
@@ -45,8 +46,10 @@ internal static class Attacks
         Throw(PullPin(marks, end: 0.44f), start: 0.4f, release: 0.74f);
 
     private static Choreography Kick(float back, float rise, float until = 1) => new Choreography()
-        .Move(Frame, (0, Rest), (0.13f * until, new(2, rise * 0.8f, -back)), (0.7f * until, new(0, -1, back * 0.06f)), (until, Rest))
-        .Turn(Frame, (0, Rest), (0.17f * until, new(-rise, 0, -rise * 0.3f)), (0.75f * until, new(rise * 0.08f, 0, 0)), (until, Rest));
+        .Move(Frame, (0, Rest), (0.13f * until, new(2, rise * 0.8f, -back)), (0.7f * until, new(0, -1, back * 0.06f)),
+            (until, Rest))
+        .Turn(Frame, (0, Rest), (0.17f * until, new(-rise, 0, -rise * 0.3f)), (0.75f * until, new(rise * 0.08f, 0, 0)),
+            (until, Rest));
 
     private static Choreography Cycle(Choreography motion, Vector3 travel) =>
         motion.Move(Bolt, (0, Rest), (0.12f, travel), (0.45f, Rest));
@@ -65,13 +68,15 @@ internal static class Attacks
             .Turn(Frame, (0.25f, Rest), (0.45f, new(-3, -3, 13)), (0.8f, new(-2, -2, 10)), (1, Rest))
             .Turn(Bolt, (Back - 0.16f, Rest), (Back - 0.1f, lifted), (Home, lifted), (Home + 0.06f, Rest))
             .Move(Bolt, (Back - 0.1f, Rest), (Back, travel), (Home - 0.1f, travel), (Home, Rest))
-            .Move(RightHand, (0.22f, Rest), (Back - 0.12f, reach), (Back, reach + travel), (Home - 0.1f, reach + travel),
+            .Move(RightHand, (0.22f, Rest), (Back - 0.12f, reach), (Back, reach + travel),
+                (Home - 0.1f, reach + travel),
                 (Home + 0.03f, reach), (1, Rest))
             .Jolt(Back, new(0, 0, -7)).Jolt(Home, new(0, 0, 7));
     }
 
     private static Choreography Stab() => new Choreography()
-        .Move(Frame, (0, Rest), (0.12f, new(30, 0, -50)), (0.34f, new(-60, -10, 220)), (0.5f, new(-100, -40, 170)), (1, Rest))
+        .Move(Frame, (0, Rest), (0.12f, new(30, 0, -50)), (0.34f, new(-60, -10, 220)), (0.5f, new(-100, -40, 170)),
+            (1, Rest))
         .Turn(Frame, (0, Rest), (0.34f, new(14, 16, 8)), (0.5f, new(14, 4, 12)), (1, Rest));
 
     private static Choreography PullPin(Landmarks marks, float end)
@@ -79,7 +84,8 @@ internal static class Attacks
         var reach = marks.Bolt + new Vector3(-34, -24, 0) - Arms.FreeHand;
         var tug = new Vector3(-70, 6, 0);
         return new Choreography()
-            .Move(LeftHand, (0, Rest), (0.36f * end, reach), (0.44f * end, reach), (0.6f * end, reach + tug), (end, reach + PinGone))
+            .Move(LeftHand, (0, Rest), (0.36f * end, reach), (0.44f * end, reach), (0.6f * end, reach + tug),
+                (end, reach + PinGone))
             .Move(Bolt, (0.44f * end, Rest), (0.6f * end, tug), (end, PinGone))
             .Move(Frame, (0, Rest), (0.4f * end, new(-40, 25, 0)), (0.6f * end, new(-15, 25, 0)), (end, Rest));
     }

@@ -27,7 +27,8 @@ internal static class GunClips
             .Turn(Frame, (0, new(38, -12, -20)), (0.7f, new(-2, 0, 2)), (1, Rest));
         var breathe = new Choreography().Move(Frame, (0, Rest), (0.5f, new(0, -2.5f, 1)), (1, Rest));
         var reload = Reloads.Of(gun);
-        var (fire, seconds) = gun.Kind == GunKind.Grenade ? (Attacks.PullAndThrow(marks), GrenadeFireSeconds) : Attacks.Of(gun);
+        var (fire, seconds) =
+            gun.Kind == GunKind.Grenade ? (Attacks.PullAndThrow(marks), GrenadeFireSeconds) : Attacks.Of(gun);
         var shoot = fire.Clip("shoot1", seconds, hold: MathF.Max(0, ShortestShot - seconds));
         List<Motion> clips =
         [

@@ -28,15 +28,18 @@ internal static class Reloads
             [(Out, Rest), (Out + 0.07f, clear), (0.38f, Pouch), (0.42f, Pouch), (In - 0.06f, clear * 0.6f), (In, Rest)];
         (float, Vector3)[] rack = handgun || marks.BoltTravel == 0
             ? [(BoltBack, Rest)]
-            : [(BoltBack - 0.06f, handle), (BoltBack, handle + travel), (BoltHome - 0.03f, handle + travel), (0.98f, Rest)];
+            : [(BoltBack - 0.06f, handle), (BoltBack, handle + travel), (BoltHome - 0.03f, handle + travel),
+                (0.98f, Rest)];
 
         // The elbow swings out, or the sleeve would hide a magazine that lies near the eye.
         var elbowOut = marks.LeftHand.Hold == Hold.Fist && !handgun ? new Vector3(-14, 38, 0) : new Vector3(0, 10, 0);
         return new Choreography()
             .Turn(LeftHand, (0, Rest), (Out - 0.04f, elbowOut), (BoltHome, elbowOut), (0.98f, Rest))
-            .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(-15, 62, 50), handgun ? new(-24, -12, -26) : new(-11, -17, -27))
+            .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(-15, 62, 50),
+                handgun ? new(-24, -12, -26) : new(-11, -17, -27))
             .Move(Magazine, exchange)
-            .Move(LeftHand, [(0.02f, Rest), (Out - 0.04f, grasp), .. exchange.Select(key => (key.At, key.Move + grasp)), (In + 0.03f, grasp), .. rack])
+            .Move(LeftHand, [(0.02f, Rest), (Out - 0.04f, grasp),
+                .. exchange.Select(key => (key.At, key.Move + grasp)), (In + 0.03f, grasp), .. rack])
             .Move(Bolt, (BoltBack - 0.06f, Rest), (BoltBack, travel), (BoltHome - 0.02f, travel), (BoltHome, Rest))
             .Jolt(Out + 0.02f, new(0, -8, 0)).Jolt(In, new(0, 14, 0)).Jolt(BoltHome, new(0, 0, 12));
     }
@@ -56,7 +59,8 @@ internal static class Reloads
             motion.Jolt(beat, new(0, 5, 7));
         }
 
-        (float, Vector3)[] stroke = [(BoltBack - 0.06f, Rest), (BoltBack, travel), (BoltHome - 0.03f, travel), (BoltHome, Rest)];
+        (float, Vector3)[] stroke =
+            [(BoltBack - 0.06f, Rest), (BoltBack, travel), (BoltHome - 0.03f, travel), (BoltHome, Rest)];
         return motion.Move(LeftHand, [.. hand, .. stroke]).Move(Magazine, [.. shell]).Move(Bolt, stroke);
     }
 
@@ -67,10 +71,12 @@ internal static class Reloads
         var pushing = marks.Magazine + new Vector3(-22, -44, 0) - Arms.Rest(marks);
         return new Choreography()
             .Present(0.16f, BoltHome, new(-30, 30, 0), new(0, -18, 22))
-            .Turn(Frame, (Out, Rest), (0.32f, new(-48, 0, 0)), (0.4f, new(-44, 0, 0)), (0.52f, new(14, 0, 0)), (BoltBack, new(10, 0, 0)), (1, Rest))
+            .Turn(Frame, (Out, Rest), (0.32f, new(-48, 0, 0)), (0.4f, new(-44, 0, 0)), (0.52f, new(14, 0, 0)),
+                (BoltBack, new(10, 0, 0)), (1, Rest))
             .Move(Magazine, (Out, Rest), (Out + 0.05f, open), (BoltHome - 0.04f, open), (BoltHome, Rest))
             .Turn(Magazine, (0.66f, Rest), (BoltHome, new(0, 0, 360)))
-            .Move(LeftHand, (0, Rest), (Out, pushing), (0.36f, Pouch), (0.44f, Pouch), (In - 0.04f, loading - Vector3.UnitZ * 25),
+            .Move(LeftHand, (0, Rest), (Out, pushing), (0.36f, Pouch), (0.44f, Pouch),
+                (In - 0.04f, loading - Vector3.UnitZ * 25),
                 (In, loading), (BoltBack, pushing + open), (BoltHome, pushing), (1, Rest))
             .Jolt(In, new(0, 0, 8)).Jolt(BoltHome, new(8, 0, 0));
     }

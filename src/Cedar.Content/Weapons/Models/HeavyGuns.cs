@@ -10,7 +10,8 @@ internal static class HeavyGuns
         .Soft(Black, 40, "-82,14 -140,-12 -175,-2 -350,-12 -356,-132 -334,-134 -150,-62 -82,-40")
         .Block(Rubber, 42, -370, -352, -134, -11).PistolGrip(Black, -38)
         .Block(Black, 44, 6, 112, -26, 8)
-        .Offset(-26, g => g.Row(4, 24, h => h.Soft(Red, 19, "12,16 32,16 32,-34 12,-34").Block(Brass, 20, 12, 32, -44, -32)))
+        .Offset(-26,
+            g => g.Row(4, 24, h => h.Soft(Red, 19, "12,16 32,16 32,-34 12,-34").Block(Brass, 20, 12, 32, -44, -32)))
         .Tube(Steel, 12, 140, 600).Tube(Steel, 13, 140, 540, -28).Block(Black, 24, 500, 518, -42, 13)
         .Block(Black, 8, 150, 580, 11, 15).WingedPost(575, 14).Muzzle(600)
         .Moving(GunPart.Bolt, g => g
@@ -36,7 +37,8 @@ internal static class HeavyGuns
         .Pins(53, "-118,6 -118,-30 -40,-30 190,-28 190,4")
         .Slab(Black, 56, "-100,18 -96,44 30,46 44,54 140,54 156,40 156,18", bevel: 6)
         .Rail(-40, 130, 52).Slab(Steel, 26, "-92,42 -88,62 -62,62 -56,42").Aperture(-76, 68)
-        .Soft(Black, 60, "218,-6 400,-6 404,-44 370,-58 218,-62").Row(7, 22, g => g.Block(Rubber, 62, 236, 244, -48, -18))
+        .Soft(Black, 60, "218,-6 400,-6 404,-44 370,-58 218,-62")
+        .Row(7, 22, g => g.Block(Rubber, 62, 236, 244, -48, -18))
         .Slab(Steel, 36, "225,4 225,30 400,26 408,4", bevel: 7).Row(5, 33, g => g.Slot(36.6f, 240, 260, 10, 17))
         .Offset(20, g => g.Strip(Steel, 8, 8, "215,20 212,70 196,84").Tube(Black, 12, 95, 200, 86))
         .Tube(Steel, 11, 220, 600).Tube(Steel, 10, 400, 490, -30)
@@ -57,7 +59,8 @@ internal static class HeavyGuns
         .Strip(Black, 16, 14, "-120,-20 -150,-40 -60,-112").Soft(Black, 32, "-128,40 -166,48 -190,-52 -150,-60")
         .Block(Red, 14, -160, -144, 44, 54)
         .Slab(Black, 30, "-40,56 -30,74 60,74 70,56").Rail(-28, 58, 74)
-        .Offset(-46, g => g.Strip(Steel, 12, 14, "112,0 150,-30 170,-40").Soft(Black, 30, "152,-26 188,-26 190,-126 156,-126"))
+        .Offset(-46, g => g.Strip(Steel, 12, 14, "112,0 150,-30 170,-40")
+            .Soft(Black, 30, "152,-26 188,-26 190,-126 156,-126"))
         .Moving(GunPart.Bolt, g => g
             .Around(6, 29, h => h.Tube(Steel, 9.5f, 130, 640).Tube(Recess, 6, 630, 640.5f))
             .Tube(Black, 8, 130, 600).Tube(Black, 44, 136, 190)

@@ -62,7 +62,8 @@ internal static class Rifles
         .Turned(Steel, 66, "-92,17 -60,17 -52,14 70,14 84,18 122,18").Lenses(-92, 122, 66, 17, 18)
         .Pin(Black, 38, 10, 66, 8).Block(Black, 12, 2, 18, 78, 87)
         .Tube(Steel, 9.5f, 180, 360).Tube(Steel, 15, 170, 205, -4).FlashHider(360, 412)
-        .Soft(Olive, 30, "140,-14 176,-14 184,-128 146,-128").Row(4, 0, -20, g => g.Block(Olive, 32, 146, 180, -52, -46))
+        .Soft(Olive, 30, "140,-14 176,-14 184,-128 146,-128")
+        .Row(4, 0, -20, g => g.Block(Olive, 32, 146, 180, -52, -46))
         .BoxMagazine(Smoked, -178, -50, depth: 62, length: 140, lean: 4, curve: 20)
         .ChargingHandle(112, 16, travel: 80).Foregrip(161, -72, tilt: -4).Port(-170, 4);
 

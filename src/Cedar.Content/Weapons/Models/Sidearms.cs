@@ -19,7 +19,8 @@ internal static class Sidearms
             .Block(Steel, 13, 8, 42, 8, 13.4f).Notch(-54, 13).Block(Black, 3.5f, 122, 132, 12, 20)
             .Block(Hazard, 2.4f, 121.5f, 123, 16.4f, 19))
         .Moving(GunPart.Magazine, g => g
-            .Slab(Black, 15, "-54,-30 -22,-30 -39,-116 -76,-114").Slab(Black, 20, "-82,-112 -32,-116 -32,-122 -82,-118"))
+            .Slab(Black, 15, "-54,-30 -22,-30 -39,-116 -76,-114")
+            .Slab(Black, 20, "-82,-112 -32,-116 -32,-122 -82,-118"))
         .MagazineAt(-56, -112, away: new(0, -1, -0.22f)).BoltAt(-40, 2, travel: 34)
         .Muzzle(139).Port(25, 10).Grip(-49, -72, tilt: 13).Cupped();
 

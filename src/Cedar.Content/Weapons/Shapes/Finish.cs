@@ -7,7 +7,8 @@ namespace Cedar.Content.Weapons.Shapes;
 internal sealed record Finish(Color Color, float Shine, Material? Pattern = null, float Glow = 0)
 {
     private static readonly Material Grain = Patterned(new(4, 14), (u, v) =>
-        0.66f + 0.22f * Noise.Smooth(u, v + 0.1f * Noise.Smooth(u, v, 3, 2), 2, 14) + 0.12f * Noise.Smooth(u, v, 6, 50, 1));
+        0.66f + 0.22f * Noise.Smooth(u, v + 0.1f * Noise.Smooth(u, v, 3, 2), 2, 14)
+            + 0.12f * Noise.Smooth(u, v, 6, 50, 1));
 
     private static readonly Material Blotches = Patterned(new(4, 5), (u, v) =>
         1 - 0.2f * Noise.Ramp(0.49f, 0.52f, Noise.Fractal(u, v, 5, 2))
@@ -50,7 +51,8 @@ internal sealed record Finish(Color Color, float Shine, Material? Pattern = null
         var streak = MathF.Exp(-MathF.Pow((normal.Y - 0.68f) / 0.24f, 2));
         var horizon = MathF.Exp(-MathF.Pow((normal.Y + 0.35f) / 0.3f, 2));
         var corner = MathF.Abs(normal.X * normal.Z);
-        var light = 1 + 0.04f * normal.Y + 0.2f * normal.X * normal.X + Shine * (0.85f * streak + corner - 0.3f * horizon);
+        var light =
+            1 + 0.04f * normal.Y + 0.2f * normal.X * normal.X + Shine * (0.85f * streak + corner - 0.3f * horizon);
         return Color.From(Vector4.Min(Vector4.One, (Color * light).Rgba));
     }
 

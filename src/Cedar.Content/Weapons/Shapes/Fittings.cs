@@ -57,7 +57,8 @@ internal static class Fittings
         /// <param name="side">-1 for the left, 1 for the right.</param>
         public GunShape ChargingHandle(float z, float y, float travel, int side = -1) => gun
             .Moving(GunPart.Bolt, g => g
-                .Offset(side * 20, h => h.Pin(Bright, 26, z, y, 3.5f)).Offset(side * 35, h => h.Pin(Black, 14, z, y, 7)))
+                .Offset(side * 20, h => h.Pin(Bright, 26, z, y, 3.5f))
+                .Offset(side * 35, h => h.Pin(Black, 14, z, y, 7)))
             .BoltAt(z, y, travel);
 
         public GunShape FlashHider(float back, float front) => gun
@@ -73,11 +74,13 @@ internal static class Fittings
         public GunShape Bipod(float z, float y, float length)
         {
             float back = z - length, foot = back + 30;
-            return gun.Pin(Black, 56, z, y, 10).Pair(23, g => g.Tube(Steel, 5, foot, z, y).Tube(Rubber, 7, back, foot, y));
+            return gun.Pin(Black, 56, z, y, 10)
+                .Pair(23, g => g.Tube(Steel, 5, foot, z, y).Tube(Rubber, 7, back, foot, y));
         }
 
         public GunShape Ball(Finish finish, float z, float y, float radius) => gun.Turned(
-            finish, y, [.. Enumerable.Range(0, 4).Select(i => new Vector2(z, 0) + Profiles.Direction(157 - i * 45) * radius)]);
+            finish, y, [.. Enumerable.Range(0, 4)
+                .Select(i => new Vector2(z, 0) + Profiles.Direction(157 - i * 45) * radius)]);
 
         /// <summary>A wire ring that lies in the side view.</summary>
         public GunShape Ring(Finish finish, float z, float y, float radius)
@@ -89,7 +92,8 @@ internal static class Fittings
         /// <summary>A short open pipe along the weapon.</summary>
         public GunShape Hoop(Finish finish, float back, float front, float y, float radius, float wall) => gun.Hollow(
             finish, y,
-            [new(back, radius - wall), new(back, radius), new(front, radius), new(front, radius - wall), new(back, radius - wall)]);
+            [new(back, radius - wall), new(back, radius), new(front, radius), new(front, radius - wall),
+                new(back, radius - wall)]);
 
         public GunShape Raised(float y, Action<GunShape> describe) =>
             gun.Within(Matrix4x4.CreateTranslation(0, y, 0), describe);

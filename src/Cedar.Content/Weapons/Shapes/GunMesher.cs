@@ -26,7 +26,9 @@ internal sealed class GunMesher(MeshBuilder mesh)
             AddTurned(turned.Profile, piece.Placement);
     }
 
-    /// <summary>The normals at both ends of an edge, blended with its neighbours' by length where the bend is gentle.</summary>
+    /// <summary>
+    /// The normals at both ends of an edge, blended with its neighbours' by length where the bend is gentle.
+    /// </summary>
     private static (Vector2 Start, Vector2 End) EdgeNormals(Vector2 before, Vector2 from, Vector2 to, Vector2 after)
     {
         var own = Profiles.Outward(from, to);
@@ -47,7 +49,8 @@ internal sealed class GunMesher(MeshBuilder mesh)
         {
             var corners = Array.ConvertAll(flank, point => Corner(point, side * slab.Width / 2, Vector3.UnitX * side));
             for (var i = 0; i < triangles.Count; i += 3)
-                mesh.AddTriangle(corners[triangles[i]], corners[triangles[i + (3 + side) / 2]], corners[triangles[i + (3 - side) / 2]]);
+                mesh.AddTriangle(corners[triangles[i]], corners[triangles[i + (3 + side) / 2]],
+                    corners[triangles[i + (3 - side) / 2]]);
         }
 
         if (slab.FlanksOnly)
@@ -73,7 +76,8 @@ internal sealed class GunMesher(MeshBuilder mesh)
         }
 
         int Corner(Vector2 point, float x, Vector3 normal) => Vertex(
-            new(x, point.Y, point.X), normal, normal, float.Lerp(ShadeAtFoot, 1, Maths.Fraction(min.Y, max.Y, point.Y)));
+            new(x, point.Y, point.X), normal, normal, float.Lerp(ShadeAtFoot, 1,
+                Maths.Fraction(min.Y, max.Y, point.Y)));
     }
 
     private void AddTurned(Vector2[] profile, Matrix4x4 placement)

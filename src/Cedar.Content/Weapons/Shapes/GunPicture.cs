@@ -34,7 +34,8 @@ internal static class GunPicture
         canvas.Translate(-(min.X + max.X) / 2, -(min.Y + max.Y) / 2);
 
         var layers = shape.Pieces.OrderBy(Nearness).Select(piece => (Piece: piece, Path: Trace(piece))).ToList();
-        using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
         // Opaque strokes in one translucent layer, so that the halo is even where pieces overlap.
         using (var veil = new SKPaint { Color = Halo })
@@ -63,7 +64,8 @@ internal static class GunPicture
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, depth / 3);
         foreach (var up in (float[])[0.68f, -1])
         {
-            using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur, Color = Tone(slab, up, 1 + up * 0.3f) };
+            using var paint =
+                new SKPaint { IsAntialias = true, MaskFilter = blur, Color = Tone(slab, up, 1 + up * 0.3f) };
             using var beyond = new SKPath(path) { FillType = SKPathFillType.InverseWinding };
             canvas.Save();
             canvas.ClipPath(path, antialias: true);
@@ -84,7 +86,8 @@ internal static class GunPicture
     private static SKColor Tone(Piece piece, float up, float brightness)
     {
         var finish = piece.Finish;
-        var color = finish.Facing(Vector3.UnitY * up) * (brightness * Exposure * (finish.Pattern is null ? 1 : PatternBrightness));
+        var color = finish.Facing(Vector3.UnitY * up)
+            * (brightness * Exposure * (finish.Pattern is null ? 1 : PatternBrightness));
         return (SKColor)new SKColorF(color.R, color.G, color.B).Clamp();
     }
 

@@ -41,7 +41,9 @@ internal sealed class GunShape
     public GunShape Strip(Finish finish, float width, float thickness, string path) =>
         Slab(finish, width, Profiles.Stroke(Profiles.Parse(path), thickness), thickness < 10 ? 0 : thickness / 4);
 
-    /// <summary>A dark opening in both flanks; the width is a little more than that of the piece it is cut in.</summary>
+    /// <summary>
+    /// A dark opening in both flanks; the width is a little more than that of the piece it is cut in.
+    /// </summary>
     public GunShape Slot(float width, float back, float front, float bottom, float top) =>
         Mark(Finish.Recess, width, Profiles.Rectangle(back, front, bottom, top));
 

@@ -20,7 +20,9 @@ internal sealed class Landmarks
     public Handhold LeftHand { get; set; }
 }
 
-/// <summary>Something a hand closes on: its middle, half its width and depth, and its backward lean in degrees.</summary>
+/// <summary>
+/// Something a hand closes on: its middle, half its width and depth, and its backward lean in degrees.
+/// </summary>
 internal readonly record struct Handhold(Hold Hold, Vector3 Centre, Vector2 Girth, float Tilt);
 
 /// <summary>How a hand holds on.</summary>

@@ -38,7 +38,9 @@ internal static class Profiles
         return outline;
     }
 
-    /// <summary>The outline with its sharp corners cut off; a large cut is made in two steps, so that it looks round.</summary>
+    /// <summary>
+    /// The outline with its sharp corners cut off; a large cut is made in two steps, so that it looks round.
+    /// </summary>
     public static Vector2[] Blunt(Vector2[] outline, float cut)
     {
         var blunt = new List<Vector2>();

@@ -12,7 +12,8 @@ internal static class Sights
     {
         public GunShape Rail(float back, float front, float y) => gun
             .Block(Black, 17, back, front, y - 1, y + 5)
-            .Row((int)((front - back) / ToothPitch), ToothPitch, g => g.Block(Steel, 22, back + 3, back + 11, y + 4, y + 9));
+            .Row((int)((front - back) / ToothPitch), ToothPitch,
+                g => g.Block(Steel, 22, back + 3, back + 11, y + 4, y + 9));
 
         /// <summary>A rear peep sight.</summary>
         public GunShape Aperture(float z, float y) => gun.Hoop(Black, z - 3, z + 3, y, 8.5f, wall: 3.5f).SightLine(y);
@@ -32,7 +33,8 @@ internal static class Sights
         /// <summary>A front post on a triangular frame.</summary>
         public GunShape TowerSight(float z, float top) => gun
             .Tube(Black, 13, z - 18, z + 34)
-            .Slab(Steel, 11, Profiles.Stroke([new(z - 14, 8), new(z + 18, top - 16), new(z + 28, top - 16), new(z + 29, 8)], 8), 0)
+            .Slab(Steel, 11,
+                Profiles.Stroke([new(z - 14, 8), new(z + 18, top - 16), new(z + 28, top - 16), new(z + 29, 8)], 8), 0)
             .WingedPost(z + 23, top - 12);
 
         /// <summary>An open red-dot sight, standing on a rail whose top is at the given height.</summary>
@@ -49,7 +51,8 @@ internal static class Sights
             var turrets = float.Lerp(back, front, 0.47f);
             gun.Turned(finish, height,
                 [
-                    new(back, Eyepiece), new(back + 58, Eyepiece), new(back + 78, ScopeTube), new(front - 100, ScopeTube),
+                    new(back, Eyepiece), new(back + 58, Eyepiece), new(back + 78, ScopeTube), new(front - 100,
+                        ScopeTube),
                     new(front - 55, bell), new(front, bell),
                 ])
                 .Hoop(Rubber, back - 8, back + 10, height, Eyepiece + 1.8f, wall: 4.5f)
@@ -64,7 +67,8 @@ internal static class Sights
             foreach (var ring in (float[])[turrets - 50, turrets + 36])
             {
                 gun.Tube(Steel, ScopeTube + 3.5f, ring, ring + 15, height)
-                    .Block(Steel, 24, ring, ring + 15, foot - 2, height - 12).Pin(Bright, 33, ring + 7.5f, foot + 5, 4.5f);
+                    .Block(Steel, 24, ring, ring + 15, foot - 2, height - 12)
+                    .Pin(Bright, 33, ring + 7.5f, foot + 5, 4.5f);
             }
 
             return gun;
