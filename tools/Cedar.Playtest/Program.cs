@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Cedar.Playtest.Gallery;
+using Cedar.Playtest.Scripted;
 using Cedar.Playtest.Yard;
 
 namespace Cedar.Playtest;
@@ -11,6 +12,7 @@ internal static class Program
     private static int Main(string[] arguments) => new Command("playtest", "Tools that play and inspect Cedar.")
     {
         new HelpOption { Recursive = true },
+        MatchCommand.Create(),
         GalleryCommand.Create(),
         YardCommand.Create(),
     }.Parse(arguments).Invoke();

@@ -106,6 +106,11 @@ public static class UiControls
         parent.Block(Theme.Ink with { A = 0.68f }).Named("Veil").Stretched()
             .With(new Modal { BlocksBackKey = blocksBackKey });
 
+    /// <summary>Makes the back key work one of the buttons of a page that has a veil.</summary>
+    public static void ClosesOnBackKey(this Component page, string button) =>
+        page.Owner.GetBelow<Modal>()!.BackPressed +=
+            page.Owner.Subtree().Single(each => each.Name == button).Require<Button>().Click;
+
     /// <summary>A veil and, on it, a titled panel that carries a <see cref="ScaleTween"/> and pops up when shown.</summary>
     public static Box Dialog(this Component page, string title, float width, float height, bool blocksBackKey = true)
     {

@@ -32,6 +32,7 @@ public static class Tags
     public const string Hostage = "Hostage";
     public const string BombBreak = "BombBreak";
     public const string Medical = "Medical";
+    public const string Crystal = "Crystal";
 
     /// <summary>Effects and decoys, which are cleared at the start and the end of a match.</summary>
     public const string EF = "EF", Egg = "Egg";

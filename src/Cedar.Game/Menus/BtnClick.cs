@@ -50,6 +50,18 @@ public sealed class BtnClick : Component
             case GameState.GAMEPLAY:
                 PlayUI.playUIScript.IfExists()?.PlayBtnResponse();
                 break;
+            case GameState.PAUSE:
+                PauseUI.pauseUIScript.IfExists()?.PauseBtnResponse();
+                break;
+            case GameState.QGAMEOVER:
+                OverUI.overUIScript.IfExists()?.ResponseQOverBtn();
+                break;
+            case GameState.RATE:
+                PlayRateFps1.playRateScript.IfExists()?.PlayRateBtnResponse();
+                break;
+            case GameState.EXIT:
+                Exit.exitScript.IfExists()?.ResponseExitBtn(btnname);
+                break;
         }
     }
 

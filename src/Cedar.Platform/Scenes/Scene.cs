@@ -42,6 +42,15 @@ public static class Scene
     public static List<SceneObject> FindAllTagged(string tag) =>
         Tagged.GetValueOrDefault(tag)?.FindAll(static each => each.IsLive) ?? [];
 
+    /// <summary>As <see cref="FindAllTagged"/>, into a list that the caller keeps, for use in every frame.</summary>
+    public static void CollectTagged(string tag, List<SceneObject> found)
+    {
+        found.Clear();
+        if (Tagged.TryGetValue(tag, out List<SceneObject>? tagged))
+            found.AddRange(tagged);
+        found.RemoveAll(static each => !each.IsLive);
+    }
+
     /// <summary>The first live object of a name, or null. It walks the whole scene.</summary>
     public static SceneObject? FindNamed(string name) =>
         RootList.SelectMany(root => root.Subtree()).FirstOrDefault(each => each.IsLive && each.Name == name);

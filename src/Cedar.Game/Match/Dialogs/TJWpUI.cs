@@ -1,0 +1,62 @@
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Menus;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Match;
+
+/// <summary>The pop-up that offers a gun during a match.</summary>
+public sealed class TJWpUI : Component
+{
+    public static TJWpUI tJWpUIScript { get; private set; } = null!;
+
+    public required SceneObject tJWpUI { get; init; }
+
+    public required Label gunName { get; init; }
+
+    public required Sprite gunSprite { get; init; }
+
+    public required Label price { get; init; }
+
+    /// <summary>The size of the gun's picture, relative to its sprite.</summary>
+    public required float wpScaleX { get; init; }
+
+    /// <inheritdoc cref="wpScaleX"/>
+    public required float wpScaleY { get; init; }
+
+    public int curTjWeapon { get; private set; }
+
+    public void ShowRecommandWp(int twp)
+    {
+        tJWpUI.Active = true;
+        GameR.gameState = GameState.WPTJ;
+        curTjWeapon = twp;
+
+        WeaponR gun = GameR.weaponManager.GetWeapon(twp);
+        gunName.Text = gun.name;
+        gunSprite.SpriteName = gun.spriteName;
+        Vector2 size = gunSprite.Picture!.Size;
+        gunSprite.Size = new Vector2((int)(wpScaleX * size.X), (int)(wpScaleY * size.Y));
+        price.Text = gun.price + GameStringR.coins;
+    }
+
+    public void TJWpBtnResponse()
+    {
+        string word = BtnClick.btnname;
+        if (word == "OK" || (word == "Unlock" && Shop.BuyGun(GameR.weaponManager.GetWeapon(curTjWeapon))))
+            Close();
+    }
+
+    /// <summary>Returns to the match, unless it has ended meanwhile.</summary>
+    public void Close()
+    {
+        tJWpUI.Active = false;
+        PlayUI.playUIScript.ShowPlay(true);
+    }
+
+    protected override void OnStart()
+    {
+        tJWpUIScript = this;
+        tJWpUI.Active = false;
+    }
+}

@@ -1,0 +1,194 @@
+using Cedar.Game.Core;
+using Cedar.Game.Menus;
+using Cedar.Game.Player;
+using Cedar.Game.Sdk;
+using Cedar.Platform.Graphics;
+using Cedar.Platform.Widgets;
+using VarnelSDK;
+
+namespace Cedar.Game.Match;
+
+/// <summary>The one end of every match, and the result screen that follows it.</summary>
+public sealed class OverUI : SceneLoadScreen
+{
+    public const string LScene = SceneNames.Menu;
+
+    /// <summary>The reason for a loss that reads "TIME UP".</summary>
+    public const int TimeUp = 1;
+
+    private const float CreditDelay = 1;
+    private const float PanelDelay = 1.5f;
+    private const int FirstRatePrompt = 3, SecondRatePrompt = 6, LastRateCount = 8;
+
+    private static readonly Color WinColor = Color.Hex(0x7BDB6E);
+    private static readonly Color TimeUpColor = Color.Hex(0xF5543F);
+    private static readonly Color FailColor = Color.Hex(0xAEB8C2);
+
+    private bool bShowedSelfAdIcon;
+
+    public static OverUI overUIScript { get; private set; } = null!;
+
+    public required SceneObject qOver { get; init; }
+
+    public required Label result { get; init; }
+    public required Label kills { get; init; }
+    public required Label headShots { get; init; }
+    public required Label time { get; init; }
+    public required Label reward { get; init; }
+    public required Label level { get; init; }
+
+    public required SceneObject levelObj { get; init; }
+    public required SceneObject nextLevelBtn { get; init; }
+    public required SceneObject starBg { get; init; }
+    public required IReadOnlyList<SceneObject> stars { get; init; }
+
+    /// <summary>Null until the match has ended.</summary>
+    public MatchResult? Outcome { get; private set; }
+
+    /// <summary>Ends the match. The first outcome stands, whatever dies or runs out afterwards.</summary>
+    public static void EndMatch(bool won, int reason = 0)
+    {
+        if (GameR.gameManager.bGameOver || PauseUI.pauseUIScript.IsLeaving)
+            return;
+
+        (GameR.gameManager.bGameOver, GameR.gameManager.bWin) = (true, won);
+        overUIScript.ShowGameOver(reason);
+    }
+
+    public void ResponseQOverBtn()
+    {
+        // Nothing may leave before the reward is paid, and nothing more happens once the menu is on its way.
+        if (Outcome is not { IsCredited: true } outcome || SceneLoader.Current is not null)
+            return;
+
+        switch (BtnClick.btnname)
+        {
+            case "RestartBtn" when outcome is { Won: true, HasLevelsByMap: true, Score.Level: int played }:
+                MatchScore.SelectLevel(played);
+                goto case "NextLevelBtn";
+            case "RestartBtn":
+            case "NextLevelBtn":
+                PlayerRManager.player.blood = PlayerR.FullHealth;
+                qOver.Active = false;
+                LoadMenu();
+                break;
+            case "MenuBtn":
+                Ads.ads.displayAdmob();
+                HideStars();
+                LoadMenu();
+                break;
+            case "FreeCoins": Ads.ads.ShowReward(); break;
+            case "MoreBtn": MatchPromotion.ShowMoreGames(); break;
+            case "Game1": AppCallAndroid.OpenDownload(SiblingGames.Birch); break;
+            case "ShareBtn": AppCallAndroid.ShareOther(); break;
+            case "RateBtn": AppCallAndroid.rateGame(); break;
+            case "RankBtn":
+                int map = GameR.mapManager.curMapIndex1;
+                AppCallAndroid.ShowLeaderboardsRequested(GameR.modeManager.getSniperModeLevel(map - 1), map);
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        overUIScript = this;
+        qOver.Active = false;
+    }
+
+    // Closing the window in the moment after the end must not cost the reward.
+    protected override void OnDestroy() => Outcome?.Credit();
+
+    private static void LoadMenu() => LoadingPanel.LoadingPanelScript.Load(LScene, static () =>
+    {
+        MatchPromotion.ShowFullScreen();
+        SDKMgr.Instance.ShowBanner("");
+    }, 0);
+
+    private static void AskForRating(bool won)
+    {
+        PlayerR player = PlayerRManager.player;
+        bool due = player.rateCount is FirstRatePrompt or SecondRatePrompt;
+        if (due && won)
+            PlayRateFps1.playRateScript.ShowPlayRate();
+        if (due ? won : player.rateCount <= LastRateCount)
+            player.AddRateCount();
+    }
+
+    private void ShowGameOver(int reason)
+    {
+        // A grenade in the air can end the match under the pop-up, or in the very frame of a pause.
+        TJWpUI.tJWpUIScript.Close();
+        PauseUI.pauseUIScript.qPause.Active = false;
+        Clock.Scale = 1;
+        PlayUI.playUIScript.ShowWp();
+        PlayUI.playUIScript.updatePlayData();
+
+        GameR.gameState = GameState.QGAMEOVER;
+        Outcome = new MatchResult(GameR.gameManager.bWin);
+        Outcome.Record();
+
+        (result.Text, result.Color) = Outcome.Won ? ("YOU WIN!", WinColor)
+            : reason == TimeUp ? ("TIME UP", TimeUpColor) : ("YOU FAIL", FailColor);
+        nextLevelBtn.Active = Outcome is { Won: true, Score.Level: not null };
+        CallAfter(nameof(ShowQOver), CreditDelay);
+    }
+
+    private void ShowQOver()
+    {
+        MatchResult outcome = Outcome!;
+        outcome.Credit();
+
+        HideStars();
+        GameR.gameManager.ClearEffect();
+        slider.Owner.Active = false;
+        starBg.Active = outcome.Won;
+        if (outcome.Won)
+            GamePlayR.gameSoundResPlay?.PlayWin();
+        else
+            GamePlayR.gameSoundResPlay?.PlayLost();
+
+        kills.SetNumber(outcome.Score.Kills);
+        headShots.SetNumber(outcome.Score.HeadShots);
+        time.SetNumber(outcome.Seconds);
+        reward.SetNumber(GameManagerR.rewardCoins);
+        levelObj.Active = outcome.Score.Level is not null;
+        level.Text = (outcome.HasLevelsByMap ? "L" : "L:") + outcome.Score.Level;
+
+        string[] starCalls = [nameof(star1), nameof(star2), nameof(star3)];
+        for (int i = 0; i < outcome.Stars; i++)
+            CallAfter(starCalls[i], i + 1);
+
+        PlayUI.playUIScript.ShowPlay(false);
+        StartRoutine(ShowPanelAfterAd());
+    }
+
+    private IEnumerator<Wait> ShowPanelAfterAd()
+    {
+        yield return Wait.RealSeconds(PanelDelay);
+        if (SceneLoader.Current is null)
+            Ads.ads.showAdMobInterstitial(ShowPanel);
+    }
+
+    private void ShowPanel()
+    {
+        // An ad may report twice, or after the player has left.
+        if (!this.Exists() || qOver.Active || SceneLoader.Current is not null)
+            return;
+
+        qOver.Active = true;
+        AskForRating(Outcome!.Won);
+        MatchPromotion.PlaceIconOnce(qOver, ref bShowedSelfAdIcon);
+    }
+
+    private void HideStars()
+    {
+        foreach (SceneObject star in stars)
+            star.Active = false;
+    }
+
+    private void star1() => stars[0].Active = true;
+
+    private void star2() => stars[1].Active = true;
+
+    private void star3() => stars[2].Active = true;
+}

@@ -1,0 +1,44 @@
+namespace Cedar.Tests.Platform.Scenes;
+
+/// <summary>A component that writes down every call it gets.</summary>
+internal class Recorder(string name, List<string> log) : Component
+{
+    public Action? EachFrame { get; set; }
+
+    public void Note(string what) => log.Add($"{name}.{what}");
+
+    public void Ping() => Note("ping");
+
+    protected override void OnCreate() => Note("create");
+
+    protected override void OnEnable() => Note("enable");
+
+    protected override void OnStart() => Note("start");
+
+    protected override void OnStep() => Note("step");
+
+    protected override void OnFrame()
+    {
+        Note("frame");
+        EachFrame?.Invoke();
+    }
+
+    protected override void OnLateFrame() => Note("late");
+
+    protected override void OnGui() => Note("gui");
+
+    protected override void OnDisable() => Note("disable");
+
+    protected override void OnDestroy() => Note("destroy");
+
+    private void Hurt(float amount) => Note($"hurt {amount}");
+
+    private void Hurt(bool head) => Note($"hurt {head}");
+
+    public static string Drain(List<string> log, params string[] kinds)
+    {
+        string seen = string.Join(' ', log.Where(line => kinds.Length == 0 || kinds.Any(line.Contains)));
+        log.Clear();
+        return seen;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Cedar.Tests.Platform.Scenes;
+
+public class SceneTests
+{
+    [Fact]
+    public void A_frame_runs_in_its_order_and_components_in_the_order_they_were_made() => Isolated.Run(static () =>
+    {
+        List<string> log = [];
+        Recorder a = new("a", log), b = new("b", log);
+        SceneLoader.LoadNow("test", draft =>
+        {
+            SceneObject root = draft.Add(new SceneObject("root"));
+            root.Add(b);
+            root.AddChild("child").Add(a);
+        });
+
+        IEnumerator<Wait> Routine()
+        {
+            yield return Wait.Frame;
+            a.Note("routine");
+            yield return Wait.EndOfFrame;
+            a.Note("end");
+            b.Destroy();
+        }
+
+        a.CallAfter(nameof(Recorder.Ping), 0);
+        a.StartRoutine(Routine());
+        FrameLoop.Run(0.025f);
+
+        Assert.Equal(
+            "a.create a.enable b.create b.enable a.start b.start a.step b.step a.frame b.frame a.ping a.routine " +
+            "a.late b.late a.gui b.gui a.end b.disable b.destroy",
+            Recorder.Drain(log));
+    });
+
+    [Fact]
+    public void Inactive_objects_wait_and_a_copy_starts_before_its_first_frame() => Isolated.Run(static () =>
+    {
+        List<string> log = [];
+        var sleeper = new SceneObject("sleeper") { Active = false };
+        sleeper.Add(new Recorder("sleeper", log));
+        var template = new Template(() => new SceneObject("copy").Add(new Recorder("copy", log)).Owner);
+        Scene.Add(sleeper);
+        Headless.Frames(2);
+        Assert.Empty(log);
+
+        template.Spawn();
+        Assert.Equal("copy.create copy.enable", Recorder.Drain(log));
+
+        sleeper.Active = true;
+        Headless.Frames();
+        Assert.Equal("copy.start sleeper.start sleeper.frame copy.frame", Recorder.Drain(log, "start", "frame"));
+    });
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_tags_do_not() => Isolated.Run(static () =>
+    {
+        SceneObject parent = Scene.Add(new SceneObject("parent") { Tag = "live" });
+        SceneObject child = parent.AddChild(new SceneObject("child") { Tag = "live" });
+        parent.AddChild(new SceneObject("hidden") { Tag = "live", Active = false });
+        Assert.Equal([parent, child], Scene.FindAllTagged("live"));
+
+        child.Tag = "dead";
+        parent.Destroy();
+        Assert.Equal([parent], Scene.FindAllTagged("live"));
+        Assert.True(child.Exists());
+
+        Headless.Frames();
+        Assert.False(child.Exists() || child.Transform.Exists());
+        Assert.Null(Scene.FindTagged("dead"));
+        Assert.Empty(Scene.Roots);
+    });
+
+    [Fact]
+    public void Messages_go_by_name_and_kind_of_argument_to_active_objects() => Isolated.Run(static () =>
+    {
+        List<string> log = [];
+        SceneObject top = Scene.Add(new SceneObject("top")), middle = top.AddChild("middle");
+        top.Add(new Recorder("top", log));
+        middle.Add(new Recorder("middle", log));
+        middle.AddChild("bottom").Add(new Recorder("bottom", log));
+        middle.AddChild("off").Add(new Recorder("off", log)).Owner.Active = false;
+
+        middle.SendUpwards("Hurt", true);
+        middle.SendDownwards("Hurt", 2.5f);
+        Assert.False(middle.Send("Hurt", "text"));
+        Assert.Equal("middle.hurt True top.hurt True middle.hurt 2.5 bottom.hurt 2.5", Recorder.Drain(log, "hurt"));
+    });
+
+    [Fact]
+    public void An_exception_is_a_fault_and_the_frame_goes_on() => Isolated.Run(static () =>
+    {
+        List<string> log = [];
+        Log.Sink = _ => { };
+        SceneObject host = Scene.Add(new SceneObject("host"));
+        host.Add(new Recorder("a", log) { EachFrame = () => throw new InvalidOperationException("broken") });
+        host.Add(new Recorder("b", log));
+        Headless.Frames();
+
+        Assert.Contains("b.frame", log);
+        Assert.Contains("broken", Assert.Single(Faults.Take()));
+    });
+
+    [Fact]
+    public void A_load_is_held_refuses_another_and_spares_kept_objects() => Isolated.Run(static () =>
+    {
+        List<string> log = [];
+        SceneObject kept = Scene.Add(new SceneObject("kept"));
+        Scene.KeepAcrossLoads(kept);
+        Scene.Add(new SceneObject("old")).Add(new Recorder("old", log));
+        log.Clear();
+        int mainThread = Environment.CurrentManagedThreadId, buildThread = mainThread;
+        SceneLoader.Register("next", draft =>
+        {
+            buildThread = Environment.CurrentManagedThreadId;
+            draft.Add(new SceneObject("new")).Add(new Recorder("new", log));
+        });
+
+        SceneLoad load = SceneLoader.Begin("next")!;
+        Headless.Frames(3);
+        Assert.Null(SceneLoader.Begin("next"));
+        Assert.Equal((SceneLoad.Built, ""), (load.Progress, Scene.Name));
+
+        load.AllowActivation = true;
+        Headless.Frames();
+        Assert.Equal("old.destroy new.create", Recorder.Drain(log, "destroy", "create"));
+        Assert.True(load.IsDone && kept.Exists());
+        Assert.NotEqual(mainThread, buildThread);
+    });
+
+    [Fact]
+    public void Space_is_left_handed_and_a_new_parent_can_keep_the_world_placement()
+    {
+        var parent = new SceneObject("parent") { Transform = { LocalScale = new Vector3(2) } };
+        parent.Transform.Place(new Vector3(10, 0, 0), Quaternion.FromEuler(0, 90, 0));
+        SceneObject child = parent.AddChild("child", Vector3.UnitZ);
+        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Transform.Position) < 1e-4f);
+
+        child.Transform.Rotation = Quaternion.FromEuler(30, -120, 45);
+        child.SetParent(null, keepWorldPlacement: true);
+        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Transform.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(30, -120, 45), child.Transform.Rotation.ToEuler()) < 1e-2f);
+        Assert.True(child.Transform.Forward.Y < 0);
+    }
+}

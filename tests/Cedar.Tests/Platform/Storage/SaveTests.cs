@@ -1,0 +1,89 @@
+using Cedar.Platform.Storage;
+
+namespace Cedar.Tests.Platform.Storage;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string SavePath => Path.Combine(folder.Path, "cedar.save");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Quitting_saves_every_kind_of_value_flushed_or_not()
+    {
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            KeyValueStore.SetInt("Desert Station", int.MinValue);
+            KeyValueStore.SetFloat("f", 0.42f);
+            KeyValueStore.SetString("s", "two\nlines, 100%");
+            KeyValueStore.SetString("empty", "");
+        });
+
+        Isolated.RunIn(folder.Path, static () => Assert.Equal(
+            (int.MinValue, 0.42f, "two\nlines, 100%", ""),
+            (KeyValueStore.GetInt("Desert Station"), KeyValueStore.GetFloat("f"), KeyValueStore.GetString("s"),
+                KeyValueStore.GetString("empty", "absent"))));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("one digit changed")]
+    public void A_damaged_save_is_set_aside_and_the_backup_loaded(string damage)
+    {
+        SaveCoins(100);
+        SaveCoins(200);
+        string whole = File.ReadAllText(SavePath);
+        string damaged = damage switch { "empty" => "", "truncated" => whole[..^5], _ => whole.Replace(" 200", " 900") };
+        File.WriteAllText(SavePath, damaged);
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            Assert.Equal(100, KeyValueStore.GetInt("coins"));
+            Assert.Contains("backup", KeyValueStore.TakeNotice());
+        });
+
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Equal(100, Isolated.RunIn(folder.Path, static () => KeyValueStore.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_spares_the_last_save_and_is_tried_again()
+    {
+        SaveCoins(100);
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            // Permissions do not stop an administrator; a folder in the temporary file's place stops anyone.
+            string before = File.ReadAllText(DataFolder.SavePath);
+            DirectoryInfo obstacle = Directory.CreateDirectory(DataFolder.SavePath + ".tmp");
+            KeyValueStore.SetInt("coins", 200);
+            KeyValueStore.Flush();
+            Headless.Frames();
+            KeyValueStore.WaitForDisk();
+
+            Assert.Contains("could not be saved", KeyValueStore.TakeNotice());
+            Assert.Equal(before, File.ReadAllText(DataFolder.SavePath));
+            obstacle.Delete();
+        });
+
+        Assert.Equal(200, Isolated.RunIn(folder.Path, static () => KeyValueStore.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_data_folder_admits_one_instance_at_a_time()
+    {
+        using (FolderLock? first = FolderLock.TryTake(folder.Path))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryTake(folder.Path));
+        }
+
+        using FolderLock? next = FolderLock.TryTake(folder.Path);
+        Assert.NotNull(next);
+    }
+
+    private void SaveCoins(int coins) =>
+        Isolated.RunIn(folder.Path, static (int coins) => KeyValueStore.SetInt("coins", coins), coins);
+}
