@@ -42,6 +42,7 @@ internal static class Program
         {
             GameContent.Launch(options.Menu);
             host.ShowIcon(Atlas.Find(IconSprite)!);
+            host.Run();
         }
         finally
         {
