@@ -9,30 +9,9 @@ internal static class Primitives
     /// <summary>Bars thinner than this have open ends, stop nothing and hide nothing.</summary>
     private const float Wispy = 0.1f;
 
-    /// <summary>Boxes on the ground darken over this height, by <see cref="FootShade"/>.</summary>
-    private const float FootHeight = 1.3f, FootShade = 0.84f;
-
-    public static void Box(this Site site, Paint paint, float width, float height, float depth)
-    {
-        bool grounded = MathF.Abs(site.Position.Y) < 0.01f && site.Frame.M22 > 0.99f;
+    public static void Box(this Site site, Paint paint, float width, float height, float depth) =>
         site.Add(paint, Shape.Box(new(0, height / 2, 0), new(width, height, depth)), mesh =>
-        {
-            if (!grounded)
-            {
-                mesh.Loft([Ring(width, depth, 0), Ring(width, depth, height)]);
-                return;
-            }
-
-            var top = Ring(width, depth, height);
-            mesh.Shade = (point, color) => point.Y < 0.01f ? color * FootShade : color;
-            mesh.Loft(
-                height > 2 * FootHeight
-                    ? [Ring(width, depth, 0), Ring(width, depth, FootHeight), top]
-                    : [Ring(width, depth, 0), top],
-                caps: false).Polygon(top);
-            mesh.Shade = null;
-        });
-    }
+            mesh.Loft([Ring(width, depth, 0), Ring(width, depth, height)]));
 
     /// <summary>A box with the middle of its base at a point.</summary>
     public static void Box(

@@ -1,0 +1,135 @@
+using Cedar.Content.Maps.Drafting;
+using Cedar.Game.Core;
+using Cedar.Platform.Graphics;
+using Cedar.Platform.Navigation;
+using Cedar.Platform.Physics;
+
+namespace Cedar.Content.Maps.Points;
+
+/// <summary>
+/// Picks the points that enemies start at, walk to and hide at, by testing what can be reached and what can be seen.
+/// The same map always gives the same points.
+/// </summary>
+internal sealed class PointChooser
+{
+    private const float GridStep = 3, Elbowroom = 0.9f, BehindCover = 0.8f;
+    private const int MapFreePoints = 24, MapHidePoints = 24, SniperFreePoints = 8, SniperHidePoints = 5;
+
+    /// <summary>No wave appears nearer than this to where a walking player starts.</summary>
+    private const float StartClearance = 22;
+
+    /// <summary>A sniper's enemies keep within these distances of him, and this many degrees of his heading.</summary>
+    private const float NearestEnemy = 25, FarthestEnemy = 70, HalfView = 32;
+
+    /// <summary>How far from a lookout's target its free and hide points may lie.</summary>
+    private const float FreeReach = 14, HideReach = 20;
+
+    private const float KitDistance = 22;
+
+    /// <summary>Heights on a gangster: his shin, and the lowest and highest that his head is ever seen at.</summary>
+    private const float Shin = 0.35f, LowHead = 1.1f, HighHead = 1.65f;
+
+    /// <summary>A gangster stops about this far short of his point, and must still be in view there.</summary>
+    private const float Slack = 0.9f;
+
+    private readonly MapDraft draft;
+    private readonly NavGrid ground;
+    private readonly Vector3 start;
+    private readonly Sightlines sight, shots;
+    private readonly List<Vector3> open = [];
+
+    public PointChooser(MapDraft draft, NavGrid ground)
+    {
+        (this.draft, this.ground, start) = (draft, ground, draft.Lookouts[SpawnPoint.OnFoot].Feet);
+        shots = new Sightlines(draft.Solids);
+
+        // Leaves and awnings stop no bullet, but a gangster behind them cannot be found.
+        sight = new Sightlines(draft.World.Pieces.Where(piece => piece.Bulk is not null).Select(piece => piece.Bulk!.Value));
+
+        float[] steps = Repeats.Every(GridStep, 2 * (MapDesign.Edge - GridStep));
+        foreach (float x in steps)
+        {
+            foreach (float z in steps)
+            {
+                var point = new Vector3(x + Noise.Hash((int)x, (int)z) - 0.5f, 0, z + Noise.Hash((int)z, (int)x) - 0.5f);
+                if (CanBeWalkedTo(point) && Array.TrueForAll(Repeats.Corners, corner =>
+                        IsFloor(point + new Vector3(corner.X, 0, corner.Z) * Elbowroom)))
+                    open.Add(point);
+            }
+        }
+    }
+
+    public List<Vector3> FreePoints() =>
+        Spaced(open.Where(point => point.FlatDistanceTo(start) > StartClearance), default, MapFreePoints);
+
+    /// <summary>Places behind cover, as seen from the middle of the map.</summary>
+    public List<Vector3> HidePoints() =>
+        Spaced(draft.Covers.Select(cover => Behind(cover, default)).Where(CanBeWalkedTo), default, MapHidePoints);
+
+    /// <summary>Open ground where the whole of a gangster is in view.</summary>
+    public List<Vector3> FreePoints(Lookout lookout) => Spaced(
+        open.Where(point => IsInField(lookout, point, FreeReach) && Sees(lookout, point, Shin) && SeesHead(lookout, point)),
+        lookout.Target, SniperFreePoints);
+
+    /// <summary>Places where cover shields a gangster's legs but never his head.</summary>
+    public List<Vector3> HidePoints(Lookout lookout) => Spaced(
+        draft.Covers.Select(cover => Behind(cover, lookout.Feet)).Where(point =>
+            IsInField(lookout, point, HideReach) && CanBeWalkedTo(point) && SeesHead(lookout, point)
+            && !shots.IsClear(lookout.Eye, point + Vector3.UnitY * Shin)),
+        lookout.Target, SniperHidePoints);
+
+    /// <summary>Where a medical kit lies in plain view, a little nearer than the enemies.</summary>
+    public List<Vector3> MedicalPoint(Lookout lookout)
+    {
+        var ideal = lookout.Feet.Flat + (lookout.Target - lookout.Feet).Flat.Unit * KitDistance;
+        return [.. open.OrderBy(point => point.FlatDistanceTo(ideal))
+            .Where(point => Sees(lookout, point, 0.08f) && Sees(lookout, point, Shin) && Sees(lookout, point, LowHead)).Take(1)];
+    }
+
+    private static bool IsInField(Lookout lookout, Vector3 point, float reach) =>
+        point.FlatDistanceTo(lookout.Target) <= reach
+        && point.FlatDistanceTo(lookout.Feet) is >= NearestEnemy and <= FarthestEnemy
+        && MathF.Abs(Maths.AngleBetween((lookout.Target - lookout.Feet).Heading, (point - lookout.Feet).Heading)) < HalfView;
+
+    /// <summary>The place just past a footprint on the line from a viewer through its middle.</summary>
+    private static Vector3 Behind(Shape cover, Vector3 viewer)
+    {
+        var away = (cover.Center - viewer).Flat.Unit;
+        var local = Vector3.Abs(Quaternion.Conjugate(cover.Rotation).Rotate(away));
+        var room = cover.HalfSize + new Vector3(BehindCover);
+        return cover.Center.Flat + away * MathF.Min(room.X / local.X, room.Z / local.Z);
+    }
+
+    /// <summary>Starts with the candidate nearest to a point, then always takes the one farthest from those taken.</summary>
+    private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count)
+    {
+        List<Vector3> left = [.. candidates], taken = [];
+        var gaps = left.ConvertAll(point => 1000 - point.FlatDistanceTo(around));
+        while (taken.Count < Math.Min(count, left.Count))
+        {
+            var next = left[gaps.IndexOf(gaps.Max())];
+            taken.Add(next);
+            for (int i = 0; i < left.Count; i++)
+                gaps[i] = MathF.Min(gaps[i], left[i].FlatDistanceTo(next));
+        }
+        return taken;
+    }
+
+    private bool IsFloor(Vector3 point) => Vector3.Distance(ground.Nearest(point), point) < 0.1f;
+
+    private bool CanBeWalkedTo(Vector3 point) => IsFloor(point) && ground.Reachable(start, point);
+
+    private bool Sees(Lookout lookout, Vector3 point, float height) =>
+        sight.IsClear(lookout.Eye, point + Vector3.UnitY * height) && shots.IsClear(lookout.Eye, point + Vector3.UnitY * height);
+
+    private bool SeesHead(Lookout lookout, Vector3 point)
+    {
+        var aside = Vector3.Cross(Vector3.UnitY, (point - lookout.Feet).Flat.Unit) * Slack;
+        for (int step = -2; step <= 2; step++)
+        {
+            if (!Sees(lookout, point + aside * step / 2, LowHead))
+                return false;
+        }
+        return Sees(lookout, point, HighHead) && Sees(lookout, point, (LowHead + HighHead) / 2);
+    }
+}
