@@ -1,5 +1,5 @@
 using Cedar.Content.Maps.Drafting;
-using Cedar.Game.Effects;
+using Cedar.Game.Player.Effects;
 using static Cedar.Content.Maps.Drafting.Paints;
 using static Cedar.Content.Maps.Drafting.Repeats;
 

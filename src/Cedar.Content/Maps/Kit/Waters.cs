@@ -1,6 +1,8 @@
 using Cedar.Content.Maps.Drafting;
 using Cedar.Game.Core;
 using Cedar.Game.Player;
+using Cedar.Game.Player.Effects;
+using Cedar.Platform.Graphics;
 using Cedar.Platform.Physics;
 using static Cedar.Content.Maps.Drafting.Paints;
 
@@ -14,7 +16,13 @@ internal static class Waters
     {
         // The drift moves the material, so each pool has one of its own.
         paint = paint with { Material = paint.Material.Copy() };
-        site.Moving("Surface").Face(paint, Primitives.Ring(width, depth, 0));
+        var drift = new MotionLayer
+        {
+            mShaderProperty = nameof(Material.Texture), mMotionProperty = MotionPropertyType.TexEnv, mSpeed = 0.015f,
+        };
+        var surface = site.Moving("Surface", new MaterialMotion { mLayers = [drift] });
+        surface.Group.Owner.Require<MeshView>().Materials = [paint.Material];
+        surface.Face(paint, Primitives.Ring(width, depth, 0));
 
         var body = Shape.Box(new(0, -deep / 2, 0), new(width, deep, depth));
         site.Attach("Water", new Collider { Shape = body, IsTrigger = true }, new WaterVolume()).Layer = Layers.Water;

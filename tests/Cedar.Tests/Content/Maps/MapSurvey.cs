@@ -1,0 +1,200 @@
+using Cedar.Content.Maps;
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Player;
+using Cedar.Platform.Navigation;
+using Cedar.Platform.Physics;
+using Cedar.Playtest.Harness;
+
+namespace Cedar.Tests.Content.Maps;
+
+/// <summary>Inspects a live map with the game's own casts and bodies, and lists each point that fails.</summary>
+internal sealed class MapSurvey
+{
+    private const float Eye = 1.65f, StandingHead = 1.6f, KneelingHead = 1.2f, Shin = 0.35f, Stride = 0.15f;
+
+    /// <summary>At 4 m/s this leaves more than half of the shortest hostage match for the fight and the rescue.</summary>
+    private const float LongestRescueWalk = 90;
+
+    private static readonly LayerMask Shots = LayerMask.Of(Layers.World), Walls = Shots.With(Layers.Boundary);
+    private static readonly Vector3 Up = Vector3.UnitY;
+
+    private readonly List<string> failures = [];
+    private readonly MapR record;
+    private readonly BuiltMap map;
+    private readonly SceneObject positions, points;
+    private readonly NavGrid ground;
+    private readonly Vector3 start;
+
+    public MapSurvey(int number)
+    {
+        record = MapManagerR.All[number - 1];
+        map = GameMaps.Build(number);
+        SceneLoader.LoadNow("Survey", draft => draft.Add(map.Root));
+        Headless.Frames(2);
+        positions = Scene.FindTagged(Tags.PlayerPosition)!.RequireChild($"Map{number}");
+        points = Scene.FindTagged(Tags.GenerateGangstersPoints)!.RequireChild($"Map{number}");
+        ground = NavGround.Current!;
+        start = positions.RequireChild($"PlayerPos{SpawnPoint.OnFoot}").Transform.Position;
+    }
+
+    public void Report() => Assert.True(failures.Count == 0, $"{record.name}:\n{string.Join('\n', failures)}");
+
+    public void CheckPositions()
+    {
+        Expect(positions.Children.Count == Math.Max(1, record.playerPosCount), positions, "has the wrong number of positions");
+        for (int index = 0; index < record.playerPosCount; index++)
+        {
+            var position = positions.RequireChild($"PlayerPos{index}");
+            var feet = position.Transform.Position;
+            Expect(feet.Y > 3 == record.posPlayerAtUp[index], position, "is at the wrong height");
+            Expect(CanStand(feet), position, "cannot be stood at");
+            Expect(feet.Y > 3 || ground.Reachable(start, feet), position, "is cut off");
+
+            var hides = Group($"Pos{index}/HidePoint", atLeast: 3);
+            foreach (var point in Group($"Pos{index}/FreePoint", atLeast: 5).Concat(hides))
+            {
+                var offset = (point.Transform.Position - feet).Flat;
+                Expect(offset.Length() is >= 25 and <= 70, point, "is out of range");
+                Expect(Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f, point, "is not in front of the player");
+                Expect(Sees(point, StandingHead) && Sees(point, KneelingHead), point, "hides a gangster's head");
+                Expect(Sees(point, Shin) != hides.Contains(point), point, "gives the wrong cover");
+            }
+            foreach (var kit in Group($"Pos{index}/Medical", atLeast: 1))
+                Expect(Sees(kit, 0.2f) && kit.Transform.Position.FlatDistanceTo(feet) < 50, kit, "cannot be shot");
+
+            bool Sees(SceneObject point, float height) =>
+                !Casts.Line(feet + Up * Eye, point.Transform.Position + Up * height, Shots);
+        }
+    }
+
+    public void CheckGroups()
+    {
+        Expect(start.Y == 0 && CanStand(start), positions, "does not start a walking player on the ground");
+        Group("FreePoint", atLeast: 5);
+        Group("HidePoint", atLeast: 5);
+        Group("DestroyObjPos", atLeast: 1);
+        foreach (var place in Group("BombBreak", atLeast: 5))
+        {
+            float walk = ground.FindPath(start, place.Transform.Position, []);
+            Expect(walk < LongestRescueWalk, place, $"is a walk of {walk:0} m from the start");
+            Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _), place, "is cramped");
+        }
+    }
+
+    /// <summary>Walks the player's body along the enemies' path to every point.</summary>
+    public void CheckWalks()
+    {
+        List<Vector3> path = [];
+        foreach (var point in points.Subtree().Where(point => point != points && !point.Name.StartsWith("Pos")))
+        {
+            var place = point.Transform.Position;
+            Expect(Vector3.Distance(ground.Nearest(place), place) < 0.15f, point, "is off the walkable ground");
+            Expect(ground.Reachable(start, place), point, "cannot be reached by an enemy");
+
+            var body = Body(start);
+            ground.FindPath(start, place, path);
+            foreach (var corner in path)
+            {
+                for (int step = 0; step < 1000 && body.Position.FlatDistanceTo(corner) > Stride; step++)
+                    body.Move(((corner - body.Position).Flat.Unit - Up / 2) * Stride);
+            }
+            Expect(Vector3.Distance(body.Position, place) < 0.5f, point, $"stops a walking player at {body.Position:0.0}");
+        }
+    }
+
+    /// <summary>Drops a body all over the map: it always lands, and never in a pit with no way out.</summary>
+    public void CheckEdgesAndPits()
+    {
+        const float Sky = 30, Radius = 0.35f, Inside = 47.4f;
+        var water = map.Root.Subtree().Where(part => part.Get<WaterVolume>() is not null)
+            .Select(part => part.Require<Collider>().WorldShape.Bounds).ToList();
+        for (float x = -Inside; x <= Inside; x += 0.6f)
+        {
+            for (float z = -Inside; z <= Inside; z += 0.6f)
+            {
+                bool lands = Casts.Sphere(new(x, Sky, z), Radius, -Up, 2 * Sky, Walls, out var hit);
+                var feet = new Vector3(x, Sky - hit.Distance - Radius, z);
+                if (!lands)
+                    failures.Add($"There is no ground at {x:0.0}, {z:0.0}.");
+                else if (feet.Y < 0.1f && !water.Exists(pool => pool.Contains(feet + Up / 2)) && !CanGetOut(feet))
+                    failures.Add($"A player who falls to {feet:0.0} is trapped.");
+            }
+        }
+        for (int heading = 0; heading < 360; heading += 5)
+        {
+            var outward = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+            foreach (float height in (float[])[-2, 1, 12, 25])
+            {
+                bool stopped = Casts.Ray(Up * height, outward, 70, LayerMask.Of(Layers.Boundary), out _);
+                Expect(stopped, map.Root, $"is open towards {heading} degrees at a height of {height} m");
+            }
+        }
+    }
+
+    /// <summary>Every ladder can be walked up to, has a clear shaft, and ends at something to stand on.</summary>
+    public void CheckLadders()
+    {
+        var ladders = map.Root.Subtree().FindAll(part => part.Get<Ladder>() is not null);
+        Expect(ladders.Count > 0, map.Root, "has no ladder");
+        foreach (var ladder in ladders)
+        {
+            var inward = ladder.Transform.Forward;
+            var foot = ladder.Transform.Position - inward * 0.45f + Up * 0.05f;
+            Expect(foot.Y is < 0 or > 2 || CanGetOut(foot), ladder, "cannot be walked up to");
+
+            var body = Body(foot);
+            float top = ladder.Require<Ladder>().Top;
+            body.Move(Up * (top + 0.1f - foot.Y));
+            body.Move(inward);
+            body.Move(-Up);
+            Expect(body.Grounded && body.Position.Y > top - 0.5f, ladder, $"leaves a climber at {body.Position:0.0}");
+        }
+    }
+
+    private static CharacterCapsule Body(Vector3 feet)
+    {
+        var walker = new SceneObject("Walker") { Layer = Layers.Player };
+        walker.Transform.Position = feet;
+        var body = walker.Add(new CharacterCapsule { BlockedBy = Walls });
+        Scene.Add(walker);
+        return body;
+    }
+
+    private static bool CanStand(Vector3 feet) =>
+        Casts.Line(feet + Up * 0.2f, feet - Up * 0.1f, Walls)
+        && !Casts.Overlap(feet + Up * 0.45f, feet + Up * 1.45f, 0.35f, Walls, out _);
+
+    /// <summary>Whether a straight walk, or a jump over something low, leads to the main walkable ground.</summary>
+    private bool CanGetOut(Vector3 feet)
+    {
+        if (OnMainGround(feet))
+            return true;
+        for (int heading = 0; heading < 360; heading += 15)
+        {
+            var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+            float room = Casts.Sphere(feet + Up * 1.25f, 0.33f, way, 12, Walls, out var hit) ? hit.Distance : 12;
+            for (float along = 0.3f; along <= room; along += 0.3f)
+            {
+                if (OnMainGround(feet + way * along))
+                    return true;
+            }
+        }
+        return false;
+
+        bool OnMainGround(Vector3 point) => ground.NearestReachable(start, point).FlatDistanceTo(point) < 0.4f;
+    }
+
+    private List<SceneObject> Group(string path, int atLeast)
+    {
+        var members = points.Child(path)?.Subtree() ?? [];
+        Expect(members.Count >= atLeast, points, $"has {members.Count} points in {path}, and needs {atLeast}");
+        return members;
+    }
+
+    private void Expect(bool holds, SceneObject subject, string fault)
+    {
+        if (!holds)
+            failures.Add($"{subject} at {subject.Transform.Position:0.0} {fault}.");
+    }
+}
