@@ -1,4 +1,5 @@
 using Cedar.Content.Scenes;
+using Cedar.Content.Actors;
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.Promotion;
 using Cedar.Content.Weapons;
@@ -18,6 +19,7 @@ public static class GameContent
         Armoury.RegisterPictures();
         SdkContent.Register();
         SceneLoader.Register(SceneNames.Menu, scene => MenuScene.Build(scene, frontEnd));
+        Gunmen.Register();
     }
 
     /// <summary>Registers everything and opens the menu scene.</summary>
