@@ -1,5 +1,6 @@
-using Cedar.Content.Scenes;
 using Cedar.Content.Actors;
+using Cedar.Content.Maps;
+using Cedar.Content.Scenes;
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.Promotion;
 using Cedar.Content.Weapons;
@@ -17,9 +18,11 @@ public static class GameContent
         Resources.Register("props", () => Assets.Text("Tables/props.xml"));
         Sprites.Register();
         Armoury.RegisterPictures();
+        Gunmen.Register();
         SdkContent.Register();
         SceneLoader.Register(SceneNames.Menu, scene => MenuScene.Build(scene, frontEnd));
-        Gunmen.Register();
+        foreach (int map in Enumerable.Range(1, GameMaps.Count))
+            SceneLoader.Register(SceneNames.Map(map), scene => MatchScene.Build(scene, map));
     }
 
     /// <summary>Registers everything and opens the menu scene.</summary>

@@ -1,5 +1,6 @@
 using Cedar.Content.Actors.Figures;
 using Cedar.Content.Actors.Motions;
+using Cedar.Content.Effects;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.ClipGunmen;
 using Cedar.Game.Enemies.Gunmen;
@@ -134,5 +135,5 @@ public static class Gunmen
     }
 
     private static ParticleEmitter AddFlash(SceneObject parent) =>
-        parent.AddChild("Flash").Add(new ParticleEmitter(new Spray()) { PlaysAtOnce = false });
+        Muzzles.EnemyFlash.SpawnUnder(parent).Require<ParticleEmitter>();
 }

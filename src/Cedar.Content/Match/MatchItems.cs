@@ -19,7 +19,7 @@ public static class MatchItems
     public static Template Crystal { get; } = new(() =>
     {
         var crystal = CrystalModel.Build(() => TargetCamera.sliderValue);
-        crystal.Layer = Layers.Boundary;
+        (crystal.Tag, crystal.Layer) = (Tags.Crystal, Layers.Boundary);
         crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, radius: 0.7f, height: 2.5f) });
         crystal.Add(new TargetCamera());
         return crystal;
