@@ -63,6 +63,6 @@ public static class Armoury
 
     private static Gun Row(
         string sprite, GunKind kind, Action<GunShape> describe, SoundClip shot,
-        Mechanism mechanism =
-            Mechanism.SelfLoading) => new(sprite, ReloadSeconds[sprite], kind, describe, shot, mechanism);
+        Mechanism mechanism = Mechanism.SelfLoading) =>
+        new(sprite, ReloadSeconds[sprite], kind, describe, shot, mechanism);
 }

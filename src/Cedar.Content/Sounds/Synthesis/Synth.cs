@@ -25,8 +25,8 @@ internal static class Synth
     public static SoundClip Loop(string name, float seconds, float peak, int channels, Action<Take> recipe) =>
         Record(name, seconds, peak, recipe, channels, loop: true);
 
-    private static SoundClip Record(string name, float seconds, float peak, Action<Take> recipe, int channels,
-        bool loop)
+    private static SoundClip Record(
+        string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop)
     {
         return new SoundClip(name, seconds, Fill, channels);
 

@@ -86,8 +86,8 @@ internal static class Arms
             var knuckle = new Vector3(side * 0.1f * i - 4, below - 2, z);
             Limb(mesh, Finish.Glove, (wrist, 20), (knuckle, 13));
             Limb(mesh, Finish.Glove, (knuckle, Finger + 1), (new(side, below * 0.55f, z + 12), Finger + 0.5f),
-                (new(side + 1, girth.Y * 0.4f, z + 18), Finger), (new(side * 0.72f, girth.Y + 2 - i * 3, z + 20),
-                    Finger - 1));
+                (new(side + 1, girth.Y * 0.4f, z + 18), Finger),
+                (new(side * 0.72f, girth.Y + 2 - i * 3, z + 20), Finger - 1));
         }
 
         Vector3 ball = new(-side - 5, below * 0.75f, -26), joint = new(-side - 4, -girth.Y * 0.1f, 8);

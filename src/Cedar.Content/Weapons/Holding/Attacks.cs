@@ -69,8 +69,7 @@ internal static class Attacks
             .Turn(Bolt, (Back - 0.16f, Rest), (Back - 0.1f, lifted), (Home, lifted), (Home + 0.06f, Rest))
             .Move(Bolt, (Back - 0.1f, Rest), (Back, travel), (Home - 0.1f, travel), (Home, Rest))
             .Move(RightHand, (0.22f, Rest), (Back - 0.12f, reach), (Back, reach + travel),
-                (Home - 0.1f, reach + travel),
-                (Home + 0.03f, reach), (1, Rest))
+                (Home - 0.1f, reach + travel), (Home + 0.03f, reach), (1, Rest))
             .Jolt(Back, new(0, 0, -7)).Jolt(Home, new(0, 0, 7));
     }
 

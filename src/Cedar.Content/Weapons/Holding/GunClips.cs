@@ -21,7 +21,8 @@ internal static class GunClips
     {
         var marks = gun.Shape.Marks;
         var skeleton = new Skeleton(
-            (-1, Vector3.Zero), Joint(marks.Magazine), Joint(marks.Bolt), Joint(Arms.Rest(marks)), Joint(marks.RightHand.Centre));
+            (-1, Vector3.Zero), Joint(marks.Magazine), Joint(marks.Bolt),
+            Joint(Arms.Rest(marks)), Joint(marks.RightHand.Centre));
         var raise = new Choreography()
             .Move(Frame, (0, new(30, -260, -90)), (0.65f, new(0, 6, 0)), (1, Rest))
             .Turn(Frame, (0, new(38, -12, -20)), (0.7f, new(-2, 0, 2)), (1, Rest));

@@ -15,7 +15,7 @@ internal readonly record struct Stance(Vector3 Position, Vector3 Degrees)
             GunKind.Grenade => new(new(0.17f, -0.115f, 0.44f), new(8, -25, 10)),
             GunKind.Knife => new(new(0.16f, -0.1f, 0.46f), new(-38, -32, 0)),
             GunKind.Sniper => new(new(0.18f, -0.078f - drop, 0.48f), new(-1, -7, 0)),
-            _ when gun.Mechanism == Mechanism.Rotary => new(new(0.2f, -0.19f, 0.5f), new(-3, -7, 0)),
+            _ when gun.Mechanism == Mechanism.Rotary => new(new(0.23f, -0.155f, 0.56f), new(-2, -9, 0)),
             GunKind.MachineGun => new(new(0.2f, -0.088f - drop, 0.48f), new(-1, -7, 0)),
 
             // With its magazine behind the trigger, a gun is held further out.

@@ -18,8 +18,9 @@ internal static class HeavyGuns
             .Soft(Black, 52, "190,-2 385,-4 392,-46 190,-54").Row(8, 21, h => h.Block(Rubber, 54, 210, 219, -42, -12)))
         .BoltAt(280, -28, travel: 48).Cradle(280, -28, 26, 24);
 
-    public static void Spas12(GunShape gun) => Shotgun(gun, Black)
-        .Slab(Steel, 34, "-82,20 -104,14 -104,-34 -82,-40").PistolGrip(Black, -38)
+    public static void Spas12(GunShape gun) => Shotgun(gun, Steel)
+        .Block(Black, 40, -20, 126, -16, 10).Stamp(40.6f, 10, 2).Pin(Red, 40, -64, -12, 4)
+        .Slab(Black, 34, "-82,20 -104,14 -104,-34 -82,-40").PistolGrip(Black, -38)
         .Slab(Alloy, 24, "-104,26 -96,42 210,42 222,30 -80,26")
         .Row(7, 40, g => g.Pin(Recess, 24.6f, -60, 34, 4.5f))
         .Strip(Alloy, 26, 8, "212,36 236,40 240,112").Strip(Alloy, 8, 7, "238,106 200,116 168,104 160,84")
@@ -33,7 +34,7 @@ internal static class HeavyGuns
 
     public static void M249(GunShape gun) => gun
         .Soft(Black, 42, "-130,20 -200,6 -240,20 -372,16 -378,-116 -330,-116 -280,-62 -180,-52 -130,-44")
-        .Slab(Steel, 50, "-134,20 220,20 220,-44 -134,-44").Block(Black, 52, -120, 30, -14, -6)
+        .Slab(Steel, 50, "-134,20 220,20 220,-44 -134,-44").Block(Black, 52, -120, 30, -14, -6).Stamp(50.6f, -90, 10)
         .Pins(53, "-118,6 -118,-30 -40,-30 190,-28 190,4")
         .Slab(Black, 56, "-100,18 -96,44 30,46 44,54 140,54 156,40 156,18", bevel: 6)
         .Rail(-40, 130, 52).Slab(Steel, 26, "-92,42 -88,62 -62,62 -56,42").Aperture(-76, 68)

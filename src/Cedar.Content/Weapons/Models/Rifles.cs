@@ -10,25 +10,26 @@ internal static class Rifles
 
     public static void GoldenAk47(GunShape gun) => AkPattern(gun, Gold, Ebony, Gold);
 
-    public static void M16(GunShape gun) => ArPattern(gun, Steel, Black)
+    public static void M16(GunShape gun) => ArPattern(gun, Alloy, Black)
         .Soft(Black, 40, "-118,18 -372,14 -378,-112 -352,-114 -160,-38 -118,-34")
         .Block(Rubber, 42, -386, -372, -114, 15)
-        .Slab(Steel, 17, "-88,18 -88,62 -52,64 -46,52 -52,18")
-        .Strip(Steel, 17, 11, "-60,56 62,50 78,42 84,16")
-        .Pin(Black, 27, -70, 48, 8).Aperture(-72, 70)
+        .Slab(Alloy, 17, "-88,18 -88,62 -52,64 -46,52 -52,18")
+        .Strip(Alloy, 17, 11, "-60,56 62,50 78,42 84,16")
+        .Pin(Black, 27, -70, 48, 8).Pins(29, "-70,48").Tube(Black, 13, -82, -62, 56).Aperture(-72, 72)
         .Turned(Steel, 0, "112,24 116,29 130,27")
         .Turned(Black, 0, "130,27 136,30 250,29 415,23 420,20")
         .Row(13, 21, g => g.Tube(Black, 31.5f - g.Step * 0.55f, 146, 156))
         .Row(6, 42, g => g.Block(Recess, 9, 157, 166, 20, 30.3f - g.Step * 1.1f))
+        .Turned(Tan, 0, "312,28.5 316,30.5 352,29 356,27")
         .Tube(Steel, 9, 420, 590).TowerSight(440, 68).FlashHider(590, 635)
         .Cradle(250, 0, 29, 29);
 
-    public static void K1(GunShape gun) => ArPattern(gun, Steel, Black)
-        .Pair(21, g => g.Strip(Bright, 6, 6, "-95,-12 -290,-12 -300,-22 -304,-100"))
+    public static void K1(GunShape gun) => ArPattern(gun, Steel, Olive)
+        .Pair(21, g => g.Strip(Alloy, 6, 6, "-95,-12 -290,-12 -300,-22 -304,-100"))
         .Block(Rubber, 48, -312, -298, -106, -18)
         .Slab(Steel, 36, "-122,20 -122,-26 -92,-32 -92,20")
         .Rail(-90, 105, 20).ReflexSight(10, 29)
-        .Soft(Black, 50, "114,26 262,23 272,12 272,-20 258,-28 114,-32")
+        .Soft(Olive, 50, "114,26 262,23 272,12 272,-20 258,-28 114,-32")
         .Row(5, 27, g => g.Slot(51, 130, 148, 4, 12).Block(Black, 53, 134, 142, -26, -6))
         .Tube(Steel, 10, 270, 330).Slab(Steel, 16, "276,-12 276,30 284,46 294,46 300,-12").HoodedPost(289, 54)
         .Turned(Steel, 0, "325,10 332,13 385,17 388,15").Row(3, 14, g => g.Slot(33, 346, 353, -3, 3))
@@ -40,7 +41,7 @@ internal static class Rifles
         .Slab(Steel, 32, "-130,8 150,8 150,-24 122,-42 34,-42 28,-36 -130,-42")
         .Soft(Black, 29, "-108,4 -104,28 112,28 112,4")
         .Slab(Steel, 36, "108,30 156,30 156,-26 108,-26")
-        .Slot(33, -30, 104, -4, 1).Pins(34, "-100,-26 -30,-26 20,-22")
+        .Slot(33, -30, 104, -4, 1).Stamp(32.6f, 46, -14).Pins(34, "-100,-26 -30,-26 20,-22")
         .Strip(Black, 37, 6, "-52,-20 -78,-12")
         .Slab(Steel, 18, "-130,6 -128,36 -114,36 -108,6").Aperture(-121, 42)
         .Soft(Walnut, 46, "156,30 410,25 416,-16 156,-32")
@@ -54,7 +55,7 @@ internal static class Rifles
 
     public static void Aug(GunShape gun) => gun
         .Soft(Olive, 48, "-372,24 -90,24 -50,12 96,10 104,-28 60,-40 -80,-40 -130,-52 -235,-56 -290,-100 -372,-112")
-        .Block(Rubber, 50, -384, -368, -112, 24).Slot(49, -215, -140, -6, 12)
+        .Block(Rubber, 50, -384, -368, -112, 24).Block(Black, 50, -205, -150, -2, 12).Stamp(48.6f, -130, -12)
         .Strip(Olive, 20, 11, "78,-34 44,-128 28,-142 -84,-142")
         .PistolGrip(Olive, -38).Slab(Black, 12, "-18,-38 4,-38 -4,-72 -24,-72").Block(Black, 54, -48, -36, -30, -18)
         .Turned(Steel, 4, "-70,18 -60,23 130,23 160,19 182,14").Slot(47, 20, 120, 6, 12)
@@ -74,7 +75,8 @@ internal static class Rifles
         .Block(metal, 32, -108, 122, 2, 19).Turned(metal, 18.5f, "-108,8 -102,13 -88,16 122,16")
         .Row(3, 52, g => g.Tube(metal, 17.4f, -62, -55, 18.5f))
         .Block(Black, 10, -114, -102, 12, 22)
-        .Slot(34.6f, 58, 102, -18, -10).Pins(36, "-96,-8 -88,-26 -22,-20 4,-14 128,-6 138,-20")
+        .Slot(34.6f, 58, 102, -18, -10).Block(Black, 38, -84, -4, -8, 1).Stamp(34.6f, 12, 2)
+        .Pins(36, "-96,-8 -88,-26 -22,-20 4,-14 128,-6 138,-20")
         .Slab(metal, 28, "120,8 120,38 168,42 186,36 186,8")
         .Slab(Black, 14, "112,42 112,48 176,46 176,40").Block(Black, 22, 134, 144, 41, 50).Notch(112, 47)
         .Soft(furniture, 44, "152,10 312,8 312,-22 205,-26 180,-36 152,-34").Slot(44.6f, 205, 290, -8, -4)
@@ -95,6 +97,7 @@ internal static class Rifles
         .Slab(metal, 33, "34,-18 108,-18 110,-64 34,-74").Pins(34, "-86,-22 100,-22").Pins(28.5f, "-16,-28 10,-26")
         .Strip(Black, 32, 6, "-48,-27 -26,-22").Block(Black, 36, 22, 31, -26, -4).Pin(Red, 27.6f, -58, -20, 2)
         .PistolGrip(furniture, -38).Trigger(-38)
-        .BoxMagazine(Alloy, 72, -60, depth: 62, length: 135, lean: 3, curve: 20)
+        .Stamp(33.6f, 50, -36).Slot(31.6f, -84, 10, -1, 1)
+        .BoxMagazine(Smoked, 72, -60, depth: 62, length: 135, lean: 3, curve: 20)
         .Moving(GunPart.Bolt, g => g.Block(Black, 36, -108, -98, 17, 23)).BoltAt(-104, 19, travel: 0);
 }

@@ -40,7 +40,7 @@ internal static class SniperRifles
         .Row(3, 176, g => g.Block(Black, 38, 96, 118, -36, 34))
         .Soft(Wood, 52, "44,-12 310,-12 330,-34 300,-60 80,-66 44,-44")
         .Row(4, 48, g => g.Slot(52.6f, 100, 132, -36, -30))
-        .Pins(42, "-70,-20 -30,10 50,10").Tube(Bright, 11, 88, 505).MuzzleBrake(495, 555, 26)
+        .Stamp(40.6f, -50, -4).Pins(42, "-70,-20 -30,10 50,10").Tube(Bright, 11, 88, 505).MuzzleBrake(495, 555, 26)
         .Scope(Black, -130, 195, height: 70, bell: 27, foot: 26).Bipod(460, 38, 210)
         .BoxMagazine(Black, -205, -30, depth: 82, length: 72, lean: 0)
         .ChargingHandle(60, 6, travel: 80).Cradle(215, -38, 26, 25).Port(-190, 6);
@@ -49,7 +49,8 @@ internal static class SniperRifles
         .Slab(Tan, 52, "-150,34 250,34 250,-34 180,-48 -150,-40", bevel: 5)
         .Slab(Tan, 46, "248,34 500,34 520,14 520,-20 248,-30", bevel: 7)
         .Row(6, 40, g => g.Slot(46.6f, 268, 296, 6, 18).Pin(Recess, 46.6f, 282, -12, 5))
-        .Slot(52.6f, -30, 170, 8, 15).Block(Black, 54, -140, 200, -22, -17).Pins(54, "-128,10 -90,-30 220,-20 220,14")
+        .Stamp(52.6f, -110, 18).Slot(52.6f, -30, 170, 8, 15).Block(Black, 54, -140, 200, -22, -17)
+        .Pins(54, "-128,10 -90,-30 220,-20 220,14")
         .Strip(Black, 30, 30, "-148,10 -350,10").Strip(Black, 18, 14, "-150,-32 -250,-48 -345,-100")
         .Soft(Tan, 42, "-320,42 -200,42 -190,16 -320,16").Soft(Rubber, 46, "-345,34 -378,34 -378,-122 -345,-122")
         .Tube(Steel, 15, 518, 800).Tube(Steel, 9, 518, 600, 22).Block(Steel, 26, 590, 615, -16, 33)

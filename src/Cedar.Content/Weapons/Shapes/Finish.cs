@@ -15,7 +15,7 @@ internal sealed record Finish(Color Color, float Shine, Material? Pattern = null
         - 0.26f * Noise.Ramp(0.6f, 0.63f, Noise.Fractal(u, v, 6, 2, seed: 5)));
 
     public static readonly Finish Steel = new(Color.Hex(0x4F555E), 0.7f);
-    public static readonly Finish Alloy = new(Color.Hex(0x6D737A), 0.55f);
+    public static readonly Finish Alloy = new(Color.Hex(0x666B70), 0.55f);
     public static readonly Finish Bright = new(Color.Hex(0x8C939C), 0.9f);
     public static readonly Finish Gold = new(Color.Hex(0xD39E2C), 1);
     public static readonly Finish Brass = new(Color.Hex(0xCFA349), 0.9f);
@@ -31,6 +31,7 @@ internal sealed record Finish(Color Color, float Shine, Material? Pattern = null
     public static readonly Finish Red = new(Color.Hex(0xC0352B), 0.3f);
     public static readonly Finish Hazard = new(Color.Hex(0xE8AE2A), 0.2f);
     public static readonly Finish Chalk = new(Color.Hex(0xD9D5C5), 0);
+    public static readonly Finish Lettering = new(Color.Hex(0xA9ABA6), 0);
     public static readonly Finish Wood = new(Color.Hex(0x9E5F33), 0.35f, Grain);
     public static readonly Finish Walnut = new(Color.Hex(0x734A30), 0.35f, Grain);
     public static readonly Finish Ebony = new(Color.Hex(0x45302A), 0.5f, Grain);

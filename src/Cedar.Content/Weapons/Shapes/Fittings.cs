@@ -79,8 +79,8 @@ internal static class Fittings
         }
 
         public GunShape Ball(Finish finish, float z, float y, float radius) => gun.Turned(
-            finish, y, [.. Enumerable.Range(0, 4)
-                .Select(i => new Vector2(z, 0) + Profiles.Direction(157 - i * 45) * radius)]);
+            finish, y,
+            [.. Enumerable.Range(0, 4).Select(i => new Vector2(z, 0) + Profiles.Direction(157 - i * 45) * radius)]);
 
         /// <summary>A wire ring that lies in the side view.</summary>
         public GunShape Ring(Finish finish, float z, float y, float radius)

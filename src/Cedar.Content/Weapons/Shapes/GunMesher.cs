@@ -49,8 +49,10 @@ internal sealed class GunMesher(MeshBuilder mesh)
         {
             var corners = Array.ConvertAll(flank, point => Corner(point, side * slab.Width / 2, Vector3.UnitX * side));
             for (var i = 0; i < triangles.Count; i += 3)
-                mesh.AddTriangle(corners[triangles[i]], corners[triangles[i + (3 + side) / 2]],
-                    corners[triangles[i + (3 - side) / 2]]);
+            {
+                var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+                mesh.AddTriangle(a, side < 0 ? b : c, side < 0 ? c : b);
+            }
         }
 
         if (slab.FlanksOnly)
@@ -76,8 +78,8 @@ internal sealed class GunMesher(MeshBuilder mesh)
         }
 
         int Corner(Vector2 point, float x, Vector3 normal) => Vertex(
-            new(x, point.Y, point.X), normal, normal, float.Lerp(ShadeAtFoot, 1,
-                Maths.Fraction(min.Y, max.Y, point.Y)));
+            new(x, point.Y, point.X), normal, normal,
+            float.Lerp(ShadeAtFoot, 1, Maths.Fraction(min.Y, max.Y, point.Y)));
     }
 
     private void AddTurned(Vector2[] profile, Matrix4x4 placement)

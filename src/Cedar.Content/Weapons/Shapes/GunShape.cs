@@ -47,6 +47,12 @@ internal sealed class GunShape
     public GunShape Slot(float width, float back, float front, float bottom, float top) =>
         Mark(Finish.Recess, width, Profiles.Rectangle(back, front, bottom, top));
 
+    /// <summary>Pale dashes that pass for two lines of a maker's lettering, from their upper rear corner.</summary>
+    public GunShape Stamp(float width, float z, float y) =>
+        Mark(Finish.Lettering, width, Profiles.Rectangle(z, z + 22, y - 2, y))
+        .Mark(Finish.Lettering, width, Profiles.Rectangle(z + 27, z + 40, y - 2, y))
+        .Mark(Finish.Lettering, width, Profiles.Rectangle(z + 10, z + 40, y - 6, y - 4.5f));
+
     /// <summary>The heads of rivets or screws, one at each point of a path.</summary>
     public GunShape Pins(float width, string path)
     {

@@ -51,9 +51,8 @@ internal static class Sights
             var turrets = float.Lerp(back, front, 0.47f);
             gun.Turned(finish, height,
                 [
-                    new(back, Eyepiece), new(back + 58, Eyepiece), new(back + 78, ScopeTube), new(front - 100,
-                        ScopeTube),
-                    new(front - 55, bell), new(front, bell),
+                    new(back, Eyepiece), new(back + 58, Eyepiece), new(back + 78, ScopeTube),
+                    new(front - 100, ScopeTube), new(front - 55, bell), new(front, bell),
                 ])
                 .Hoop(Rubber, back - 8, back + 10, height, Eyepiece + 1.8f, wall: 4.5f)
                 .Tube(Steel, Eyepiece + 1.2f, back + 40, back + 54, height)
