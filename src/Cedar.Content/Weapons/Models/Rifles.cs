@@ -15,7 +15,7 @@ internal static class Rifles
         .Block(Rubber, 42, -386, -372, -114, 15)
         .Slab(Alloy, 17, "-88,18 -88,62 -52,64 -46,52 -52,18")
         .Strip(Alloy, 17, 11, "-60,56 62,50 78,42 84,16")
-        .Pin(Black, 27, -70, 48, 8).Pins(29, "-70,48").Tube(Black, 13, -82, -62, 56).Aperture(-72, 72)
+        .Pin(Black, 27, -70, 48, 8).Pins(29, "-70,48").Aperture(-72, 70)
         .Turned(Steel, 0, "112,24 116,29 130,27")
         .Turned(Black, 0, "130,27 136,30 250,29 415,23 420,20")
         .Row(13, 21, g => g.Tube(Black, 31.5f - g.Step * 0.55f, 146, 156))

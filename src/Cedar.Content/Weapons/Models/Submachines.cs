@@ -50,7 +50,7 @@ internal static class Submachines
         .Moving(GunPart.Magazine, g => g
             .Soft(Amber, 50, "-158,28 96,28 96,3 -158,3").Block(Black, 53, -162, -122, 2, 30)
             .Row(17, 12, h => h.Pin(Brass, 51, -108, 15, 4.6f)))
-        .MagazineAt(-30, 20, away: new(-0.7f, 0.7f, -0.2f))
+        .MagazineAt(-30, 20, away: new(-0.9f, 0.1f, 0))
         .Slab(Black, 44, "96,0 90,58 112,58 130,20 130,-22 118,-22")
         .Pair(28, g => g.Slab(Black, 5, "-42,-6 -22,58 2,58 -8,-6"))
         .Slab(Black, 58, "-26,48 -22,60 108,60 108,48").Rail(-20, 104, 60).ReflexSight(36, 69)
