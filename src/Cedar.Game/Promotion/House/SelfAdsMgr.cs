@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using System.Text;
 using Cedar.Game.Promotion;
 using VarnelSDK.Config;
@@ -49,7 +48,9 @@ public sealed partial class SelfAdsMgr : Component
     public SelfAd? GetSelfAd()
     {
         Log.Info($"SelfAds: TotalWeight:{TotalWeight}");
-        var seed = BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(sizeof(int)));
+
+        // A new GUID's first bytes come from the system's secure source, without loading a cryptography library.
+        var seed = BinaryPrimitives.ReadInt32LittleEndian(Guid.NewGuid().ToByteArray());
         var point = new RandomStream(seed).Int(0, (int)TotalWeight);
         Log.Info($"SelfAds: Random Weight Value:{point}");
 
