@@ -2,17 +2,15 @@ using System.Text;
 
 namespace Cedar.Platform.Web;
 
-/// <summary>The only user of the HTTP stack, so that a game with no host set never loads it.</summary>
+/// <summary>Carries out requests off the main thread. A game with no host set never gets here.</summary>
 internal static class HttpTransfer
 {
     private const int MaxReplyBytes = 4 * 1024 * 1024;
     private const int MaxRedirects = 4;
 
-    private static readonly HttpClient Client =
-        new(new SocketsHttpHandler { MaxAutomaticRedirections = MaxRedirects, UseCookies = false })
-        {
-            MaxResponseContentBufferSize = MaxReplyBytes,
-        };
+    // The system's proxy cannot reach a server on this machine.
+    private static readonly HttpClient LocalClient = MakeClient(useProxy: false);
+    private static readonly HttpClient RemoteClient = MakeClient(useProxy: true);
 
     /// <summary>Runs a GET, or a POST when there is a body. Never throws.</summary>
     public static async Task<WebReply> Send(Uri address, string? postedJson, CancellationToken token)
@@ -23,7 +21,7 @@ internal static class HttpTransfer
             if (postedJson is not null)
                 request.Content = new StringContent(postedJson, Encoding.UTF8, "application/json");
 
-            using var response = await Client.SendAsync(request, token);
+            using var response = await (address.IsLoopback ? LocalClient : RemoteClient).SendAsync(request, token);
             return response.IsSuccessStatusCode
                 ? new WebReply(await response.Content.ReadAsByteArrayAsync(token), null)
                 : WebReply.Failure(WebCall.ServerError + (int)response.StatusCode);
@@ -33,6 +31,12 @@ internal static class HttpTransfer
             return WebReply.Failure(Describe(failure));
         }
     }
+
+    private static HttpClient MakeClient(bool useProxy) =>
+        new(new SocketsHttpHandler { MaxAutomaticRedirections = MaxRedirects, UseCookies = false, UseProxy = useProxy })
+        {
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
 
     private static string Describe(Exception failure) => failure switch
     {
