@@ -11,7 +11,7 @@ public static class LoadingScreens
     private static readonly (string Key, string Action)[] Keys =
     [
         ("Mouse", "Aim"), ("LMB", "Fire"), ("RMB", "Scope"), ("Wheel", "Zoom"), ("R", "Reload"),
-        ("Q", "Switch gun"), ("G", "Grenade"), ("H", "Medical kit"), ("B", "Buy ammo"), ("Esc", "Pause"),
+        ("Q", "Switch"), ("G", "Grenade"), ("H", "Heal"), ("B", "Buy ammo"), ("Esc", "Pause"),
     ];
 
     /// <summary>Gives a scene its <see cref="LoadingPanel"/>.</summary>
@@ -39,14 +39,14 @@ public static class LoadingScreens
         foreach (var (index, (key, action)) in Keys.Index())
         {
             var (row, column) = Math.DivRem(index, 5);
-            Widget entry = plate.Group(action).At(-222 + column * 104, 15 - row * 30);
-            entry.KeyHint(key).Pivot = new Vector2(1, 0.5f);
-            entry.Caption(action).Tinted(Theme.Paper).Left().Sized(66).At(6, 0);
+            Widget entry = plate.Group(action).At(-230 + column * 108, 15 - row * 30);
+            entry.KeyHint(key).Sized(34, 15).At(-17, 0);
+            entry.Caption(action).Tinted(Theme.Paper).Left().Sized(62).At(6, 0);
         }
 
         return plate;
     }
 
     public static Sprite Spinner(this Component parent, float size) => parent.Icon("spinner", size).Tinted(Theme.Amber)
-        .With(new SpinTween { Duration = 0.9f, Easing = Easing.Linear, Repeat = TweenRepeat.Loop, PlaysWhenShown = true });
+        .With(new SpinTween { Duration = 1, Easing = Easing.Linear, Repeat = TweenRepeat.Loop, PlaysWhenShown = true });
 }

@@ -17,7 +17,9 @@ public static class Sprites
             Atlas.Register(name, picture);
     }
 
-    /// <summary>Parses the files on a worker, so that the parser's slow start overlaps the opening of the window.</summary>
+    /// <summary>
+    /// Parses the files on a worker, so that the parser's slow start overlaps the opening of the window.
+    /// </summary>
     public static void PrepareInBackground() => Task.Run(() =>
     {
         foreach (var (_, picture) in All)

@@ -31,7 +31,11 @@ public static class Theme
     };
 
     /// <summary>A raised tile on a panel: a list row, a cell, a secondary button.</summary>
-    public static readonly BoxStyle Tile = new(Color.Hex(0x354556), Color.Hex(0x232F3C)) { Cut = 6, Border = Color.Hex(0x4F6377) };
+    public static readonly BoxStyle Tile = new(Color.Hex(0x354556), Color.Hex(0x232F3C))
+    {
+        Cut = 6,
+        Border = Color.Hex(0x4F6377),
+    };
 
     /// <summary>A sunken area on a panel: a track, a field, the ground of a picture.</summary>
     public static readonly BoxStyle Well = new(Color.Hex(0x070A0E, 0.8f), Color.Hex(0x0E141B, 0.8f))
@@ -92,5 +96,8 @@ public static class Theme
         HaloWidth = 4,
     };
 
-    public static readonly BoxStyle KeyCap = new(Color.Hex(0xF4F7FA, 0.95f), Color.Hex(0xB9C5D0, 0.95f)) { Radius = 2.5f };
+    public static readonly BoxStyle KeyCap = new(Color.Hex(0xF4F7FA, 0.95f), Color.Hex(0xB9C5D0, 0.95f))
+    {
+        Radius = 2.5f,
+    };
 }

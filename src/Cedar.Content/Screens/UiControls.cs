@@ -101,7 +101,9 @@ public static class UiControls
         return (view.Owner.Add(scroll), rows);
     }
 
-    /// <summary>Darkens and blocks all that lies under the parent. Build it before the parent's other children.</summary>
+    /// <summary>
+    /// Darkens and blocks all that lies under the parent. Build it before the parent's other children.
+    /// </summary>
     public static Box Veil(this Component parent, bool blocksBackKey = true) =>
         parent.Block(Theme.Ink with { A = 0.68f }).Named("Veil").Stretched()
             .With(new Modal { BlocksBackKey = blocksBackKey });
@@ -111,7 +113,9 @@ public static class UiControls
         page.Owner.GetBelow<Modal>()!.BackPressed +=
             page.Owner.Subtree().Single(each => each.Name == button).Require<Button>().Click;
 
-    /// <summary>A veil and, on it, a titled panel that carries a <see cref="ScaleTween"/> and pops up when shown.</summary>
+    /// <summary>
+    /// A veil and, on it, a titled panel that carries a <see cref="ScaleTween"/> and pops up when shown.
+    /// </summary>
     public static Box Dialog(this Component page, string title, float width, float height, bool blocksBackKey = true)
     {
         page.Veil(blocksBackKey);

@@ -2,7 +2,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Platform.Widgets;
 
-/// <summary>The shape and paint of a <see cref="Box"/>: a gradient from its top to its bottom. Lengths are units.</summary>
+/// <summary>
+/// The shape and paint of a <see cref="Box"/>: a gradient from its top to its bottom. Lengths are units.
+/// </summary>
 public sealed record BoxStyle(Color From, Color To)
 {
     /// <summary>A white rectangle, to be tinted.</summary>

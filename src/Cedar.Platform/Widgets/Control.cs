@@ -47,7 +47,9 @@ public abstract class Control : Component
     {
     }
 
-    /// <summary>Unlike an ordinary message this also reaches a hidden object, which must still learn of a release.</summary>
+    /// <summary>
+    /// Unlike an ordinary message this also reaches a hidden object, which must still learn of a release.
+    /// </summary>
     private void Notify(string message, object? argument = null)
     {
         for (int i = 0; i < Owner.Components.Count; i++)

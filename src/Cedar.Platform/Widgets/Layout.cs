@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Widgets;
 
-/// <summary>Walks the shown canvases into flat lists in drawing order. Done only when something draws or points.</summary>
+/// <summary>
+/// Walks the shown canvases into flat lists in drawing order. Done only when something draws or points.
+/// </summary>
 public static class Layout
 {
     private static readonly List<Graphic> GraphicList = [];

@@ -25,7 +25,9 @@ public sealed class Picture
 
     public int Height => (int)Size.Y;
 
-    /// <summary>A picture that code paints inside (0, 0, width, height), y down, whenever a new size is needed.</summary>
+    /// <summary>
+    /// A picture that code paints inside (0, 0, width, height), y down, whenever a new size is needed.
+    /// </summary>
     public static Picture Drawn(int width, int height, Action<SKCanvas> draw) =>
         new(() => new Vector2(width, height), draw);
 

@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Widgets;
 
-/// <summary>A one-line field that takes typing from a click on it until a click elsewhere; its label holds the text.</summary>
+/// <summary>
+/// A one-line field that takes typing from a click on it until a click elsewhere; its label holds the text.
+/// </summary>
 public sealed class TextInput : Control
 {
     /// <summary>The field that takes what is typed. The painter draws a caret after its text.</summary>

@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Widgets;
 
-/// <summary>Moves one property of its object between two ends, in real time, so that it also plays in a pause.</summary>
+/// <summary>
+/// Moves one property of its object between two ends, in real time, so that it also plays in a pause.
+/// </summary>
 public abstract class Tween : Component
 {
     private const float Overshoot = 1.70158f;

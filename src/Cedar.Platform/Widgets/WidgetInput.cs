@@ -5,7 +5,9 @@ namespace Cedar.Platform.Widgets;
 /// <summary>Hands each frame's pointers, keys and typing to the controls that they are meant for.</summary>
 public static class WidgetInput
 {
-    /// <summary>How far, in layout units, a press on a list's row may stray before it scrolls the list instead.</summary>
+    /// <summary>
+    /// How far, in layout units, a press on a list's row may stray before it scrolls the list instead.
+    /// </summary>
     private const float ScrollThreshold = 8;
 
     private static readonly Dictionary<int, Grip> Pointers = [];

@@ -3,7 +3,9 @@ namespace Cedar.Platform.Widgets;
 /// <summary>Tells tools and tests what a player could click right now, and where.</summary>
 public static class WidgetProbe
 {
-    /// <summary>Every control whose centre is on the screen and not covered, clipped or blocked, bottom first.</summary>
+    /// <summary>
+    /// Every control whose centre is on the screen and not covered, clipped or blocked, bottom first.
+    /// </summary>
     public static List<ControlSpot> Clickable()
     {
         Layout.Refresh();
@@ -15,7 +17,9 @@ public static class WidgetProbe
         ];
     }
 
-    /// <summary>The screen point at which the topmost control of a name can be clicked; null if it cannot now.</summary>
+    /// <summary>
+    /// The screen point at which the topmost control of a name can be clicked; null if it cannot now.
+    /// </summary>
     public static Vector2? Find(string name) => Clickable().FindLast(spot => spot.Name == name)?.Position;
 
     /// <summary>The texts of the labels that are shown, bottom first.</summary>

@@ -3,7 +3,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.MapList;
 
-/// <summary>The layout of the level panel: the map and the mission on the left, a page of levels on the right.</summary>
+/// <summary>
+/// The layout of the level panel: the map and the mission on the left, a page of levels on the right.
+/// </summary>
 internal static class LevelPanel
 {
     public static LevelS Build(SceneObject root, Canvas hub)
@@ -30,6 +32,13 @@ internal static class LevelPanel
 
         Canvas loading = root.Page("MissionLoading", CanvasOrder.Loading + 1).Hidden();
         loading.KeyGuide().At(Anchor.Bottom, 0, 164);
-        return new LevelS { levelObj = moved, map = picture, mapName = name, level = cells.Owner, loading = loading.Owner };
+        return new LevelS
+        {
+            levelObj = moved,
+            map = picture,
+            mapName = name,
+            level = cells.Owner,
+            loading = loading.Owner,
+        };
     }
 }

@@ -21,8 +21,9 @@ internal static class MainPage
         SceneObject Piece(Vector2 place, Anchor anchor, float x, float y, Func<Widget, Component> build) =>
             build(page.Group("Holder").At(anchor, x - place.X, y - place.Y)).At(place.X, place.Y).Owner;
 
-        SceneObject Row(Vector2 place, float y, string name, string text, string icon) => Piece(
-            place, Anchor.Centre, ColumnX, y, on => on.SecondaryButton(name, text, ColumnWidth, RowHeight, icon).Routed());
+        SceneObject Row(Vector2 place, float y, string name, string text, string icon) =>
+            Piece(place, Anchor.Centre, ColumnX, y,
+                on => on.SecondaryButton(name, text, ColumnWidth, RowHeight, icon).Routed());
 
         SceneObject Corner(Vector2 place, float x, string name, string text, string icon) =>
             Piece(place, Anchor.BottomRight, x, 46, on => Captioned(on.IconButton(name, icon, 38).Routed(), text));

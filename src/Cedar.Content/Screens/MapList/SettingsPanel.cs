@@ -10,13 +10,13 @@ internal sealed class SettingsPanel
         (Root, Widget sheet) = hub.SlidingSheet("Settings");
         Root.Active = false;
 
-        Box panel = sheet.Panel("Aiming and keys", 584, 290).At(0, HubPage.ContentTop - 145);
-        Sensitivity = panel.SliderRow("Sensitivity", "Sensitivity", 250, -143, 62);
-        Smoothing = panel.SliderRow("SmoothSpeed", "Smooth speed", 250, 143, 62);
+        Box panel = sheet.Panel("Aiming and keys", 592, 268).At(0, HubPage.ContentTop - 134);
+        Sensitivity = panel.SliderRow("Sensitivity", "Sensitivity", 256, -148, 56);
+        Smoothing = panel.SliderRow("SmoothSpeed", "Smooth speed", 256, 148, 56);
         panel.KeyGuide().At(0, -24);
-        panel.SecondaryButton("Private", "Privacy", 178, 36, "privacy").Routed().At(-191, -106);
-        panel.SecondaryButton("Rate", "Rate Cedar", 178, 36, "rate").Routed().At(0, -106);
-        panel.SecondaryButton("Game1", "Featured game", 178, 36, "gift").Routed().At(191, -106);
+        panel.SecondaryButton("Private", "Privacy", 178, 36, "privacy").Routed().At(-191, -98);
+        panel.SecondaryButton("Rate", "Rate Cedar", 178, 36, "rate").Routed().At(0, -98);
+        panel.SecondaryButton("Game1", "Featured game", 178, 36, "gift").Routed().At(191, -98);
     }
 
     public SceneObject Root { get; }

@@ -89,7 +89,9 @@ public sealed partial class Store
         DefenseSlide.Park();
     }
 
-    /// <summary>Replaces the bar's unfinished slide, whose end could otherwise hide a hub that was just reopened.</summary>
+    /// <summary>
+    /// Replaces the bar's unfinished slide, whose end could otherwise hide a hub that was just reopened.
+    /// </summary>
     private void SlideTopBar(IEnumerator<Wait> slide)
     {
         topBarSlide?.Stop();

@@ -3,7 +3,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.Scaling;
 
-/// <summary>A second after the start, sizes a scroll panel's clip area for the screen and shifts it to a marker.</summary>
+/// <summary>
+/// A second after the start, sizes a scroll panel's clip area for the screen and shifts it to a marker.
+/// </summary>
 public sealed class ScrollViewPanel : Component
 {
     private const float DelaySeconds = 1;

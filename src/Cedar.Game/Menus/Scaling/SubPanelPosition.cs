@@ -16,7 +16,9 @@ public abstract class PanelAdjuster : Component
 
     protected void StretchClip(float x, float y) => PanelScript.ClipRange *= new Vector4(x, y, x, y);
 
-    /// <summary>Scales the panel uniformly, by its z scale, while its first child keeps its size on the screen.</summary>
+    /// <summary>
+    /// Scales the panel uniformly, by its z scale, while its first child keeps its size on the screen.
+    /// </summary>
     /// <returns>The stretch that was taken out.</returns>
     protected Vector2 Unstretch()
     {

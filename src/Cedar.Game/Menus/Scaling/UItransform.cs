@@ -2,7 +2,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.Scaling;
 
-/// <summary>Pops a panel in at the middle of its canvas whenever it is shown: growing, widening or heightening.</summary>
+/// <summary>
+/// Pops a panel in at the middle of its canvas whenever it is shown: growing, widening or heightening.
+/// </summary>
 public sealed class UItransform : Component
 {
     private const float PopsPerSecond = 3;

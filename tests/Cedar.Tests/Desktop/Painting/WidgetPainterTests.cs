@@ -21,7 +21,9 @@ public class WidgetPainterTests
         Scene.Add(page.Owner);
 
         using SKBitmap shot = WidgetSnapshot.Take();
-        Assert.All([(180, 140), (420, 220), (600, 340)], at => Assert.Equal(SKColors.Red, shot.GetPixel(at.Item1, at.Item2)));
+        Assert.All(
+            [(180, 140), (420, 220), (600, 340)],
+            at => Assert.Equal(SKColors.Red, shot.GetPixel(at.Item1, at.Item2)));
         Assert.All(
             [(220, 140), (380, 220), (420, 260), (630, 340)],
             at => Assert.Equal(SKColors.Black, shot.GetPixel(at.Item1, at.Item2)));

@@ -89,7 +89,8 @@ public class WidgetTests
         Widget rows = NewPage().ScrollList(100, 120, 0, 0).Rows;
         for (int i = 0; i < 10; i++)
             rows.IconButton($"Row{i}", "", 40).At(0, -20 - 40 * i).Calls(() => clicks++);
-        string[] InView() => [.. WidgetProbe.Clickable().Where(spot => spot.Control is Button).Select(spot => spot.Name)];
+        string[] InView() =>
+            [.. WidgetProbe.Clickable().Where(spot => spot.Control is Button).Select(spot => spot.Name)];
         Assert.Equal(["Row0", "Row1", "Row2"], InView());
 
         Hand.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 40 * Canvas.PixelsPerUnit));
