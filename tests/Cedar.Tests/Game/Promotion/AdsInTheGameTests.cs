@@ -1,5 +1,6 @@
 using Cedar.Content;
 using Cedar.Game.Core;
+using Cedar.Game.Match;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Harness;
@@ -8,7 +9,7 @@ using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Promotion;
 
-public class AdPlacesTests
+public class AdsInTheGameTests
 {
     private const int Clicks = 200;
     private const int Maps = 5;
@@ -20,12 +21,7 @@ public class AdPlacesTests
     public void TheBannerAndTheIconCoverNoControlOfTheMenus(FrontEnd frontEnd) => Isolated.Run(
         static (FrontEnd frontEnd) =>
         {
-            // The layout's own shape leaves the least room.
-            Screen.Resize(800, 480);
-            GameContent.Launch(frontEnd);
-            Headless.Frames();
-            Click("BtnClose");
-            Headless.Seconds(6);
+            Launch(frontEnd);
             Assert.True(CanClick("BtnBannerSelfAds1"));
 
             for (var map = 1; map <= Maps; map++)
@@ -46,6 +42,50 @@ public class AdPlacesTests
                     ComeBackFromTheMap();
             }
         }, frontEnd);
+
+    [Fact]
+    public void AMatchRunsThroughFreeCoinsAndTheInterstitialBackToALiveMenu() => Isolated.Run(static () =>
+    {
+        Launch(FrontEnd.MapList);
+        SceneLoader.LoadNow(SceneNames.Map(GameR.mapManager.curMapIndex1));
+        Headless.Seconds(1);
+        Assert.False(CanClick("BtnBannerSelfAds1"));
+
+        PauseUI.pauseUIScript.ShowQPause();
+        Headless.Seconds(1);
+        Assert.True(CanClick("BtnIconSelfAds"));
+        ControlsClearOfAds();
+        var coins = Coins;
+        Click("FreeCoins");
+        Headless.Seconds(1);
+        PressBack();
+        Click("BtnResume");
+        Headless.Seconds(30);
+        PressBack();
+        Assert.Equal((coins + 5000, GameState.PAUSE, 0f), (Coins, GameR.gameState, Clock.Scale));
+
+        Click("Resume");
+        OverUI.EndMatch(won: false);
+        Headless.Until(() => CanClick("BtnGame1"));
+        PressBack();
+        Headless.Seconds(1);
+        ControlsClearOfAds();
+
+        Click("MenuBtn");
+        Headless.Until(() => Scene.Name == SceneNames.Menu);
+        Click("BtnClose");
+        Assert.Equal((true, 1f), (CanClick("BtnBannerSelfAds1"), Clock.Scale));
+    });
+
+    private static void Launch(FrontEnd frontEnd)
+    {
+        // The layout's own shape leaves the least room.
+        Screen.Resize(800, 480);
+        GameContent.Launch(frontEnd);
+        Headless.Frames();
+        Click("BtnClose");
+        Headless.Seconds(6);
+    }
 
     private static void ComeBackFromTheMap()
     {
