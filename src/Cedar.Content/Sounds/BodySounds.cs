@@ -27,10 +27,6 @@ public static class BodySounds
     public static readonly SoundClip DieDrown = Synth.Clip("die-drown", 1.7f, 0.5f, take =>
         take.Cry(0, 1.1f, 1, Soldier, 170, 75, Oh, Oo).Muffle(520).Bubbles(0, 1.5f, 0.4f, 45));
 
-    /// <summary>The first breath after a dive.</summary>
-    public static readonly SoundClip Gasp = Synth.Clip("gasp", 0.6f, 0.28f, take =>
-        take.Cry(0, 0.55f, 1, Soldier with { Breath = 6 }, 170, 210, Uh, Ah));
-
     /// <summary>One double beat with its rest, so that it keeps time when played end to end.</summary>
     public static readonly SoundClip Heartbeat = Synth.Clip("heartbeat", 0.8f, 0.45f, take => take
         .Tone(0, 0.2f, 1, 85, 46, 0.012f).Tone(0.25f, 0.17f, 0.7f, 100, 54, 0.01f).Drive(1.6f).Muffle(260));

@@ -76,12 +76,12 @@ public static class SoundStage
     private static void Steer(Voice voice)
     {
         var source = voice.Source;
-        voice.Pitch = SoundListener.Paused ? 0 : MathF.Max(0, source?.Pitch ?? 1);
+        voice.Pitch = MathF.Max(0, source?.Pitch ?? 1);
         if (Output is null)
             return;
 
         var listener = SoundListener.Current;
-        var gain = listener is { Enabled: false } ? 0 : SoundListener.Volume * voice.Volume * (source?.Volume ?? 1);
+        var gain = listener is { Enabled: false } ? 0 : voice.Volume * (source?.Volume ?? 1);
         var range = source?.Range ?? Earshot;
         var pan = 0f;
         if (range > 0 && listener is not null)

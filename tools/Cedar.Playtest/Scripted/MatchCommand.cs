@@ -27,16 +27,17 @@ internal static class MatchCommand
         Option<int> rate = Number("--fps", "Frames to a second of game time.", usual: 60, 10, 1000);
         var window = new Option<bool>("--window") { Description = "Show the match." };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Take screenshots on the way.", HelpName = "DIR" };
+        var sound = new Option<FileInfo>("--sound") { Description = "Record the sound.", HelpName = "FILE.wav" };
 
         var command = new Command("match", "Plays one match through the menus, with keys and mouse alone.")
         {
-            mode, map, level, seed, rate, window, shots,
+            mode, map, level, seed, rate, window, shots, sound,
         };
         command.SetAction(given => Run(
             new MatchPlan(
                 Modes[given.GetRequiredValue(mode)], given.GetValue(map), given.GetValue(level), given.GetValue(seed),
                 given.GetValue(rate)),
-            given.GetValue(window), given.GetValue(shots)));
+            given.GetValue(window), given.GetValue(shots), given.GetValue(sound)));
         return command;
     }
 
@@ -51,7 +52,7 @@ internal static class MatchCommand
         return option;
     }
 
-    private static int Run(MatchPlan plan, bool window, DirectoryInfo? shots)
+    private static int Run(MatchPlan plan, bool window, DirectoryInfo? shots, FileInfo? sound)
     {
         using var folder = new TempFolder();
         using GameHost? host = window || shots is not null
@@ -61,9 +62,11 @@ internal static class MatchCommand
 
         App.Start(folder.Path, plan.Seed);
         SceneLoader.WaitsForWorker = true;
+        MixRecorder? recorder = sound is null ? null : new MixRecorder();
         MatchReport report = ScriptedMatch.LaunchAndPlay(
-            plan, new Seat(host) { DrawsEveryFrame = window, ShotsFolder = shots?.FullName });
+            plan, new Seat(host) { DrawsEveryFrame = window, ShotsFolder = shots?.FullName, Recorder = recorder });
         App.Stop();
+        recorder?.Save(sound!.FullName);
 
         Console.WriteLine((report with { Faults = Faults.Count }).ToJson());
         return Faults.Count > 0 || report.Outcome == MatchReport.Stall ? 1 : 0;

@@ -22,10 +22,14 @@ public sealed class Seat(GameHost? host = null)
     /// <summary>Whether the window shows every frame, and not only those that are snapped.</summary>
     public bool DrawsEveryFrame { get; init; }
 
+    /// <summary>What records the sound, if anything does.</summary>
+    public MixRecorder? Recorder { get; init; }
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
+            Recorder?.CatchUp();
             if (DrawsEveryFrame && host is not null)
             {
                 host.Frame(Headless.FrameSeconds);

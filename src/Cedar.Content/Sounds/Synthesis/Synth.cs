@@ -34,14 +34,15 @@ internal static class Synth
         {
             var frames = output.Length / channels;
             var seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
+            var track = new float[frames + (loop ? Take.FramesIn(LoopOverhang) : 0)];
             for (var channel = 0; channel < channels; channel++)
             {
-                var length = frames + (loop ? Take.FramesIn(LoopOverhang) : 0);
-                var take = new Take(length, seed + channel) { Side = channels == 1 ? 0 : channel * 2 - 1 };
+                Array.Clear(track);
+                var take = new Take(track, seed + channel) { Side = channels == 1 ? 0 : channel * 2 - 1 };
                 recipe(take);
                 take.Finish();
-                for (var i = 0; i < length; i++)
-                    output[i % frames * channels + channel] += take.Samples[i];
+                for (var i = 0; i < track.Length; i++)
+                    output[i % frames * channels + channel] += track[i];
             }
 
             var scale = peak / output.Max(MathF.Abs);

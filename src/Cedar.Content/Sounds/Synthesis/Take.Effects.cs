@@ -37,31 +37,30 @@ internal sealed partial class Take
     /// <summary>Reverberation that takes the given time to die away.</summary>
     public Take Room(float seconds, float gain)
     {
-        var wet = new float[Samples.Length];
-        foreach (var delay in RoomDelays)
+        var walls = Array.ConvertAll(RoomDelays, delay => new DelayLine(FramesIn(delay * (1 + Side * 0.04f))));
+        var diffusers = Array.ConvertAll(DiffusionDelays, delay => new DelayLine(FramesIn(delay)));
+        var feedback = Array.ConvertAll(RoomDelays, delay => MathF.Pow(0.001f, delay / seconds));
+        var dull = new float[walls.Length];
+        foreach (ref var sample in Samples.AsSpan())
         {
-            var line = new float[FramesIn(delay * (1 + Side * 0.04f))];
-            var (feedback, dull) = (MathF.Pow(0.001f, delay / seconds), 0f);
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
+            var wet = 0f;
+            for (var i = 0; i < walls.Length; i++)
             {
-                dull += (line[at] - dull) * 0.45f + 1e-20f;
-                wet[i] += dull;
-                line[at] = Samples[i] + dull * feedback;
+                dull[i] += (walls[i].Oldest - dull[i]) * 0.45f + 1e-20f;
+                wet += dull[i];
+                walls[i].Push(sample + dull[i] * feedback[i]);
             }
+
+            foreach (var diffuser in diffusers)
+            {
+                var entering = wet + diffuser.Oldest * 0.6f;
+                wet = diffuser.Oldest - entering * 0.6f;
+                diffuser.Push(entering);
+            }
+
+            sample += wet * gain / 3;
         }
 
-        foreach (var delay in DiffusionDelays)
-        {
-            var line = new float[FramesIn(delay)];
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
-            {
-                var entering = wet[i] + line[at] * 0.6f;
-                (wet[i], line[at]) = (line[at] - entering * 0.6f, entering);
-            }
-        }
-
-        for (var i = 0; i < wet.Length; i++)
-            Samples[i] += wet[i] * gain / 3;
         return this;
     }
 
@@ -84,5 +83,19 @@ internal sealed partial class Take
         for (var i = 0; i < Samples.Length; i++)
             Samples[i] = filter.Process(Samples[i] + 1e-15f);
         return this;
+    }
+
+    private sealed class DelayLine(int length)
+    {
+        private readonly float[] held = new float[length];
+        private int at;
+
+        public float Oldest => held[at];
+
+        public void Push(float sample)
+        {
+            held[at] = sample;
+            at = at + 1 == held.Length ? 0 : at + 1;
+        }
     }
 }

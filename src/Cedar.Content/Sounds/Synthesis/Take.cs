@@ -6,7 +6,7 @@ namespace Cedar.Content.Sounds.Synthesis;
 /// One channel of a sound being built up in layers. Times are in seconds and pitches in hertz; a layer rises over
 /// its attack and has died away at the end of its length.
 /// </summary>
-internal sealed partial class Take(int frames, int seed)
+internal sealed partial class Take(float[] silence, int seed)
 {
     private const float Rate = SoundClip.SampleRate;
     private const float SharpAttack = 0.0005f;
@@ -16,12 +16,10 @@ internal sealed partial class Take(int frames, int seed)
 
     private readonly Random random = new(seed);
 
-    public float[] Samples { get; } = new float[frames];
+    public float[] Samples { get; } = silence;
 
     /// <summary>-1 for the left ear, 1 for the right, 0 for a sound with one channel.</summary>
     public int Side { get; init; }
-
-    public float Seconds => Samples.Length / Rate;
 
     public static int FramesIn(float seconds) => (int)(seconds * Rate);
 

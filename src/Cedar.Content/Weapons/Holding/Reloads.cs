@@ -35,8 +35,8 @@ internal static class Reloads
         var elbowOut = marks.LeftHand.Hold == Hold.Fist && !handgun ? new Vector3(-14, 38, 0) : new Vector3(0, 10, 0);
         return new Choreography()
             .Turn(LeftHand, (0, Rest), (Out - 0.04f, elbowOut), (BoltHome, elbowOut), (0.98f, Rest))
-            .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(-15, 62, 50),
-                handgun ? new(-24, -12, -26) : new(-11, -17, -27))
+            .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(15, 48, 60),
+                handgun ? new(-24, -12, -26) : new(-6, -15, -30))
             .Move(Magazine, exchange)
             .Move(LeftHand, [(0.02f, Rest), (Out - 0.04f, grasp),
                 .. exchange.Select(key => (key.At, key.Move + grasp)), (In + 0.03f, grasp), .. rack])
@@ -48,7 +48,7 @@ internal static class Reloads
     {
         Vector3 below = new(-10, -45, -25), belt = new(-50, -250, -130), travel = new(0, 0, -marks.BoltTravel);
         var grasp = marks.Magazine + new Vector3(0, -10, -10) - Arms.Rest(marks);
-        var motion = new Choreography().Present(0.14f, 0.7f, new(-15, 60, 40), new(-12, -15, -42));
+        var motion = new Choreography().Present(0.14f, 0.7f, new(10, 42, 50), new(-7, -14, -42));
         List<(float, Vector3)> hand = [(0, Rest)], shell = [];
         foreach (var beat in Shells)
         {
