@@ -22,7 +22,7 @@ public static class HudScreen
     {
         Canvas hud = root.Page("Hud");
         AlphaTween hurt = HurtFlash(hud);
-        Slider zoom = hud.Slider("ZoomSlider", 130, upright: true).At(178, 0).With(new CameraSliderClick());
+        Slider zoom = hud.Slider("ZoomSlider", 130, upright: true).At(266, 0).With(new CameraSliderClick());
         zoom.Value = 0.3f;
         zoom.KeyHint("Wheel").At(0, -86);
 
@@ -38,7 +38,7 @@ public static class HudScreen
         Item grenade = ItemButton(hud, "GenageBtn", "frag", "G", x: 276);
         Item decoy = ItemButton(hud, "Decoy", "bait", "E", x: 330);
         Box cooling = decoy.Button.Plate(Theme.Disc with { From = Theme.Ink, To = Theme.Ink }).Stretched();
-        (cooling.FillMode, cooling.Alpha) = (FillMode.Radial, 0.7f);
+        (cooling.FillMode, cooling.Alpha) = (FillMode.Radial, 0.55f);
         Item ammunition = Ammunition(hud);
 
         Label task = Row(hud, "hostage", line: 2, width: 136).Sized(36);

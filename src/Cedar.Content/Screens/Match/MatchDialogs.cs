@@ -15,8 +15,8 @@ public static class MatchDialogs
         (Slider sensitivity, Label sensitivityValue) = panel.SliderRow("Sensitivity", "Look sensitivity", 320, 0, 72);
         (Slider smoothing, Label smoothingValue) = panel.SliderRow("SmoothSpeed", "Smooth speed", 320, 0, 14);
         panel.SecondaryButton("FreeCoins", "Free coins", 154, 32, "video").At(-83, -50).Routed();
-        panel.SecondaryButton("Game1", "Try our new game", 154, 32, "gift").At(83, -50).Routed();
-        panel.SecondaryButton("Exit", "Leave match", 154, 40, "home").At(-83, -102).Routed();
+        panel.SecondaryButton("Game1", "Our games", 154, 32, "gift").At(83, -50).Routed();
+        panel.SecondaryButton("Exit", "Leave", 154, 40, "home").At(-83, -102).Routed();
         panel.PrimaryButton("Resume", "Resume", 154, 40, "play").At(83, -102).Routed();
 
         PauseUI pause = root.Add(new PauseUI

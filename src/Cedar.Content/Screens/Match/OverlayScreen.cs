@@ -10,13 +10,13 @@ public static class OverlayScreen
     {
         Canvas page = root.Page("Overlay", CanvasOrder.Page + 1);
 
-        var slide = new PositionTween { From = new(0, 40), To = new(0, -66), Duration = 0.5f, Easing = Easing.Pop };
+        var slide = new PositionTween { From = new(0, 40), To = new(0, -118), Duration = 0.5f, Easing = Easing.Pop };
         Box banner = page.Plate(Theme.Glass, 128, 36).At(Anchor.Top).With(slide).Hidden();
         banner.Block(Theme.Amber, 48, 2).At(Anchor.Bottom, 0, 1);
         banner.Title("Wave", 24).Right().At(12, 0);
 
-        var pulse = new AlphaTween { From = 1, To = 0.35f, Duration = 0.4f, Repeat = TweenRepeat.BackAndForth };
-        Box warning = page.Plate(Theme.Glass with { Border = Theme.Bad }, 240, 36).At(0, 84).With(pulse).Hidden();
+        var pulse = new AlphaTween { From = 1, To = 0.6f, Duration = 0.4f, Repeat = TweenRepeat.BackAndForth };
+        Box warning = page.Plate(Theme.Panel with { Border = Theme.Bad }, 240, 36).At(0, 80).With(pulse).Hidden();
         warning.Icon("warning", 22).Tinted(Theme.Bad).At(Anchor.Left, 26, 0);
         warning.Title("Boss incoming", 24).Tinted(Theme.Bad).At(14, 0);
 

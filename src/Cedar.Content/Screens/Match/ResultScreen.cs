@@ -29,7 +29,7 @@ public static class ResultScreen
         panel.IconButton("ShareBtn", "share", 32).At(130, -78).Routed();
         panel.IconButton("RateBtn", "rate", 32).At(174, -78).Routed();
         panel.SecondaryButton("MenuBtn", "Menu", 122, 40, "home").At(-129, -128).Routed();
-        panel.SecondaryButton("RestartBtn", "Replay", 122, 40, "restart").At(0, -128).Routed();
+        panel.SecondaryButton("RestartBtn", "Replay", 122, 40, "restart").At(129, -128).Routed();
 
         root.Add(new OverUI
         {
@@ -43,7 +43,7 @@ public static class ResultScreen
             headShots = Statistic(panel, "headshot", "Head shots", 0),
             time = Statistic(panel, "clock", "Seconds", 129),
             reward = payout.Figure("", 28).Tinted(Theme.Amber).Right().At(Anchor.Right, -50, 0),
-            nextLevelBtn = panel.PrimaryButton("NextLevelBtn", "Next", 122, 40, "play").At(129, -128).Routed().Owner,
+            nextLevelBtn = panel.PrimaryButton("NextLevelBtn", "Next", 122, 40, "play").At(0, -128).Routed().Owner,
             slider = panel.Bar(Inner, 8).At(0, -160),
         });
     }

@@ -50,7 +50,7 @@ internal sealed class ScriptedNetwork : IAdNetwork
         {
             IsReady = signal == AdSignal.Loaded;
             listener(signal, failure ?? AdFailure.NoFill);
-            Playtest.Harness.Headless.Frames(4);
+            Headless.Frames(4);
         }
 
         public void Load(IReadOnlyDictionary<string, string> extras) =>

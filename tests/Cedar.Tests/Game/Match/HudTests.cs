@@ -1,0 +1,94 @@
+using Cedar.Desktop.Controls;
+using Cedar.Game.Core;
+using Cedar.Game.Enemies.Zombies;
+using Cedar.Game.Match;
+using Cedar.Game.Player;
+using Cedar.Platform.Graphics;
+using Cedar.Platform.Widgets;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Tests.Game.Match;
+
+public class HudTests
+{
+    private static PlayerR Player => PlayerRManager.player;
+
+    private static PlayUI Hud => PlayUI.playUIScript;
+
+    [Fact]
+    public void The_item_keys_use_what_there_is_and_buy_what_is_missing() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode, prepare: () => GameR.propManager.medical.setCount(1));
+        Press(seat, Key.H);
+        Assert.Equal("X1", Hud.medicalCount.Text);
+
+        Player.blood = 70;
+        Press(seat, Key.H);
+        Assert.Equal((100, "X0", Color.Red), (Player.blood, Hud.medicalCount.Text, Hud.medicalSS.Color));
+        Press(seat, Key.H);
+        Assert.Equal(("X5", "4000", Color.White), (Hud.medicalCount.Text, Hud.coinsCount.Text, Hud.medicalSS.Color));
+
+        Press(seat, Key.B);
+        Assert.Equal(("12/17", "3250"), (Hud.gunClip.Text, Hud.coinsCount.Text));
+
+        Press(seat, Key.G);
+        seat.Seconds(1);
+        int inHand = GrenadeStock.Count;
+        Press(seat, Key.G);
+        Assert.Equal(($"X{inHand + 5}", "2500"), (Hud.gCount.Text, Hud.coinsCount.Text));
+    });
+
+    [Fact]
+    public void The_scope_stays_in_step_across_a_pause_a_shot_and_a_switch() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode);
+        Press(seat, Key.Q);
+        seat.Seconds(2);
+        seat.Tap(MouseButton.Right);
+        seat.Controls.Wheel(1);
+        Press(seat, Key.Escape);
+        Press(seat, Key.Escape);
+        seat.Seconds(1);
+        AssertScope(on: true);
+
+        seat.Tap(MouseButton.Left);
+        seat.Seconds(0.9f);
+        AssertScope(on: false);
+        seat.Seconds(1.5f);
+        AssertScope(on: true);
+
+        Press(seat, Key.Q);
+        Press(seat, Key.Q);
+        seat.Seconds(2);
+        AssertScope(on: false);
+    });
+
+    [Fact]
+    public void A_decoy_is_thrown_only_in_zombie_mode_and_then_cools_down() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.CompetitiveMode);
+        Press(seat, Key.E);
+        Assert.False(Egg.bHasEgg);
+
+        QuickMatch.Start(GameMode.ZombieMode);
+        Press(seat, Key.E);
+        Press(seat, Key.E);
+        Assert.True(Egg.bHasEgg);
+        Assert.Equal("X1", Hud.eggCount.Text);
+        Assert.Contains(GameStringR.eCooling, WidgetProbe.Texts());
+    });
+
+    private static void Press(Seat seat, Key key)
+    {
+        seat.Tap(key);
+        seat.Seconds(0.4f);
+    }
+
+    private static void AssertScope(bool on) => Assert.Equal(
+        (on, on, on, on, !on),
+        (Hud.bSight, Hud.slight.IsLive, Hud.cameraFovS.Owner.IsLive, Camera.Main!.FieldOfView < 40,
+            PlayerWeapons.Current.InHand.weaponMesh.IsLive));
+}

@@ -1,0 +1,117 @@
+using Cedar.Desktop.Controls;
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Game.Player;
+using Cedar.Platform.Widgets;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Tests.Game.Match;
+
+public class MatchEndTests
+{
+    private static PlayerR Player => PlayerRManager.player;
+
+    [Fact]
+    public void The_first_outcome_stands_and_is_paid_once_before_anything_can_leave() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode, prepare: () => GameR.propManager.getCurSelectedArmor().setCount(2));
+        Assert.Equal(125, Player.blood);
+        GameManagerR.rewardCoins = 300;
+
+        OverUI.EndMatch(won: true);
+        OverUI.EndMatch(won: false, OverUI.TimeUp);
+        seat.Tap(Key.Escape);
+        seat.Seconds(0.9f);
+        Assert.Equal(("map3", 5000), (Scene.Name, Player.coins));
+
+        seat.Seconds(3);
+        Assert.Contains("YOU WIN!", WidgetProbe.Texts());
+        seat.Click("NextLevelBtn");
+        seat.Await(() => Scene.Name == SceneNames.Menu, "the menu");
+        Assert.Equal(
+            (5300, 1, 2, 1),
+            (Player.coins, GameR.gameManager.ydcount, GameR.modeManager.getSniperModeLevel(2),
+                GameR.propManager.getCurSelectedArmorCount()));
+    });
+
+    [Fact]
+    public void Quitting_in_the_moment_after_a_win_keeps_the_reward()
+    {
+        using var folder = new TempFolder();
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            QuickMatch.Start(GameMode.SniperMode);
+            GameManagerR.rewardCoins = 300;
+            OverUI.EndMatch(won: true);
+        });
+
+        Assert.Equal(5300, Isolated.RunIn(folder.Path, static () => Player.coins));
+    }
+
+    [Fact]
+    public void The_countdown_outlives_the_gun_offer_and_closing_that_revives_nothing() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode);
+        TJWpUI.tJWpUIScript.ShowRecommandWp(5);
+        seat.Seconds(3);
+        seat.Click("Unlock");
+        Assert.Equal((GameState.WPTJ, 5000), (GameR.gameState, Player.coins));
+        seat.Tap(Key.Escape);
+
+        seat.Seconds(65);
+        Assert.Equal(GameState.GAMEPLAY, GameR.gameState);
+        seat.Seconds(5);
+        Assert.Contains("TIME UP", WidgetProbe.Texts());
+
+        TJWpUI.tJWpUIScript.Close();
+        Assert.Equal((GameState.QGAMEOVER, 1), (GameR.gameState, GameR.modeManager.getSniperModeLevel(2)));
+    });
+
+    [Theory]
+    [InlineData(GameMode.CompetitiveMode, 10, 7, 2, 0)]
+    [InlineData(GameMode.ZombieMode, 0, 0, 1, 0)]
+    [InlineData(GameMode.HostageRescue, 40, 0, 3, 3)]
+    [InlineData(GameMode.BreakBomb, 10, 5, 1, 2)] // An earlier, better rating stays.
+    [InlineData(GameMode.SniperMode, 10, 10, 0, 0)]
+    public void A_win_is_rated_by_accuracy(GameMode mode, int shots, int hits, int shown, int saved) => Isolated.Run(
+        static (GameMode mode, int shots, int hits, int shown, int saved) =>
+        {
+            QuickMatch.Start(mode, prepare: () => GameR.modeManager.setStars(GameMode.BreakBomb, 2, 1, 2));
+            (Player.shootCount, Player.shoothited) = (shots, hits);
+            OverUI.EndMatch(won: true);
+            Headless.Seconds(4.5f);
+            Assert.Equal(
+                (shown, saved), (OverUI.overUIScript.stars.Count(star => star.IsLive), GameR.modeManager.getStars(mode, 2, 1)));
+        }, mode, shots, hits, shown, saved);
+
+    [Theory]
+    [InlineData(3, true, true, 4)]
+    [InlineData(3, false, false, 3)]
+    [InlineData(4, true, false, 5)]
+    [InlineData(9, true, false, 9)]
+    public void The_rate_prompt_waits_for_a_win(int before, bool won, bool prompts, int after) => Isolated.Run(
+        static (int before, bool won, bool prompts, int after) =>
+        {
+            PrefsStore.SetInt("P.RateCount", before);
+            QuickMatch.Start(GameMode.CompetitiveMode);
+            OverUI.EndMatch(won);
+            Headless.Seconds(3);
+            Assert.Equal((prompts, after), (GameR.gameState == GameState.RATE, Player.rateCount));
+        }, before, won, prompts, after);
+
+    [Fact]
+    public void Leaving_from_the_pause_screen_counts_the_match_once_and_pays_nothing() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode);
+        GameManagerR.rewardCoins = 300;
+        seat.Tap(Key.Escape);
+        seat.Click("Exit");
+        OverUI.EndMatch(won: true);
+        seat.Tap(Key.Escape);
+        seat.Await(() => Scene.Name == SceneNames.Menu, "the menu");
+        Assert.Equal((1, 1, 5000), (Clock.Scale, GameR.gameManager.ydcount, Player.coins));
+    });
+}

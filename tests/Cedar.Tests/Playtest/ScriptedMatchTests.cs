@@ -1,0 +1,28 @@
+using Cedar.Game.Core;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Tests.Playtest;
+
+public class ScriptedMatchTests
+{
+    [Theory]
+    [InlineData(GameMode.SniperMode, 3, 5, "win")]
+    public void A_match_is_played_from_the_launch_to_its_reward(GameMode mode, int map, int level, string outcome) =>
+        Isolated.Run(static (GameMode mode, int map, int level, string outcome) =>
+        {
+            MatchReport report = ScriptedMatch.LaunchAndPlay(new MatchPlan(mode, map, level), new Seat());
+            Assert.Equal(outcome, report.Outcome);
+            Assert.True(report is { Kills: > 0, Reward: > 0 });
+        }, mode, map, level, outcome);
+
+    [Fact]
+    public void The_same_seed_gives_the_same_match()
+    {
+        static object? Play(int seed) => Isolated.Run(static (int seed) =>
+            ScriptedMatch.LaunchAndPlay(new MatchPlan(GameMode.SniperMode, 3, 8, seed), new Seat()).ToJson(), seed);
+
+        object? first = Play(7);
+        Assert.Equal(first, Play(7));
+        Assert.NotEqual(first, Play(8));
+    }
+}
