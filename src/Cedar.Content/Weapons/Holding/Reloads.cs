@@ -31,10 +31,10 @@ internal static class Reloads
             : [(BoltBack - 0.06f, handle), (BoltBack, handle + travel), (BoltHome - 0.03f, handle + travel),
                 (0.98f, Rest)];
 
-        // The elbow swings out, or the sleeve would hide a magazine that lies near the eye.
-        var elbowOut = marks.LeftHand.Hold == Hold.Fist && !handgun ? new Vector3(-14, 38, 0) : new Vector3(0, 10, 0);
+        // The elbow drops, or the sleeve would hide a magazine that lies near the eye.
+        var elbow = marks.LeftHand.Hold == Hold.Fist ? new Vector3(-22, -8, 26) : new Vector3(0, 10, 0);
         return new Choreography()
-            .Turn(LeftHand, (0, Rest), (Out - 0.04f, elbowOut), (BoltHome, elbowOut), (0.98f, Rest))
+            .Turn(LeftHand, (0, Rest), (Out - 0.04f, elbow), (BoltHome, elbow), (0.98f, Rest))
             .Present(0.16f, BoltHome, handgun ? new(-20, 45, 10) : new(15, 48, 60),
                 handgun ? new(-24, -12, -26) : new(-6, -15, -30))
             .Move(Magazine, exchange)
