@@ -36,6 +36,7 @@ internal static class WeaponSlots
             MuzzleFlash = Muzzles.HeldFlash.SpawnUnder(model.Muzzle.Owner),
             barrelSmoke = Muzzles.BarrelSmoke.SpawnUnder(model.Muzzle.Owner).Require<ParticleEmitter>(),
             SightOffset = model.AimOffset,
+            SightTurn = model.AimTurn,
             SightFov = handling.SightFov,
             PistolSprintAnim = gun.Kind is GunKind.Pistol or GunKind.Revolver,
             semiAuto = handling.SemiAuto,

@@ -12,14 +12,15 @@ namespace Cedar.Content.Weapons;
 /// </param>
 /// <param name="Muzzle">Where a flash appears or a grenade leaves the hand; +z is forward.</param>
 /// <param name="ShellPort">Where spent cases leave; +x is outward.</param>
-/// <param name="AimOffset">Moving the root by this brings the sights to just under the middle of the view.</param>
-public sealed record Viewmodel(SceneObject Root, Transform Muzzle, Transform ShellPort, Vector3 AimOffset)
+/// <param name="AimOffset">Where the root goes to bring the sights to the middle of the view.</param>
+/// <param name="AimTurn">How the root turns there, so that the gun points straight ahead.</param>
+public sealed record Viewmodel(
+    SceneObject Root, Transform Muzzle, Transform ShellPort, Vector3 AimOffset, Quaternion AimTurn)
 {
     /// <summary>The vertical angle of view that the weapons are framed for.</summary>
     public const float FieldOfView = 50;
 
-    // Aiming leaves the sights this far below the line of fire, so that the gun never hides the target.
-    private const float SightClearance = 0.016f;
+    private const float AimedDistance = 0.44f;
 
     public static Viewmodel Build(Gun gun)
     {
@@ -33,9 +34,11 @@ public sealed record Viewmodel(SceneObject Root, Transform Muzzle, Transform She
         model.Transform.LocalRotation = Quaternion.FromEuler(stance.Degrees);
         model.Add(new JointedView(gun.HeldMesh, new PosedJoints(player)));
 
-        var sights = model.Transform.ToWorld(new Vector3(0, marks.SightLine, marks.Muzzle.Z / 2) * GunMesher.Metres);
-        var aim = marks.SightLine > 0 ? new Vector3(-sights.X, -sights.Y - SightClearance, 0) : Vector3.Zero;
-        return new(root, Point("Muzzle", marks.Muzzle), Point("ShellPort", marks.Port), aim);
+        var hasSights = marks.SightLine > 0;
+        var turn = hasSights ? Quaternion.Conjugate(model.Transform.LocalRotation) : Quaternion.Identity;
+        var aimedTrigger = new Vector3(0, -marks.SightLine * GunMesher.Metres, AimedDistance);
+        var offset = hasSights ? aimedTrigger - turn.Rotate(stance.Position) : Vector3.Zero;
+        return new(root, Point("Muzzle", marks.Muzzle), Point("ShellPort", marks.Port), offset, turn);
 
         Transform Point(string name, Vector3 millimetres)
         {

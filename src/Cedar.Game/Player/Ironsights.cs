@@ -65,6 +65,7 @@ public sealed class Ironsights : Component
         float freedom = Maths.Mix(1, AimedSteadiness, aimed);
         Transform.LocalPosition = sightOffset + Stride() * freedom + LoweredOffset * lowered;
         Transform.LocalRotation = Quaternion.FromEuler(sway * freedom + LoweredAngles * lowered);
+        Transform.Turn(Maths.Mix(Quaternion.Identity, weapon.SightTurn, aimed));
     }
 
     /// <summary>The gun trails the view as it turns, leans into a sidestep and floats in a fall.</summary>

@@ -46,6 +46,9 @@ public sealed partial class WeaponBehavior : Component
     /// <summary>Moves the model from the hip to where its sights line up.</summary>
     public Vector3 SightOffset { get; init; }
 
+    /// <summary>Squares the model, which at the hip points inward, with the line of sight.</summary>
+    public Quaternion SightTurn { get; init; } = Quaternion.Identity;
+
     /// <summary>The field of view over open sights.</summary>
     public float SightFov { get; init; } = 44;
 

@@ -22,23 +22,35 @@ public sealed class GunShots : IAlbum
                 studio.Snap(gun.Sprite);
             }
         }),
+        new("guns-aimed", studio =>
+        {
+            foreach (var gun in Armoury.Guns.Where(gun => gun.Kind is not (GunKind.Sniper or GunKind.Grenade)))
+            {
+                var model = Hold(studio, gun);
+                model.Root.Transform.LocalPosition = model.AimOffset;
+                model.Root.Transform.LocalRotation = model.AimTurn;
+                studio.Snap(gun.Sprite);
+            }
+        }),
         new("guns-reload", studio => Film(studio, "Reload", "1AK47", "m1911", "revolver", "m3", "p90", "m249")),
         new("guns-fire", studio => Film(studio, "Fire", "awp", "m3", "m1911", "grenade", "knife")),
         new("guns-pictures", ShowPictures),
     ];
 
-    private static ClipPlayer Hold(Studio studio, Gun gun)
+    private static Viewmodel Hold(Studio studio, Gun gun)
     {
         studio.ShowOnFloor();
         var camera = studio.Look(new(0, 1.65f, 0), new(0, 1.65f, 10));
-        return camera.Owner.AddChild(Viewmodel.Build(gun).Root).Require<ClipPlayer>();
+        var model = Viewmodel.Build(gun);
+        camera.Owner.AddChild(model.Root);
+        return model;
     }
 
     private static void Film(Studio studio, string clip, params string[] sprites)
     {
         foreach (var gun in Armoury.Guns.Append(Armoury.Knife).Where(gun => sprites.Contains(gun.Sprite)))
         {
-            var player = Hold(studio, gun);
+            var player = Hold(studio, gun).Root.Require<ClipPlayer>();
             foreach (var percent in Moments)
             {
                 player[clip].Time = player[clip].Length * percent / 100;

@@ -11,16 +11,16 @@ internal readonly record struct Stance(Vector3 Position, Vector3 Degrees)
         var drop = gun.Shape.Marks.SightLine * GunMesher.Metres * 0.7f;
         return gun.Kind switch
         {
-            GunKind.Pistol or GunKind.Revolver => new(new(0.125f, -0.062f, 0.42f), new(-2, -10, 2)),
-            GunKind.Grenade => new(new(0.17f, -0.115f, 0.44f), new(8, -25, 10)),
-            GunKind.Knife => new(new(0.16f, -0.1f, 0.46f), new(-38, -32, 0)),
-            GunKind.Sniper => new(new(0.18f, -0.078f - drop, 0.48f), new(-1, -7, 0)),
-            _ when gun.Mechanism == Mechanism.Rotary => new(new(0.23f, -0.155f, 0.56f), new(-2, -9, 0)),
-            GunKind.MachineGun => new(new(0.2f, -0.088f - drop, 0.48f), new(-1, -7, 0)),
+            GunKind.Pistol or GunKind.Revolver => new(new(0.145f, -0.08f, 0.46f), new(-2, -10, 2)),
+            GunKind.Grenade => new(new(0.2f, -0.125f, 0.48f), new(8, -25, 10)),
+            GunKind.Knife => new(new(0.2f, -0.125f, 0.5f), new(-38, -32, 0)),
+            GunKind.Sniper => new(new(0.235f, -0.095f - drop, 0.58f), new(-1, -7, 0)),
+            _ when gun.Mechanism == Mechanism.Rotary => new(new(0.28f, -0.2f, 0.64f), new(-2, -9, 0)),
+            GunKind.MachineGun => new(new(0.24f, -0.114f - drop, 0.56f), new(-1, -7, 0)),
 
             // With its magazine behind the trigger, a gun is held further out.
-            _ when gun.Shape.Marks.Magazine.Z < 0 => new(new(0.18f, -0.062f - drop, 0.52f), new(-1, -8, 0)),
-            _ => new(new(0.165f, -0.068f - drop, 0.43f), new(-1, -7.5f, 0)),
+            _ when gun.Shape.Marks.Magazine.Z < 0 => new(new(0.225f, -0.082f - drop, 0.6f), new(-1, -8, 0)),
+            _ => new(new(0.205f, -0.09f - drop, 0.51f), new(-1, -7.5f, 0)),
         };
     }
 }

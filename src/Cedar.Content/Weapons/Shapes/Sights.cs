@@ -8,6 +8,9 @@ internal static class Sights
     private const float ToothPitch = 14;
     private const float ScopeTube = 16;
 
+    // The eye looks this far over any sight that it cannot look through, so that the target stays in view.
+    private const float Clearance = 12;
+
     extension(GunShape gun)
     {
         public GunShape Rail(float back, float front, float y) => gun
@@ -16,19 +19,21 @@ internal static class Sights
                 g => g.Block(Steel, 22, back + 3, back + 11, y + 4, y + 9));
 
         /// <summary>A rear peep sight.</summary>
-        public GunShape Aperture(float z, float y) => gun.Hoop(Black, z - 3, z + 3, y, 8.5f, wall: 3.5f).SightLine(y);
+        public GunShape Aperture(float z, float y) =>
+            gun.Hoop(Black, z - 3, z + 3, y, 8.5f, wall: 3.5f).SightLine(y + Clearance);
 
         /// <summary>An open rear sight, standing at the given height.</summary>
         public GunShape Notch(float z, float y) =>
-            gun.Pair(5, g => g.Block(Black, 6, z, z + 6, y - 1, y + 6)).SightLine(y + 6);
+            gun.Pair(5, g => g.Block(Black, 6, z, z + 6, y - 1, y + 6)).SightLine(y + 6 + Clearance);
 
         public GunShape HoodedPost(float z, float y) =>
-            gun.Hoop(Steel, z - 7, z + 7, y, 14, wall: 2.5f).Block(Black, 3, z - 2, z + 2, y - 13, y).SightLine(y);
+            gun.Hoop(Steel, z - 7, z + 7, y, 14, wall: 2.5f).Block(Black, 3, z - 2, z + 2, y - 13, y)
+                .SightLine(y + Clearance);
 
         /// <summary>A front post between two guards, standing at the given height.</summary>
         public GunShape WingedPost(float z, float y) => gun
             .Block(Black, 18, z - 7, z + 7, y - 3, y + 2).Block(Black, 3, z - 2, z + 2, y, y + 12)
-            .Pair(8, g => g.Block(Steel, 2.5f, z - 5, z + 5, y, y + 16)).SightLine(y + 12);
+            .Pair(8, g => g.Block(Steel, 2.5f, z - 5, z + 5, y, y + 16)).SightLine(y + 12 + Clearance);
 
         /// <summary>A front post on a triangular frame.</summary>
         public GunShape TowerSight(float z, float top) => gun
@@ -77,6 +82,6 @@ internal static class Sights
         public GunShape Lenses(float back, float front, float y, float eyepiece, float bell) => gun
             .Tube(Glass, eyepiece - 2.5f, back - 0.5f, back + 1, y).Tube(Glass, bell - 2, front - 1, front + 0.5f, y)
             .Offset(-eyepiece * 0.28f, g => g.Tube(Glint, eyepiece * 0.17f, back - 0.9f, back, y + eyepiece * 0.36f))
-            .SightLine(y);
+            .SightLine(y + bell + Clearance);
     }
 }
