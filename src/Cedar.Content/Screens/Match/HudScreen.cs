@@ -124,7 +124,7 @@ public static class HudScreen
     }
 
     /// <summary>The lens, on a canvas under the rest of the HUD, with black on every side of it.</summary>
-    private static SceneObject Scope(SceneObject root)
+    internal static SceneObject Scope(SceneObject root)
     {
         const float Lens = Canvas.LayoutHeight, Surround = 2000;
         Canvas page = root.Page("Scope", CanvasOrder.Page - 2);

@@ -1,0 +1,109 @@
+using Cedar.Desktop.Controls;
+using Cedar.Game.Player;
+using Cedar.Platform.Graphics;
+using Cedar.Tests.Platform.Physics;
+
+namespace Cedar.Tests.Game.Player;
+
+public class MovementTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void WalksAndTurnsEvenlyAtAnyFrameRate(int rate) => Isolated.Run(static (int rate) =>
+    {
+        Headless.FrameSeconds = 1f / rate;
+        var range = new FiringRange();
+        range.Hold(Key.W, 0.5f);
+        for (int i = 0; i < 20; i++)
+        {
+            float before = range.Feet.Z;
+            range.Hold(Key.W, 0);
+            Assert.Equal(5, (range.Feet.Z - before) * rate, 0.02f);
+        }
+
+        // 1000 pixels are 90 degrees, and the view halves its lag sixty times a second.
+        float start = Clock.Now;
+        range.MoveMouse(1000, 0);
+        range.Wait(1 / 15f);
+        Assert.Equal(
+            90.18f * (1 - MathF.Pow(0.5f, (Clock.Now - start) * 60)), Camera.Main!.Transform.Forward.Heading, 0.1f);
+
+        range.Turn(0, 400);
+        Assert.Equal(-85, Camera.Main.Transform.Rotation.ToEuler().X, 0.1f);
+    }, rate);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void CrouchesOncePerPressAndStandsOnlyWithRoom(int rate) => Isolated.Run(static (int rate) =>
+    {
+        Headless.FrameSeconds = 1f / rate;
+        var range = new FiringRange(Yard.Block(0, 3, 4, 2, 2, bottom: 1.3f));
+        range.Tap(Key.C);
+        range.Hold(Key.W, 1.2f);
+        range.Tap(Key.C);
+        range.Tap(Key.Space);
+        Assert.True(range.Walker.crouched && range.Feet.Z > 2.2f && range.Feet.Y < 0.05f);
+
+        range.Hold(Key.W, 1);
+        range.Tap(Key.Space);
+        Assert.True(!range.Walker.crouched && range.Walker.grounded);
+        range.Tap(Key.Space, 0.33f);
+        Assert.InRange(range.Feet.Y, 0.85f, 1);
+    }, rate);
+
+    [Fact]
+    public void ClimbsALadderWithTheGunDownAndComesBackUnhurt() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange(Yard.Block(0, 7, 4, 10, 8));
+        FiringRange.AddVolume(Yard.Block(0, 1.75f, 0.8f, 0.5f, 8), new Ladder());
+        range.Hold(Key.W, 1.5f);
+        range.Click();
+        range.Click(MouseButton.Right);
+        range.Tap(Key.Q, 1);
+        Assert.True(range.Walker.climbing && !range.Player.zoomed);
+        Assert.Equal((0,
+            range.Gun.weaponNumber - 1), (PlayerRManager.player.shootCount, PlayerRManager.player.getCurSelectedGun()));
+
+        range.Hold(Key.W, 2.2f);
+        Assert.Equal(8, range.Feet.Y, 0.02f);
+        range.Turn(180, 0);
+        range.Hold(Key.W, 5);
+        Assert.True(range.Feet is { Y: < 0.05f, Z: < 0 } && range.Health == 100, $"{range.Feet}, {range.Health}");
+    });
+
+    [Theory]
+    [InlineData(5.4f, 100)]
+    [InlineData(10, 80)]
+    public void AHighFallCostsTwiceItsHeight(float height, float health) =>
+        Isolated.Run(static (float height, float health) =>
+    {
+        var range = new FiringRange();
+        range.Player.Transform.Position = Vector3.UnitY * height;
+        range.Wait(2);
+        Assert.Equal(health, range.Health, 0.1f);
+    }, height, health);
+
+    [Fact]
+    public void FloatsDivesRunsOutOfBreathAndLeapsAshore() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange(Yard.Block(0, 55, 20, 100, 4.4f));
+        FiringRange.AddVolume(Yard.Block(0, 0, 20, 10, 4), new WaterVolume());
+        range.Wait(6);
+        Assert.True(range.Walker.swimming && !range.Walker.holdingBreath && range.Health == 100);
+
+        range.Turn(0, -80);
+        range.Hold(Key.W, 17.5f);
+        Assert.Equal(100 - 2 * 7, range.Health);
+
+        range.Turn(0, 160);
+        range.Hold(Key.W, 1);
+        range.Turn(0, -80);
+        range.Hold(Key.W, 3);
+        range.Tap(Key.Space, 0);
+        range.Hold(Key.W, 1.5f);
+        Assert.Equal(4.4f, range.Feet.Y, 0.02f);
+    });
+}
