@@ -20,6 +20,8 @@ public sealed partial class FPSRigidBodyWalker : Component
     private const float WadeFactor = 0.7f;
     private const float GroundAcceleration = 50;
     private const float AirAcceleration = 14;
+    private const float ChestHeight = 1.2f;
+    private const float ElbowRoom = 0.5f;
 
     private const float Gravity = 18;
     private const float FastestFall = 45;
@@ -106,6 +108,7 @@ public sealed partial class FPSRigidBodyWalker : Component
         else
             Walk(wish, jump);
 
+        AvoidEnemies();
         Advance();
     }
 
@@ -151,6 +154,18 @@ public sealed partial class FPSRigidBodyWalker : Component
 
         velocity =
             Approach(velocity.Flat, wish * speed, grounded ? GroundAcceleration : AirAcceleration) with { Y = rise };
+    }
+
+    /// <summary>
+    /// Steers round enemies at chest height. They are not solid to the capsule, which their moving limbs would shove
+    /// and their corpses trip.
+    /// </summary>
+    private void AvoidEnemies()
+    {
+        Vector3 chest = Capsule.Position + Vector3.UnitY * ChestHeight;
+        float stride = velocity.Flat.Length() * Clock.StepSeconds;
+        if (Casts.Sphere(chest, ElbowRoom, velocity.Flat, stride, LayerMask.Of(Layers.GRayCast), out Hit hit))
+            velocity -= hit.Normal.Flat.Unit * Vector3.Dot(velocity, hit.Normal.Flat.Unit);
     }
 
     private void Advance()

@@ -3,6 +3,7 @@ using Cedar.Content.Maps;
 using Cedar.Content.Scenes;
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Enemies.ClipGunmen;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
@@ -18,6 +19,8 @@ namespace Cedar.Playtest.Staged;
 /// </summary>
 public sealed class Skirmish
 {
+    public const int Grenades = 3;
+
     private const int Map = 3;
     private const float PatienceSeconds = 60;
 
@@ -33,6 +36,11 @@ public sealed class Skirmish
         GameR.mapManager.SetCurMapIndex(Map);
         GameR.gameManager.ydcount = 2;
         GangsterQModeManager.eCount = 0;
+
+        // A fresh save has empty magazines and no grenades, and the second rig gets neither for free.
+        GameR.propManager.getCurSelectedGrenades().setCount(Grenades);
+        foreach (WeaponR gun in GameR.weaponManager.weapons)
+            gun.bullets = gun.bulletsPerClip;
 
         BuiltMap map = GameMaps.Build(Map);
         SceneLoader.LoadNow(nameof(Skirmish), scene => MatchScene.Build(scene, map.Root, map.Plan, rig));

@@ -32,6 +32,8 @@ internal sealed class FiringRange
         Wait(2.1f);
     }
 
+    public static float DegreesPerPixel => GameR.sensitivityValue * Camera.Main!.FieldOfView * 0.0167f * 0.18f;
+
     public FPSPlayer Player => PlayerWeapons.Current.Player;
 
     public FPSRigidBodyWalker Walker => Player.Walker;
@@ -102,8 +104,7 @@ internal sealed class FiringRange
     /// <summary>Turns the view by so many degrees with the mouse, and lets it settle.</summary>
     public void Turn(float right, float up)
     {
-        float degreesPerPixel = GameR.sensitivityValue * Camera.Main!.FieldOfView * 0.0167f * 0.18f;
-        MoveMouse(right / degreesPerPixel, up / degreesPerPixel);
+        MoveMouse(right / DegreesPerPixel, up / DegreesPerPixel);
         Wait(0.3f);
     }
 

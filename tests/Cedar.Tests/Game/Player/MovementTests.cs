@@ -55,6 +55,15 @@ public class MovementTests
     }, rate);
 
     [Fact]
+    public void CannotWalkThroughAnEnemy() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange();
+        FiringRange.AddDummy(Vector3.UnitZ * 3);
+        range.Hold(Key.W, 2);
+        Assert.InRange(range.Feet.Z, 2, 2.5f);
+    });
+
+    [Fact]
     public void ClimbsALadderWithTheGunDownAndComesBackUnhurt() => Isolated.Run(static () =>
     {
         var range = new FiringRange(Yard.Block(0, 7, 4, 10, 8));

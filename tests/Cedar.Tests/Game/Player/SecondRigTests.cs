@@ -70,7 +70,6 @@ public class SecondRigTests
     {
         var seat = new Seat();
         var skirmish = new Skirmish(seat, SecondRig.With(GUNS.AWP));
-        GameR.weaponManager.GetCurSelectWeapon().bullets = 5;
         var sniper = Skirmish.Add(Gunmen.ClipSniper, 18);
         sniper.defense = 0.3f;
         seat.Tap(MouseButton.Right);
@@ -104,13 +103,12 @@ public class SecondRigTests
         var seat = new Seat();
         var skirmish = new Skirmish(seat, SecondRig.With(GUNS.BOMB));
         PropR grenades = GameR.propManager.getCurSelectedGrenades();
-        grenades.setCount(3);
         seat.Tap(MouseButton.Left);
         seat.Seconds(2.5f);
         Assert.True(Rig.enableShoot);
         seat.Tap(MouseButton.Left);
         seat.Seconds(grenades.power);
-        Assert.Equal((1, 2), (Profile.shootCount, grenades.count));
+        Assert.Equal((1, Skirmish.Grenades - 1), (Profile.shootCount, grenades.count));
 
         var gunman = Skirmish.Add(Gunmen.ClipAk47, 5);
         skirmish.Track(0.5f);

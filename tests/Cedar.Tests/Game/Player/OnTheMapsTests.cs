@@ -1,0 +1,83 @@
+using Cedar.Content;
+using Cedar.Desktop.Controls;
+using Cedar.Game.Core;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Player;
+using Cedar.Platform.Physics;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Tests.Game.Player;
+
+public class OnTheMapsTests
+{
+    [Fact]
+    public void NoKeyLeadsOffASnipersPerch() => Isolated.Run(static () =>
+    {
+        Prepare(GameMode.SniperMode, map: 3);
+        for (GangsterManagerS.curSelectLevel = 1; !SpawnPoint.IsRaised;)
+            GangsterManagerS.curSelectLevel++;
+        Seat seat = Begin();
+        Transform body = PlayerWeapons.Current.Player.Transform;
+        Vector3 start = body.Position;
+
+        seat.Hold(Key.W, true);
+        seat.Tap(Key.Space);
+        seat.Seconds(0.3f);
+        Assert.Equal(0, Vector3.Distance(start, body.Position), 0.001f);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryLadderLeadsToItsPlatform(int map) => Isolated.Run(static (int map) =>
+    {
+        Prepare(GameMode.MixedMode, map);
+        Seat seat = Begin();
+        FPSRigidBodyWalker walker = PlayerWeapons.Current.Player.Walker;
+        SceneObject world = Scene.RequireTagged(Tags.PlayerPosition).Parent!;
+        Ladder[] ladders = [.. world.Subtree().Select(part => part.Get<Ladder>()).OfType<Ladder>()];
+        Assert.NotEmpty(ladders);
+
+        List<string> deadEnds = [];
+        foreach (Ladder ladder in ladders)
+        {
+            Shape shaft = ladder.Owner.Require<Collider>().WorldShape;
+            Vector3 wallward = ladder.Transform.Forward;
+            walker.Transform.Position = (shaft.Center - wallward * 0.4f) with { Y = shaft.Bounds.Min.Y + 0.1f };
+            float turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, wallward.Heading);
+            seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
+            seat.Seconds(0.4f);
+
+            seat.Hold(Key.W, true);
+            for (int frame = 0; frame < 900 && !OnTop(); frame++)
+                seat.Frames();
+            seat.Hold(Key.W, false);
+            seat.Seconds(0.3f);
+            if (!OnTop())
+                deadEnds.Add($"{shaft.Center} to {ladder.Top} m ends at {walker.Transform.Position}");
+
+            bool OnTop() => walker.grounded && walker.Transform.Position.Y > ladder.Top - 0.2f;
+        }
+
+        Assert.True(deadEnds.Count == 0, string.Join('\n', deadEnds));
+    }, map);
+
+    private static void Prepare(GameMode mode, int map)
+    {
+        GameContent.Register();
+        Scene.Add(new SceneObject("Games")).Add(new GameR());
+        GameR.modeManager.curMode = mode;
+        GameR.mapManager.SetCurMapIndex(map);
+    }
+
+    private static Seat Begin()
+    {
+        var seat = new Seat();
+        SceneLoader.LoadNow($"map{GameR.mapManager.curMapIndex1}");
+        seat.Seconds(1);
+        return seat;
+    }
+}
