@@ -59,7 +59,8 @@ public class OnTheMapsTests
             if (!OnTop())
                 deadEnds.Add($"{shaft.Center} to {ladder.Top} m ends at {walker.Transform.Position}");
 
-            bool OnTop() => walker.grounded && walker.Transform.Position.Y > ladder.Top - 0.2f;
+            // A ladder may end on a kerb that is a step above the platform.
+            bool OnTop() => walker.grounded && walker.Transform.Position.Y > ladder.Top - walker.Capsule.StepHeight;
         }
 
         Assert.True(deadEnds.Count == 0, string.Join('\n', deadEnds));
