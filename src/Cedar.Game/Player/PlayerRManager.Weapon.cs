@@ -45,6 +45,7 @@ public sealed partial class PlayerRManager
             PullPin();
         else
             FireRound();
+        PlayUI.playUIScript.updatePlayData();
     }
 
     public void DoKnifeShoot()

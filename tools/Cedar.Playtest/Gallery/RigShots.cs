@@ -60,5 +60,7 @@ internal sealed class RigShots : IAlbum
         seat.Tap(MouseButton.Left);
         skirmish.Track(0.02f);
         studio.Snap("2-attack");
+        skirmish.Track(0.25f);
+        studio.Snap("3-follow-through");
     }
 }
