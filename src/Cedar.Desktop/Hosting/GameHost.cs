@@ -19,6 +19,9 @@ public sealed class GameHost : IDisposable
     /// </summary>
     private const float FrameCapSlack = 1.1f;
 
+    /// <summary>The first screen comes up undisturbed before the 3D renderer is readied behind it.</summary>
+    private const int FramesBeforeRehearsal = 30;
+
     private readonly Window window;
     private readonly EventPump events;
     private readonly WidgetOverlay overlay;
@@ -110,6 +113,8 @@ public sealed class GameHost : IDisposable
             renderer.Value.Draw(camera, Screen.Width, Screen.Height);
         else
         {
+            if (Clock.Frame > FramesBeforeRehearsal)
+                renderer.Value.Rehearse();
             window.Gl.Disable(EnableCap.ScissorTest);
             window.Gl.ClearColor(0, 0, 0, 1);
             window.Gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -9,6 +9,13 @@ namespace Cedar.Desktop.Rendering;
 /// <summary>What all passes share: the light, the textures, and the way a material sets up the driver.</summary>
 internal sealed class DrawState(GL gl, bool fine)
 {
+    /// <summary>
+    /// How many indices a software driver may gather before its other threads are set to work on them.
+    /// </summary>
+    private const int IndicesPerFlush = 7500;
+
+    private int unflushed;
+
     public GL Gl => gl;
 
     /// <summary>Whether the driver runs on graphics hardware, which affords the finer filtering.</summary>
@@ -48,6 +55,25 @@ internal sealed class DrawState(GL gl, bool fine)
         var program = shaders.Use(material.Blend == Blend.Cutout ? features | ShaderFeatures.Cutout : features);
         program.Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         return program;
+    }
+
+    /// <summary>Draws a range of the bound mesh.</summary>
+    public void Draw(GpuMesh mesh, int first, int count)
+    {
+        mesh.Draw(first, count);
+        unflushed += count;
+        if (unflushed > IndicesPerFlush)
+            Flush();
+    }
+
+    /// <summary>
+    /// Has a software driver fill what is drawn so far while this thread goes on to the next vertices.
+    /// </summary>
+    public void Flush()
+    {
+        unflushed = 0;
+        if (!fine)
+            gl.Flush();
     }
 
     public void DrawOpaque()

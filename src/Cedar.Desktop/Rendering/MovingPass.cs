@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Cedar.Desktop.Rendering.Gpu;
 using Cedar.Platform.Graphics;
-using Texture = Cedar.Platform.Graphics.Texture;
 
 namespace Cedar.Desktop.Rendering;
 
@@ -12,9 +11,6 @@ internal sealed class MovingPass(DrawState state)
     /// A figure takes its far mesh once a metre of it fills less than this share of the screen's height.
     /// </summary>
     private const float FarScale = 0.055f;
-
-    private static readonly Mesh Speck = new(mesh => mesh.Box(Vector3.Zero, Vector3.One));
-    private static readonly Texture Blank = new(4, 4, (_, _) => Color.White);
 
     private readonly ShaderFamily shaders = new(state.Gl, "moving.vert", "surface.frag", state.Fine);
     private readonly Vector4[] rows = new Vector4[3 * JointedView.MaxJoints];
@@ -29,27 +25,18 @@ internal sealed class MovingPass(DrawState state)
         return mesh;
     });
 
-    /// <summary>
-    /// Draws nothing with every usual kind of material, so that the driver compiles now and not in mid-match.
-    /// </summary>
-    public void WarmUp(in View view)
-    {
-        Material[] jointed = [Material.Plain, new() { Texture = Blank }];
-        Material[] rigid =
-        [
-            .. jointed, new() { Blend = Blend.Alpha }, new() { Blend = Blend.Additive, Glow = 1, TwoSided = true },
-        ];
-        var mesh = Meshes[Speck.Geometry];
-        mesh.Bind();
-        foreach (var (materials, features) in new[] { (rigid, ShaderFeatures.None), (jointed, ShaderFeatures.Jointed) })
+    /// <summary>Steps that each draw nothing with one material, so that the driver compiles before a match.</summary>
+    public IEnumerable<Action> WarmUpSteps(View view) =>
+        from material in Samples.Materials
+        from features in new[] { ShaderFeatures.None, ShaderFeatures.Jointed }
+        where features == ShaderFeatures.None || material.Blend == Blend.Opaque
+        select (Action)(() =>
         {
-            foreach (var material in materials)
-            {
-                state.Apply(shaders, features | ShadowOf(material), material, view).Set("placements", new Vector4[3]);
-                mesh.Draw(0, 3);
-            }
-        }
-    }
+            state.Apply(shaders, features | ShadowOf(material), material, view).Set("placements", new Vector4[3]);
+            var mesh = Meshes[Samples.Shapes.Geometry];
+            mesh.Bind();
+            mesh.Draw(0, 3);
+        });
 
     /// <summary>Chooses the views of this frame, and lays their contact shadows.</summary>
     public void Cull(in View view, SpritePass sprites)
@@ -100,7 +87,7 @@ internal sealed class MovingPass(DrawState state)
                 program.Set("lampLight", state.Lighting.LampLight(centre, Vector3.Zero));
                 var mesh = Meshes[geometry];
                 mesh.Bind();
-                mesh.Draw(first, geometry.Parts[slot].Indices.Length);
+                state.Draw(mesh, first, geometry.Parts[slot].Indices.Length);
             }
         }
     }

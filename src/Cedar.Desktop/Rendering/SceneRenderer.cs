@@ -21,6 +21,7 @@ internal sealed class SceneRenderer
     private readonly SpritePass sprites;
     private readonly MultisampleTarget? multisampled;
     private StaticPass? scenery;
+    private IEnumerator<Action>? rehearsal;
     private (int Views, int Lamps, Atmosphere? Atmosphere) bakedFor;
 
     /// <param name="fine">Whether to smooth edges, shadows and textures beyond what a software driver affords.</param>
@@ -39,6 +40,19 @@ internal sealed class SceneRenderer
     /// <summary>The meshes and textures that the driver holds for the scene.</summary>
     public int UploadCount => moving.Meshes.Count + state.Textures.Count;
 
+    /// <summary>
+    /// Uses a frame without a 3D scene for a little of the driver's compiling, which would otherwise delay the first
+    /// map. It may scribble on the window.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (bakedFor != default || !(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
+            return;
+        TakeOverDriver();
+        shadows.Bind();
+        rehearsal.Current();
+    }
+
     public void Draw(Camera camera, int width, int height)
     {
         var aspect = (float)width / height;
@@ -51,7 +65,10 @@ internal sealed class SceneRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         shadows.Bind();
         if (rebaked)
-            WarmUp(world);
+        {
+            foreach (var step in WarmUpSteps(scenery!, world))
+                step();
+        }
 
         scenery!.Cull(world);
         moving.Cull(world, sprites);
@@ -59,11 +76,15 @@ internal sealed class SceneRenderer
         {
             gl.DepthRange(0, HeldDepth);
             moving.Draw(hand, inHand: true, seeThrough: false);
+            state.Flush();
         }
+
+        // Figures are many vertices and few pixels: they are worked out while the ground and the sky are filled.
         gl.DepthRange(HeldDepth, 1);
-        moving.Draw(world, inHand: false, seeThrough: false);
         scenery.Draw(world, seeThrough: false);
         sky.Draw(world);
+        state.Flush();
+        moving.Draw(world, inHand: false, seeThrough: false);
         scenery.Draw(world, seeThrough: true);
         moving.Draw(world, inHand: false, seeThrough: true);
         sprites.Draw(world, inHand: false);
@@ -76,6 +97,7 @@ internal sealed class SceneRenderer
 
         gl.DepthRange(0.0, 1.0);
         multisampled?.End();
+        state.Flush();
         moving.Meshes.EndFrame();
         state.Textures.EndFrame();
     }
@@ -110,14 +132,34 @@ internal sealed class SceneRenderer
         state.Textures.Sweep();
         var (lighting, world) = ScenePreparer.TakeWorld();
         state.Lighting = lighting;
+
+        // The last scene and the scraps of this one's making are garbage, and a pause is not felt here.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         scenery = new StaticPass(state, staticShaders, world, shadows);
         return true;
     }
 
-    private void WarmUp(in View view)
+    private IEnumerable<Action> WarmUpSteps(StaticPass pass, View view) =>
+    [
+        .. pass.WarmUpSteps(view),
+        .. moving.WarmUpSteps(view),
+        () =>
+        {
+            sprites.AddContactShadow(view.Eye, 0);
+            sprites.Draw(view, inHand: false);
+        },
+    ];
+
+    private IEnumerable<Action> RehearsalSteps()
     {
-        scenery!.WarmUp(view);
-        moving.WarmUp(view);
-        sprites.AddContactShadow(view.Eye, 0);
+        var baking = Task.Run(Samples.BakeWorld);
+        while (!baking.IsCompleted)
+            yield return () => { };
+
+        var view = new View(new SceneObject("Rehearsal").Add(new Camera()), 60, HeldNear, HeldFar, 1);
+        yield return () => scenery = new StaticPass(state, staticShaders, baking.Result, shadows);
+        foreach (var step in WarmUpSteps(scenery!, view))
+            yield return step;
+        yield return () => sky.Draw(view);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cedar.Desktop.Rendering.Baking;
 using Cedar.Desktop.Rendering.Gpu;
 using Cedar.Platform.Graphics;
@@ -8,19 +9,23 @@ namespace Cedar.Desktop.Rendering;
 /// <summary>The static world's depth as the sun sees it, drawn once for each scene.</summary>
 internal sealed class ShadowMap
 {
-    private const int Size = 4096;
+    /// <summary>A software driver keeps the map, and as much again in working memory, in the game's own.</summary>
+    private const int FineSize = 4096, SoftwareSize = 2816;
+
     private const float Margin = 1;
 
     private readonly DrawState state;
     private readonly GpuTexture depth;
     private readonly ShaderFamily shaders;
     private readonly uint framebuffer;
+    private readonly uint size;
 
     public ShadowMap(DrawState state)
     {
         this.state = state;
         var gl = state.Gl;
-        depth = GpuTexture.Depth(gl, Size);
+        size = (uint)(state.Fine ? FineSize : SoftwareSize);
+        depth = GpuTexture.Depth(gl, size);
         shaders = new ShaderFamily(gl, "caster.vert", "caster.frag");
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -40,12 +45,12 @@ internal sealed class ShadowMap
         var toClip = Fit(world.Casters, state.Lighting.ToSun);
         state.ToShadowMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The rim stays clear, so that everything beyond the map is sunlit.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, Size - 2, Size - 2);
+        gl.Scissor(1, 1, size - 2, size - 2);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(state.Fine ? 2.6f : 1.8f, 4);
         gl.Disable(EnableCap.CullFace);
@@ -59,7 +64,7 @@ internal sealed class ShadowMap
                 indices.AddRange([a, b, c]);
             var material = batch.Material.Blend == Blend.Cutout ? batch.Material : Material.Plain;
             state.Bind(shaders, ShaderFeatures.None, material).Set("viewProjection", toClip);
-            mesh.SetIndices([.. indices], BufferUsageARB.StreamDraw);
+            mesh.SetIndices(CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
             mesh.Draw(0, indices.Count);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

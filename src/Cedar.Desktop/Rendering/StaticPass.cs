@@ -42,17 +42,14 @@ internal sealed class StaticPass : IDisposable
         distances = new float[world.Chunks.Length];
     }
 
-    /// <summary>Draws one triangle of every batch, so that the driver compiles now and not in mid-match.</summary>
-    public void WarmUp(in View view)
+    /// <summary>Steps that each draw nothing with one batch, so that the driver compiles before a match.</summary>
+    public IEnumerable<Action> WarmUpSteps(View view) => world.Batches.Select(batch => (Action)(() =>
     {
         groundMap.Bind(TextureSlot.Ground);
         mesh.SetIndices([0, 0, 0], BufferUsageARB.StreamDraw);
-        foreach (var batch in world.Batches)
-        {
-            state.Apply(shaders, batch.Features, batch.Material, view);
-            mesh.Draw(0, 3);
-        }
-    }
+        state.Apply(shaders, batch.Features, batch.Material, view);
+        mesh.Draw(0, 3);
+    }));
 
     /// <summary>Chooses the triangles of this frame.</summary>
     public void Cull(in View view)
@@ -97,7 +94,7 @@ internal sealed class StaticPass : IDisposable
             if (DrawState.IsSeeThrough(batch.Material) != seeThrough)
                 continue;
             state.Apply(shaders, batch.Features, batch.Material, view);
-            mesh.Draw(first, count);
+            state.Draw(mesh, first, count);
         }
     }
 

@@ -13,19 +13,24 @@ internal sealed class WorldBaker
     private const float LampEdgeLength = 3;
 
     private readonly Lighting lighting;
-    private readonly List<Vertex> vertices = [];
-    private readonly List<BakedVertex> baked = [];
+    private readonly List<Vertex> vertices;
+    private readonly List<BakedVertex> baked;
     private readonly Dictionary<Batch, int> batches = [];
     private readonly Dictionary<(int X, int Z, bool Coarse, int Batch), List<BakedTriangle>> runs = [];
     private readonly List<(Vector3, Vector3, Vector3)> obstacles = [];
     private Extent casters = Extent.Empty;
 
-    private WorldBaker(Lighting lighting) => this.lighting = lighting;
+    private WorldBaker(Lighting lighting, int vertexCount)
+    {
+        this.lighting = lighting;
+        var withRoomForSplits = vertexCount + vertexCount / 4;
+        (vertices, baked) = (new(withRoomForSplits), new(withRoomForSplits));
+    }
 
     public static BakedWorld Bake(MeshView[] views, Lighting lighting)
     {
         Parallel.ForEach(views, view => _ = view.Mesh.Geometry);
-        var baker = new WorldBaker(lighting);
+        var baker = new WorldBaker(lighting, views.Sum(view => view.Mesh.Geometry.Vertices.Length));
         foreach (var view in views)
             baker.Add(view);
         return baker.Finish();

@@ -50,10 +50,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>An empty depth texture that is sampled by comparison.</summary>
-    public static GpuTexture Depth(GL gl, int size)
+    public static GpuTexture Depth(GL gl, uint size)
     {
         var texture = new GpuTexture(gl, TextureWrapMode.ClampToEdge);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         texture.Set(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         texture.Set(TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
