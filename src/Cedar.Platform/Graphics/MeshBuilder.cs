@@ -26,7 +26,9 @@ public sealed class MeshBuilder
     /// <summary>The joint that carries what follows in a <see cref="JointedView"/>.</summary>
     public int Joint { get; set; }
 
-    /// <summary>When set, all that follows takes its colour from this one point of the texture, as from a palette.</summary>
+    /// <summary>
+    /// When set, all that follows takes its colour from this one point of the texture, as from a palette.
+    /// </summary>
     public Vector2? FixedUv { get; set; }
 
     /// <summary>Recolours each new vertex, given its position in the mesh and the current colour.</summary>
