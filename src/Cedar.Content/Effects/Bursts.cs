@@ -1,5 +1,6 @@
 using Cedar.Content.Sounds;
 using Cedar.Game.Core;
+using Cedar.Game.Enemies;
 using Cedar.Game.Player.Effects;
 using Cedar.Platform.Audio;
 using Cedar.Platform.Graphics;
@@ -57,7 +58,8 @@ public static class Bursts
     /// <summary>An enemy's bullet, flying along the forward axis.</summary>
     public static Template Tracer { get; } = new(() =>
     {
-        var tracer = Effect("Tracer", TracerSeconds);
+        var tracer = new SceneObject("Tracer") { Tag = Tags.EF };
+        tracer.Add(new Tracer { Duration = TracerSeconds });
         tracer.Add(new MeshView(TracerStreak));
         tracer.Add(new Move { moveSpeed = TracerSpeed });
         return tracer;

@@ -111,7 +111,7 @@ public abstract partial class Enemy : Component
         var aim = target.Position;
         if (!hit)
             aim += new Vector3(Chance.Decoration.Float(-1, 1), Chance.Decoration.Float(-1, 1), 0) * MissSpread;
-        GamePlayR.gameRes.lineEf.Spawn(muzzle, Quaternion.LookingAlong(aim - muzzle));
+        Tracer.Fire(muzzle, aim);
     }
 
     private static Transform? Find(Transform? known, string tag) =>

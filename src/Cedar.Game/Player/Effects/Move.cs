@@ -11,8 +11,10 @@ public sealed class Move : Component
 
     public void PlayRicochet() => GamePlayR.gameSoundResPlay?.PlayRicochet();
 
-    protected override void OnStart() =>
+    protected override void OnEnable() =>
         CallAfter(nameof(PlayRicochet), Chance.Decoration.Float(SoonestRicochet, LatestRicochet));
+
+    protected override void OnDisable() => CancelCalls();
 
     protected override void OnFrame() => Transform.Position += Transform.Forward * (moveSpeed * Clock.Delta);
 }

@@ -1,0 +1,75 @@
+using Cedar.Content.Match;
+using Cedar.Game.Core;
+using Cedar.Game.Enemies.Gunmen;
+using Cedar.Game.Enemies.Objectives;
+using Cedar.Game.Enemies.Roles;
+using Cedar.Game.Enemies.Zombies;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Player;
+using Cedar.Platform.Navigation;
+using Cedar.Playtest.Harness;
+
+namespace Cedar.Playtest.Gallery;
+
+/// <summary>The enemies of each walking mode, going about their business on a real map.</summary>
+internal sealed class ModeShots : IAlbum
+{
+    private const float Patience = 90;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("modes-zombie", static studio =>
+        {
+            Start(GameMode.ZombieMode, level: 4);
+            ZombieQModeManager.crystalBlood *= 2;
+            Transform crystal = ZombieQModeManager.destroyObjPos!.Transform;
+            Await<ZombieQ>(RoleState.FightingDestroyObj);
+            studio.Seconds(6);
+            Watch(studio, crystal, "crystal");
+            Transform decoy = MatchItems.Decoy.Spawn(crystal.Position + new Vector3(4, 1, 0)).Transform;
+            studio.Seconds(3);
+            Watch(studio, decoy, "decoy");
+        }),
+        new("modes-hostage", static studio =>
+        {
+            Start(GameMode.HostageRescue, level: 1);
+            Watch(studio, Await<Terrorist>(RoleState.NurseHostage), "guarded");
+            Hostage hostage = Scene.FindAll<Hostage>()[0];
+            hostage.Rescued();
+            studio.Seconds(5);
+            Watch(studio, hostage.Transform, "following");
+        }),
+        new("modes-bomb", static studio =>
+        {
+            Start(GameMode.BreakBomb, level: 4);
+            Watch(studio, Scene.RequireTagged(Tags.BombBreak).Transform, "planted");
+            Watch(studio, Await<Terrorist>(RoleState.ReadyFight), "in-cover");
+            Transform gunman = Await<Terrorist>(RoleState.Reload);
+            studio.Seconds(0.8f);
+            Watch(studio, gunman, "reloading");
+        }),
+    ];
+
+    private static void Start(GameMode mode, int level)
+    {
+        QuickMatch.Start(mode, level: level);
+        PlayerRManager.player.blood = float.MaxValue;
+    }
+
+    private static Transform Await<T>(RoleState state) where T : Role
+    {
+        T? Find() => Scene.FindAll<T>().Find(enemy => enemy.roleState == state);
+        Headless.Until(() => Find() is not null, Patience);
+        return Find()!.Transform;
+    }
+
+    /// <summary>Snaps a subject from a few steps along the way to the player, where the view is likely to be open.</summary>
+    private static void Watch(Studio studio, Transform subject, string label)
+    {
+        List<Vector3> way = [];
+        NavGround.Current!.FindPath(subject.Position, Scene.RequireTagged(Tags.Player).Transform.Position, way);
+        Vector3 from = subject.Position + (way[0] - subject.Position).Flat.Unit * 5 + Vector3.UnitY * 2.5f;
+        studio.Look(from, subject.Position + Vector3.UnitY);
+        studio.Snap(label);
+    }
+}
