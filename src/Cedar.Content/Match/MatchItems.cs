@@ -4,6 +4,7 @@ using Cedar.Game.Enemies.Objectives;
 using Cedar.Game.Enemies.Zombies;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
+using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
 
 namespace Cedar.Content.Match;
@@ -21,6 +22,7 @@ public static class MatchItems
         var crystal = CrystalModel.Build(() => TargetCamera.sliderValue);
         (crystal.Tag, crystal.Layer) = (Tags.Crystal, Layers.Boundary);
         crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, radius: 0.7f, height: 2.5f) });
+        crystal.Add(new NavAgent { Radius = 0.85f, Immovable = true });
         crystal.Add(new TargetCamera());
         return crystal;
     });

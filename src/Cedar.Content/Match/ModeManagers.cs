@@ -11,7 +11,11 @@ public static class ModeManagers
     {
         var modes = new SceneObject("Modes");
         modes.Add(new GangsterManagerS { gangster = Gunmen.Gangster, medical = MatchItems.MedicalKit });
-        modes.Add(new GangsterQModeManager { gangsterAK47 = Gunmen.Terrorists.Ak47, gangsterM4 = Gunmen.Terrorists.M4 });
+        modes.Add(new GangsterQModeManager
+        {
+            gangsterAK47 = Gunmen.Terrorists.Ak47,
+            gangsterM4 = Gunmen.Terrorists.M4,
+        });
         modes.Add(new HostageRescueModeManager
         {
             gangsterAK47 = Gunmen.HostageGuards.Ak47,

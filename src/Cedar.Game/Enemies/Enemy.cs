@@ -4,7 +4,9 @@ using Cedar.Platform.Physics;
 
 namespace Cedar.Game.Enemies;
 
-/// <summary>What all enemies share: an agent, a timed phase, and the ways of seeing, facing and hurting the player.</summary>
+/// <summary>
+/// What all enemies share: an agent, a timed phase, and the ways of seeing, facing and hurting the player.
+/// </summary>
 public abstract partial class Enemy : Component
 {
     protected const float TurnRate = 5;

@@ -2,7 +2,9 @@ using Cedar.Platform.Animation;
 
 namespace Cedar.Game.Enemies;
 
-/// <summary>Plays a gunman's clips: deaths and reloads once, all others in a loop. It reports the end of a reload.</summary>
+/// <summary>
+/// Plays a gunman's clips: deaths and reloads once, all others in a loop. It reports the end of a reload.
+/// </summary>
 public abstract class GunmanClips(string deathPrefix) : Component
 {
     private string? preAimName;

@@ -2,7 +2,9 @@ using Cedar.Game.Core;
 
 namespace Cedar.Game.Enemies;
 
-/// <summary>Puts an enemy's tracer aside when it has flown, to be fired again: a firefight takes dozens a second.</summary>
+/// <summary>
+/// Puts an enemy's tracer aside when it has flown, to be fired again: a firefight takes dozens a second.
+/// </summary>
 public sealed class Tracer : Component
 {
     private static readonly Stack<Tracer> Spent = [];

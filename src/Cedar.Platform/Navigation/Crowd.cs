@@ -8,7 +8,9 @@ internal static class Crowd
     /// <summary>The shove between two agents, in metres a second for each metre by which they overlap.</summary>
     private const float Stiffness = 14;
 
-    /// <summary>A shove is weaker than the walk, so that a crowd in a doorway squeezes through and never jams.</summary>
+    /// <summary>
+    /// A shove is weaker than the walk, so that a crowd in a doorway squeezes through and never jams.
+    /// </summary>
     private const float StrongestShove = 0.8f;
 
     private const float StandingShove = 1;

@@ -7,7 +7,8 @@ internal readonly record struct Gate(int To, int Outward, Vector3 Min, Vector3 M
     public static Vector3 Stride(int direction) =>
         new Vector3(NavLattice.StepX[direction], 0, NavLattice.StepZ[direction]) * NavLattice.Cell;
 
-    public Gate Including(Vector3 centre) => this with { Min = Vector3.Min(Min, centre), Max = Vector3.Max(Max, centre) };
+    public Gate Including(Vector3 centre) =>
+        this with { Min = Vector3.Min(Min, centre), Max = Vector3.Max(Max, centre) };
 
     /// <summary>The point of the gate that makes the way between two points through it shortest.</summary>
     public Vector3 Crossing(Vector3 from, Vector3 to)

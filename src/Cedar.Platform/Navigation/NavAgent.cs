@@ -11,7 +11,9 @@ public sealed class NavAgent : Component
 
     private const float ReviewSeconds = 0.15f;
 
-    /// <summary>One who gains less than this share of a stride is jammed, and takes the next without giving way.</summary>
+    /// <summary>
+    /// One who gains less than this share of a stride is jammed, and takes the next without giving way.
+    /// </summary>
     private const float JammedShare = 0.3f;
 
     private const float JamStride = 1.2f;
@@ -34,6 +36,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The room it keeps from other agents.</summary>
     public float Radius { get; init; } = 0.4f;
+
+    /// <summary>Nothing shoves it: it marks a thing, put down after the bake, that others step round.</summary>
+    public bool Immovable { get; init; }
 
     /// <summary>Where the walk ends: the reachable point nearest to the one asked for.</summary>
     public Vector3 Destination => Route?.Goal ?? Transform.Position;
@@ -80,7 +85,7 @@ public sealed class NavAgent : Component
     internal void Move(Vector3 push, float seconds)
     {
         var way = route!;
-        if (push != Vector3.Zero && Clock.Now >= squeezeUntil)
+        if (push != Vector3.Zero && !Immovable && Clock.Now >= squeezeUntil)
             way.Push(push * seconds);
 
         pace = IsWalking ? MathF.Min(pace + Acceleration * seconds, Speed) : 0;

@@ -2,7 +2,9 @@ using Cedar.Platform.Physics;
 
 namespace Cedar.Platform.Navigation;
 
-/// <summary>Works out where agents can walk among a map's shapes. It touches no live state, so any thread may bake.</summary>
+/// <summary>
+/// Works out where agents can walk among a map's shapes. It touches no live state, so any thread may bake.
+/// </summary>
 /// <remarks>
 /// An agent needs 1.75 m of headroom and 1 m of clear width (1.4 m where the way runs diagonally), and climbs steps
 /// of 0.45 m and slopes of 45 degrees.

@@ -29,7 +29,9 @@ public sealed class NavGrid
     /// <summary>The walkable point nearest to <paramref name="point"/>.</summary>
     public Vector3 Nearest(Vector3 point) => Locate(point).Position;
 
-    /// <summary>The point nearest to <paramref name="to"/> that can be walked to from <paramref name="from"/>.</summary>
+    /// <summary>
+    /// The point nearest to <paramref name="to"/> that can be walked to from <paramref name="from"/>.
+    /// </summary>
     public Vector3 NearestReachable(Vector3 from, Vector3 to) => LocateFrom(Locate(from), to).Position;
 
     /// <summary>Whether the walkable points nearest to the two given are joined by a path.</summary>

@@ -68,7 +68,8 @@ internal sealed class NavRooms
     }
 
     private bool IsLinked(int tile) =>
-        (tiles.Neighbour(tile, 0) & tiles.Neighbour(tile, 1) & tiles.Neighbour(tile, 2) & tiles.Neighbour(tile, 3)) >= 0;
+        tiles.Neighbour(tile, NavLattice.East) >= 0 || tiles.Neighbour(tile, NavLattice.North) >= 0
+        || tiles.Neighbour(tile, NavLattice.West) >= 0 || tiles.Neighbour(tile, NavLattice.South) >= 0;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow(int corner, int x, int z)

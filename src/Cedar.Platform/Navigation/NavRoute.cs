@@ -64,7 +64,9 @@ internal sealed class NavRoute(NavGrid grid, Vector3 start)
 
     public void Push(Vector3 move) => grid.Tiles.Slide(ref here, move);
 
-    /// <summary>Cuts a corner that is no longer needed, or finds the way back after being pushed off the path.</summary>
+    /// <summary>
+    /// Cuts a corner that is no longer needed, or finds the way back after being pushed off the path.
+    /// </summary>
     public void Review()
     {
         if (next + 1 < corners.Count && grid.Tiles.IsStraightWalk(here, corners[next + 1]))

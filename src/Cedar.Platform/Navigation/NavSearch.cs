@@ -52,7 +52,8 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
                 float estimate = cost + Vector3.Distance(entry, target) * Greed;
                 if (known && estimate >= next.Estimate)
                     continue;
-                next = new Visit { Stamp = stamp, From = room, Gate = gate, Entry = entry, Cost = cost, Estimate = estimate };
+                next = new Visit { Stamp = stamp, From = room, Gate = gate, Entry = entry };
+                (next.Cost, next.Estimate) = (cost, estimate);
                 open.Enqueue(gates[gate].To, estimate);
             }
         }
@@ -72,12 +73,15 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
             for (int i = corridor.Count - 1; i >= 0; i--)
             {
                 ref var visit = ref visits[corridor[i]];
-                after = visit.Entry = rooms.Gates[visit.Gate].Crossing(i > 0 ? visits[corridor[i - 1]].Entry : start, after);
+                var before = i > 0 ? visits[corridor[i - 1]].Entry : start;
+                after = visit.Entry = rooms.Gates[visit.Gate].Crossing(before, after);
             }
         }
     }
 
-    /// <summary>Goes through both sides of every gate, keeping only the points that a straight walk cannot skip.</summary>
+    /// <summary>
+    /// Goes through both sides of every gate, keeping only the points that a straight walk cannot skip.
+    /// </summary>
     private void KeepCorners(NavSpot start, NavSpot goal, List<NavSpot> corners)
     {
         NavSpot anchor = start, reached = start;

@@ -63,8 +63,9 @@ internal sealed class NavTiles
 
         // Distances to the next column border, each scaled by the other axis so that they compare without dividing.
         float strideX = NavLattice.Cell * MathF.Abs(line.Z), strideZ = NavLattice.Cell * MathF.Abs(line.X);
-        float borderX = (0.5f + MathF.Sign(line.X) * (Lattice.CentreX(x) - from.Position.X) / NavLattice.Cell) * strideX;
-        float borderZ = (0.5f + MathF.Sign(line.Z) * (Lattice.CentreZ(z) - from.Position.Z) / NavLattice.Cell) * strideZ;
+        var toCentre = (new Vector3(Lattice.CentreX(x), 0, Lattice.CentreZ(z)) - from.Position) / NavLattice.Cell;
+        float borderX = strideX * (0.5f + MathF.Sign(line.X) * toCentre.X);
+        float borderZ = strideZ * (0.5f + MathF.Sign(line.Z) * toCentre.Z);
         int tile = from.Tile;
         while (tile >= 0 && leftX + leftZ > 0)
         {

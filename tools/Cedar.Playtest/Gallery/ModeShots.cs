@@ -7,6 +7,7 @@ using Cedar.Game.Enemies.Zombies;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
 using Cedar.Platform.Navigation;
+using Cedar.Platform.Physics;
 using Cedar.Playtest.Harness;
 
 namespace Cedar.Playtest.Gallery;
@@ -63,13 +64,18 @@ internal sealed class ModeShots : IAlbum
         return Find()!.Transform;
     }
 
-    /// <summary>Snaps a subject from a few steps along the way to the player, where the view is likely to be open.</summary>
+    /// <summary>
+    /// Snaps a subject from a few steps along the way to the player, where the view is likely to be open.
+    /// </summary>
     private static void Watch(Studio studio, Transform subject, string label)
     {
         List<Vector3> way = [];
         NavGround.Current!.FindPath(subject.Position, Scene.RequireTagged(Tags.Player).Transform.Position, way);
         Vector3 from = subject.Position + (way[0] - subject.Position).Flat.Unit * 5 + Vector3.UnitY * 2.5f;
-        studio.Look(from, subject.Position + Vector3.UnitY);
+        Vector3 at = subject.Position + Vector3.UnitY;
+        if (Casts.Line(at, from, PlayerMasks.Scenery, out Hit wall))
+            from = Vector3.Lerp(at, wall.Point, 0.85f);
+        studio.Look(from, at);
         studio.Snap(label);
     }
 }

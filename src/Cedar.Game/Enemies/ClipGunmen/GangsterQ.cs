@@ -111,7 +111,9 @@ public class GangsterQ : RoleImp
         }
     }
 
-    /// <summary>Attacks if the last attack is long enough ago. The first shot of a magazine waits one interval.</summary>
+    /// <summary>
+    /// Attacks if the last attack is long enough ago. The first shot of a magazine waits one interval.
+    /// </summary>
     protected virtual void ShootGun()
     {
         beginAttackTime ??= Clock.Now;

@@ -27,6 +27,6 @@ public sealed class TAnimIndex
     public void RandomFindingPlayer() => fFindingPlayer = Chance.Rules.Int(0, 2);
 
     /// <summary>Draws a new stance: a moving one three times in ten.</summary>
-    public void RandowmStandRunOrWalkShoot() =>
-        fStandRunWalkOrCrouchShoot = (Chance.Rules.Int(0, 10) > 6 ? Stance.Walk : Stance.Stand) + Chance.Rules.Int(0, 2);
+    public void RandowmStandRunOrWalkShoot() => fStandRunWalkOrCrouchShoot =
+        (Chance.Rules.Int(0, 10) > 6 ? Stance.Walk : Stance.Stand) + Chance.Rules.Int(0, 2);
 }

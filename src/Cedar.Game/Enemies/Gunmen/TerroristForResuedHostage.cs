@@ -4,7 +4,9 @@ using Cedar.Game.Match.Modes;
 
 namespace Cedar.Game.Enemies.Gunmen;
 
-/// <summary>The gunman of hostage-rescue mode, who can be sent to guard a hostage and then always returns to him.</summary>
+/// <summary>
+/// The gunman of hostage-rescue mode, who can be sent to guard a hostage and then always returns to him.
+/// </summary>
 public sealed class TerroristForResuedHostage : Terrorist
 {
     private const float GuardDistance = 1;

@@ -1,6 +1,8 @@
 namespace Cedar.Game.Enemies.Objectives;
 
-/// <summary>What a hostage is doing: he lies <see cref="Down"/> until rescued, gets <see cref="Up"/>, and follows.</summary>
+/// <summary>
+/// What a hostage is doing: he lies <see cref="Down"/> until rescued, gets <see cref="Up"/>, and follows.
+/// </summary>
 public enum HostageRoleState
 {
     Stand,

@@ -84,7 +84,8 @@ public sealed partial class GangsterS
 
     private void MoveInSearch()
     {
-        bool arrived = MoveTo(moveTarget, running: gFindingPlayer is FINDINGPLAYER.RUN_AK47 or FINDINGPLAYER.RUN_ShotGun);
+        bool running = gFindingPlayer is FINDINGPLAYER.RUN_AK47 or FINDINGPLAYER.RUN_ShotGun;
+        bool arrived = MoveTo(moveTarget, running);
         if (PhaseRanOut(3, 5) || arrived)
             moveTarget = null;
         if (FindPlayer())

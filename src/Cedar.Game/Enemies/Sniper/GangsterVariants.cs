@@ -44,4 +44,8 @@ internal enum RELOAD
 }
 
 /// <summary>How he falls.</summary>
-internal enum DIE { None, Die_Crouch_AK47, Die_Crouch_ShotGun, Die_FrontDown, Die_BackDown, Die_LeftDown, Die_RightDown }
+internal enum DIE
+{
+    None,
+    Die_Crouch_AK47, Die_Crouch_ShotGun, Die_FrontDown, Die_BackDown, Die_LeftDown, Die_RightDown,
+}

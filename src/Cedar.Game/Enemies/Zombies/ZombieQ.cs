@@ -6,7 +6,9 @@ using Cedar.Game.Match.Modes;
 
 namespace Cedar.Game.Enemies.Zombies;
 
-/// <summary>A zombie, medium boss or boss. It goes for the crystal, turns on a near player, and follows a decoy.</summary>
+/// <summary>
+/// A zombie, medium boss or boss. It goes for the crystal, turns on a near player, and follows a decoy.
+/// </summary>
 public sealed class ZombieQ : RoleImp
 {
     /// <summary>A zombie on its way to the crystal turns on a player this near.</summary>
@@ -23,10 +25,13 @@ public sealed class ZombieQ : RoleImp
 
     public ZType zType { get; set; }
 
-    /// <summary>The shortest (x) and longest (y) pause before a roar; only the first roar uses the template's.</summary>
+    /// <summary>
+    /// The shortest (x) and longest (y) pause before a roar; only the first roar uses the template's.
+    /// </summary>
     public Vector2 roarTime { get; set; } = new(1, 4);
 
-    public bool IsAttacking => roleState is RoleState.Fighting or RoleState.FightingDestroyObj or RoleState.FightingEggObj;
+    public bool IsAttacking =>
+        roleState is RoleState.Fighting or RoleState.FightingDestroyObj or RoleState.FightingEggObj;
 
     protected override IKillCounter Manager => MatchState.Mode == GameMode.EliteMode
         ? EliteQModeManager.eliteQModeManager

@@ -6,7 +6,9 @@ using Cedar.Game.Player;
 
 namespace Cedar.Game.Match.Modes;
 
-/// <summary>Sniper mode: waves of gangsters below the position that the level chooses, and medical kits to shoot.</summary>
+/// <summary>
+/// Sniper mode: waves of gangsters below the position that the level chooses, and medical kits to shoot.
+/// </summary>
 public sealed class GangsterManagerS : WaveManager<GangsterManagerS>
 {
     private const int LargestLevelTotal = 500;

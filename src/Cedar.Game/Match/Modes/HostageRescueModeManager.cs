@@ -6,7 +6,9 @@ using Cedar.Game.Enemies.Objectives;
 
 namespace Cedar.Game.Match.Modes;
 
-/// <summary>Hostage-rescue mode: kill the level's gunmen and free its hostages, in either order, against the clock.</summary>
+/// <summary>
+/// Hostage-rescue mode: kill the level's gunmen and free its hostages, in either order, against the clock.
+/// </summary>
 public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueModeManager>
 {
     private const float RescueDistance = 2.5f;
@@ -47,7 +49,9 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
         StartRoutine(nameof(CheckRescuedHostage));
     }
 
-    /// <summary>Called when a hostage has stood up: asks for the next one, or wins if the gunmen are dead too.</summary>
+    /// <summary>
+    /// Called when a hostage has stood up: asks for the next one, or wins if the gunmen are dead too.
+    /// </summary>
     public void CheckHostage()
     {
         rescueingHostag = false;
@@ -68,7 +72,9 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
             hostagesList.Add(hostagePref.Spawn(place).Require<Hostage>());
     }
 
-    /// <summary>Opens the rescue bar beside a hostage and closes it away from all. A running bar keeps its hostage.</summary>
+    /// <summary>
+    /// Opens the rescue bar beside a hostage and closes it away from all. A running bar keeps its hostage.
+    /// </summary>
     private IEnumerator<Wait> CheckRescuedHostage()
     {
         while (!MatchState.IsOver)
@@ -86,11 +92,11 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
 
     private Hostage? HostageNearPlayer()
     {
-        if (Scene.FindTagged(Tags.Player) is not { } player)
+        if (Scene.FindTagged(Tags.Player)?.Transform.Position is not { } player)
             return null;
         foreach (var hostage in hostagesList)
         {
-            if (AwaitsRescue(hostage) && hostage.Transform.Position.FlatDistanceTo(player.Transform.Position) <= RescueDistance)
+            if (AwaitsRescue(hostage) && hostage.Transform.Position.FlatDistanceTo(player) <= RescueDistance)
                 return hostage;
         }
 

@@ -19,7 +19,9 @@ public sealed class Squad(RoleState attack)
 
     public void Add(Role member) => members.Add(member);
 
-    /// <summary>Empties the squad and draws its quotas. A quota with no enemy left for it keeps its last value.</summary>
+    /// <summary>
+    /// Empties the squad and draws its quotas. A quota with no enemy left for it keeps its last value.
+    /// </summary>
     public void Reform(int size, int ai)
     {
         members.Clear();

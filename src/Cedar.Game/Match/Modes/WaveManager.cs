@@ -52,7 +52,9 @@ public abstract class WaveManager<TSelf> : Component, IKillCounter where TSelf :
         QDT.qdt.ShowRounds(curWave.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Clears the field and announces the next wave. False, with nothing done, once the match is over.</summary>
+    /// <summary>
+    /// Clears the field and announces the next wave. False, with nothing done, once the match is over.
+    /// </summary>
     protected static bool BeginWave()
     {
         if (MatchState.IsOver)

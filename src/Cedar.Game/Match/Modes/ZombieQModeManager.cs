@@ -74,7 +74,8 @@ public sealed class ZombieQModeManager : WaveManager<ZombieQModeManager>
         }
         else if (killedCount < Total - bossCount)
         {
-            SpawnTier(ZMB.MediumBoss, zombies2[Numerical.getMediumBoss(curSelectLevel, zombies2.Length)], Total - bossCount);
+            var template = zombies2[Numerical.getMediumBoss(curSelectLevel, zombies2.Length)];
+            SpawnTier(ZMB.MediumBoss, template, Total - bossCount);
         }
         else
         {
