@@ -32,7 +32,7 @@ public static class OverlayScreen
             warning = pulse,
             headShot = appear,
             enemyBlood = page.Bar(84, 7, Theme.Bad).At(0, 44).Hidden(),
-            enemyBloodS = page.Bar(140, 9, Theme.Bad).At(0, 120).Hidden(),
+            enemyBloodS = page.Bar(140, 9, Theme.Bad).At(0, 84).Hidden(),
             coinsLabel = page.Group("Reward").At(110, -90).Figure("", 20).Tinted(Theme.Amber).Shadowed().Hidden(),
             rescueHostageSlider = TaskBar(page, "hostage", "Freeing hostage"),
             breakBombSlider = TaskBar(page, "bomb", "Defusing"),

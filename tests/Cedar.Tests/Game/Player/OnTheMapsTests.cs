@@ -1,4 +1,3 @@
-using Cedar.Content;
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Game.Match.Modes;
@@ -13,10 +12,11 @@ public class OnTheMapsTests
     [Fact]
     public void NoKeyLeadsOffASnipersPerch() => Isolated.Run(static () =>
     {
-        Prepare(GameMode.SniperMode, map: 3);
-        for (GangsterManagerS.curSelectLevel = 1; !SpawnPoint.IsRaised;)
-            GangsterManagerS.curSelectLevel++;
-        Seat seat = Begin();
+        Seat seat = Begin(GameMode.SniperMode, map: 3, prepare: static () =>
+        {
+            while (!SpawnPoint.IsRaised)
+                GangsterManagerS.curSelectLevel++;
+        });
         Transform body = PlayerWeapons.Current.Player.Transform;
         Vector3 start = body.Position;
 
@@ -34,8 +34,7 @@ public class OnTheMapsTests
     [InlineData(5)]
     public void EveryLadderLeadsToItsPlatform(int map) => Isolated.Run(static (int map) =>
     {
-        Prepare(GameMode.MixedMode, map);
-        Seat seat = Begin();
+        Seat seat = Begin(GameMode.MixedMode, map);
         FPSRigidBodyWalker walker = PlayerWeapons.Current.Player.Walker;
         SceneObject world = Scene.RequireTagged(Tags.PlayerPosition).Parent!;
         Ladder[] ladders = [.. world.Subtree().Select(part => part.Get<Ladder>()).OfType<Ladder>()];
@@ -66,18 +65,10 @@ public class OnTheMapsTests
         Assert.True(deadEnds.Count == 0, string.Join('\n', deadEnds));
     }, map);
 
-    private static void Prepare(GameMode mode, int map)
-    {
-        GameContent.Register();
-        Scene.Add(new SceneObject("Games")).Add(new GameR());
-        GameR.modeManager.curMode = mode;
-        GameR.mapManager.SetCurMapIndex(map);
-    }
-
-    private static Seat Begin()
+    private static Seat Begin(GameMode mode, int map, Action? prepare = null)
     {
         var seat = new Seat();
-        SceneLoader.LoadNow($"map{GameR.mapManager.curMapIndex1}");
+        QuickMatch.Start(mode, map, prepare: prepare);
         seat.Seconds(1);
         return seat;
     }
