@@ -1,5 +1,6 @@
 using Cedar.Content.Screens;
 using Cedar.Content.Screens.MapList;
+using Cedar.Content.Screens.ModeSelect;
 using Cedar.Content.Screens.Promotion;
 using Cedar.Content.Sounds;
 using Cedar.Game.Core;
@@ -29,6 +30,9 @@ public static class MenuScene
         {
             case FrontEnd.MapList:
                 MapListScreens.Add(screens);
+                break;
+            case FrontEnd.ModeSelect:
+                ModeSelectScreens.Add(screens);
                 break;
         }
     }

@@ -7,6 +7,9 @@ public class ScriptedMatchTests
 {
     [Theory]
     [InlineData(GameMode.SniperMode, 3, 5, "win")]
+    [InlineData(GameMode.CompetitiveMode, 1, 5, "win")]
+    [InlineData(GameMode.HostageRescue, 2, 2, "win")]
+    [InlineData(GameMode.BreakBomb, 5, 3, "win")]
     public void A_match_is_played_from_the_launch_to_its_reward(GameMode mode, int map, int level, string outcome) =>
         Isolated.Run(static (GameMode mode, int map, int level, string outcome) =>
         {

@@ -1,12 +1,13 @@
 using Cedar.Content;
 using Cedar.Game.Core;
+using Cedar.Game.Match.Modes;
 
 namespace Cedar.Playtest.Scripted;
 
 /// <summary>The clicks that lead from the launch of the game into a match.</summary>
 public static class MenuRoutes
 {
-    private const int SniperLevelsPerPage = 9;
+    private const int LevelsPerPage = 9;
 
     /// <summary>The front-end by which the scripted player reaches a mode.</summary>
     public static FrontEnd FrontEndOf(GameMode mode) => mode switch
@@ -21,6 +22,7 @@ public static class MenuRoutes
         switch (FrontEndOf(plan.Mode))
         {
             case FrontEnd.MapList: ThroughMapList(seat, plan); break;
+            case FrontEnd.ModeSelect: ThroughModeSelect(seat, plan); break;
         }
 
         seat.Await(() => Scene.Name == SceneNames.Map(plan.Map), "the map");
@@ -34,11 +36,38 @@ public static class MenuRoutes
             seat.Click("TabMap");
 
         seat.Click("Map" + plan.Map);
-        (int page, int cell) = Math.DivRem(plan.Level - 1, SniperLevelsPerPage);
+        PickLevel(seat, plan.Level, nextPage: "Next");
+        seat.Click("Play");
+    }
+
+    private static void ThroughModeSelect(Seat seat, MatchPlan plan)
+    {
+        seat.Click("PlayBtn");
+        seat.Click(plan.Mode switch
+        {
+            GameMode.BreakBomb => "02BreakBombBtn",
+            GameMode.HostageRescue => "03RescueHostageBtn",
+            _ => "01CompetitiveBtn",
+        });
+        seat.Click($"mission{plan.Map:00}");
+
+        // Competitive mode has no levels; each one above the first stands for one more enemy.
+        if (plan.Mode != GameMode.CompetitiveMode)
+            PickLevel(seat, plan.Level, nextPage: "NextBtn");
+        while (plan.Mode == GameMode.CompetitiveMode && GangsterQModeManager.eCount <= plan.Level)
+            seat.Click("Add");
+
+        seat.Click("PlayBtn");
+        if (GameR.gameState == GameState.LEVELINFO)
+            seat.Click("PlayBtn");
+    }
+
+    private static void PickLevel(Seat seat, int level, string nextPage)
+    {
+        (int page, int cell) = Math.DivRem(level - 1, LevelsPerPage);
         for (int turned = 0; turned < page; turned++)
-            seat.Click("Next");
+            seat.Click(nextPage);
         seat.Click("Level" + (cell + 1));
         seat.Snap("level");
-        seat.Click("Play");
     }
 }

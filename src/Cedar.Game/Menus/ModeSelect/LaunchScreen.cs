@@ -1,0 +1,34 @@
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Menus.ModeSelect;
+
+/// <summary>A screen that answers its own buttons and can start the match behind a bar, whose parent covers it.</summary>
+public abstract class LaunchScreen : SceneLoadScreen
+{
+    public static string LScene => SceneNames.Map(GameR.mapManager.curMapIndex1);
+
+    protected override bool FollowsLoad => slider.Owner.IsLive;
+
+    public void OnClick()
+    {
+        if (GameR.gameState != GameState.PROGRESS && Answer(Button.Current!.Owner))
+            GameR.gameSoundRes?.ButtonClick();
+    }
+
+    /// <summary>Does what a button asks, and returns whether the ordinary click should sound.</summary>
+    protected abstract bool Answer(SceneObject button);
+
+    protected void ShowProgressUI()
+    {
+        Log.Info(LScene);
+        if (!BeginLoad(LScene))
+            return;
+
+        GameR.SetSensitivityValue(GameR.sensitivityValue);
+        GameR.SetSmoothSpeed(GameR.smoothSpeed);
+        GameR.gameState = GameState.PROGRESS;
+        slider.Owner.Parent!.Active = true;
+    }
+}

@@ -1,0 +1,79 @@
+using Cedar.Content;
+using Cedar.Desktop.Controls;
+using Cedar.Game.Core;
+using Cedar.Game.Match;
+using Cedar.Game.Menus.ModeSelect;
+using Cedar.Game.Player;
+using Cedar.Platform.Widgets;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Tests.Game.Menus;
+
+public class ModeSelectTests
+{
+    private static PlayerR Player => PlayerRManager.player;
+
+    private static StoreFps1 Hub => StoreFps1.storeScript;
+
+    [Fact]
+    public void It_opens_in_competitive_mode_and_plays_the_count_chosen() => Isolated.Run(static () =>
+    {
+        Seat seat = Click(Launch(), "PlayBtn", "Reduce", "Add", "Add", "mission02", "PlayBtn");
+        seat.Await(() => Scene.Name == "map2", "the map");
+        Assert.Equal((GameMode.CompetitiveMode, 4), (GameR.modeManager.curMode, MatchScore.Current.Enemies));
+    });
+
+    [Fact]
+    public void Only_a_level_reached_can_be_picked_and_the_briefing_keeps_the_pick() => Isolated.Run(static () =>
+    {
+        Seat seat = Launch();
+        GameR.modeManager.setHostageRescueModeLevel(2, 12);
+        Click(seat, "PlayBtn", "03RescueHostageBtn", "NextBtn", "Level4");
+        Assert.Equal(12, Hub.curSelectLevel);
+
+        Click(seat, "PreBtn", "Level7", "PlayBtn");
+        Assert.Contains("Kill Gangsters:7", WidgetProbe.Texts());
+        Click(seat, "CloseBtn");
+        Assert.Equal((7, GameState.LEVEL), (Hub.curSelectLevel, GameR.gameState));
+    });
+
+    [Fact]
+    public void The_fifth_map_and_a_gun_are_paid_for_once() => Isolated.Run(static () =>
+    {
+        Seat seat = Click(Launch(), "PlayBtn", "mission05");
+        Assert.Equal((3, 5000), (GameR.mapManager.curMapIndex1, Player.coins));
+
+        Player.setCoins(30000);
+        Click(seat, "mission05", "mission01", "mission05", "weaponBtn", "WeaponW6", "BuyBtn", "BuyClipBtn");
+        Assert.Equal((5, 5, "350"), (GameR.mapManager.curMapIndex1, Player.getCurSelectedSubGun(), Hub.coins.Text));
+        Assert.Null(WidgetProbe.Find("BuyBtn"));
+    });
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0", 0)]
+    [InlineData("-8x0", 80)]
+    [InlineData("9999999", 5000)]
+    public void Defense_points_are_bought_by_the_number_typed(string typed, int bought) => Isolated.Run(
+        static (string typed, int bought) =>
+        {
+            Seat seat = Click(Launch(), "SettingBtn", "Points");
+            for (int i = 0; i < 3; i++)
+                seat.Tap(Key.Backspace);
+            seat.Controls.Type(typed);
+            Click(seat, "Upgrade");
+            Assert.Equal((bought, $"{5000 - bought}"), (Player.defense, Hub.coins.Text));
+        }, typed, bought);
+
+    private static Seat Launch()
+    {
+        GameContent.Launch(FrontEnd.ModeSelect);
+        return new Seat();
+    }
+
+    private static Seat Click(Seat seat, params string[] buttons)
+    {
+        Array.ForEach(buttons, seat.Click);
+        return seat;
+    }
+}
