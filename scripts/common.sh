@@ -35,5 +35,5 @@ build() {
   command -v dotnet >/dev/null || { echo "Cedar needs the .NET 10 SDK, and \"dotnet\" was not found." >&2; exit 1; }
   local output
   [[ -d $root/artifacts ]] || echo "Building for the first time; this takes a minute." >&2
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
 }

@@ -12,7 +12,7 @@ internal sealed class DrawState(GL gl, bool fine)
     /// <summary>
     /// How many indices a software driver may gather before its other threads are set to work on them.
     /// </summary>
-    private const int IndicesPerFlush = 7500;
+    private const int IndicesPerFlush = 15000;
 
     private int unflushed;
 

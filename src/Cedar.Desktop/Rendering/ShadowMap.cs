@@ -66,6 +66,9 @@ internal sealed class ShadowMap
             state.Bind(shaders, ShaderFeatures.None, material).Set("viewProjection", toClip);
             mesh.SetIndices(CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
             mesh.Draw(0, indices.Count);
+
+            // A software driver would otherwise hold every triangle of the map in memory at once.
+            gl.Finish();
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);

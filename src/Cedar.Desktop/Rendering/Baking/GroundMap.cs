@@ -18,27 +18,29 @@ internal sealed class GroundMap
     private const float Headroom = 4;
 
     private readonly Vector2 origin, cellsPerMetre;
-    private readonly float[] contact = new float[Size * Size], cover = new float[Size * Size];
 
     public GroundMap(List<(Vector3 A, Vector3 B, Vector3 C)> obstacles, Extent area, Lighting lighting)
     {
         origin = new Vector2(area.Min.X - Margin, area.Min.Z - Margin);
         cellsPerMetre = new Vector2(Size) / new Vector2(area.Size.X + 2 * Margin, area.Size.Z + 2 * Margin);
+        float[] contact = new float[Size * Size], cover = new float[Size * Size];
         var level = lighting.Atmosphere.GroundLevel;
         foreach (var (a, b, c) in obstacles)
         {
-            MarkContact(a, b, c, level + ContactHeight);
+            MarkContact(contact, a, b, c, level + ContactHeight);
             if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < level + CoverHeight)
-                MarkCover(Cell(a), Cell(b), Cell(c));
+                MarkCover(cover, Cell(a), Cell(b), Cell(c));
         }
         var contactRadius = Math.Max(1, (int)MathF.Round(0.3f * cellsPerMetre.X));
         Parallel.Invoke(() => Blur(contact, contactRadius), () => Blur(cover, contactRadius * 3));
 
+        // Blurring spreads a one-cell line thin; the gain brings its middle back to about 1.
+        var contactGain = (2 * contactRadius + 1) * 0.8f;
         var pixels = new PackedColor[Size * Size];
         Parallel.For(0, Size, row =>
         {
-            for (var column = 0; column < Size; column++)
-                pixels[row * Size + column] = Light(column, row, lighting, 2 * contactRadius + 1);
+            for (int column = 0, at = row * Size; column < Size; column++, at++)
+                pixels[at] = Light(column, row, lighting, contact[at] * contactGain, cover[at]);
         });
         Texture = new Texture(Size, Size, () => pixels) { Repeats = false };
     }
@@ -51,19 +53,18 @@ internal sealed class GroundMap
 
     private Vector2 Cell(Vector3 point) => (new Vector2(point.X, point.Z) - origin) * cellsPerMetre;
 
-    private PackedColor Light(int column, int row, Lighting lighting, int blurWidth)
+    private PackedColor Light(int column, int row, Lighting lighting, float contact, float cover)
     {
-        var at = row * Size + column;
-        var open = 1 - ContactDarkening * MathF.Min(1, contact[at] * blurWidth * 0.8f);
+        var open = 1 - ContactDarkening * MathF.Min(1, contact);
         var place = origin + new Vector2(column + 0.5f, row + 0.5f) / cellsPerMetre;
         var lamps = lighting.LampLight(new Vector3(place.X, lighting.Atmosphere.GroundLevel, place.Y), Vector3.UnitY);
-        var sky = 1 - CoverDarkening * cover[at];
+        var sky = 1 - CoverDarkening * cover;
         var fill = Vector3.SquareRoot(new Vector3(sky * sky) + lamps / lighting.Sky);
         return PackedColor.From(new Vector4(fill * open / Headroom, open));
     }
 
     /// <summary>Draws the line along which a triangle crosses a height.</summary>
-    private void MarkContact(Vector3 a, Vector3 b, Vector3 c, float height)
+    private void MarkContact(float[] contact, Vector3 a, Vector3 b, Vector3 c, float height)
     {
         if (a.Y < height == b.Y < height)
             (a, c) = (c, a);
@@ -81,7 +82,7 @@ internal sealed class GroundMap
         }
     }
 
-    private void MarkCover(Vector2 a, Vector2 b, Vector2 c)
+    private static void MarkCover(float[] cover, Vector2 a, Vector2 b, Vector2 c)
     {
         var area = Cross(b - a, c - a);
         if (MathF.Abs(area) < 0.2f)
