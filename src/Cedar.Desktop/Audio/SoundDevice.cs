@@ -20,6 +20,10 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default device. Null when there is none, and then the game runs silent.</summary>
     public static SoundDevice? Open()
     {
+        // Without a sound card, trying the kernel's own driver only fills the terminal with errors.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,

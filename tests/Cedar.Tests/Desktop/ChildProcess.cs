@@ -6,7 +6,7 @@ namespace Cedar.Tests.Desktop;
 /// <summary>A program that a test runs, whose output it reads and which never outlives the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
     private readonly BlockingCollection<string> output = [];

@@ -31,6 +31,22 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void TheGameRunsSilentWithoutASoundDeviceAndSavesWhenAskedToEnd()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new TempFolder();
+        using var game = ChildProcess.Ours(display.Name, Game, "--data-dir", folder.Path, "--size", "800x480");
+
+        // The first analytics event is written from within the frame loop.
+        var events = Path.Combine(folder.Path, "analytics.log");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(events), ChildProcess.Patience));
+        display.Do("search --name Cedar");
+
+        Assert.Equal((0, ""), (game.Terminate(), game.Errors));
+        Assert.NotEmpty(File.ReadAllBytes(Path.Combine(folder.Path, "cedar.save")));
+    }
+
+    [WindowFact]
     public void TheYardIsDrawnWithSkySunAndShadow()
     {
         using var display = new VirtualDisplay();

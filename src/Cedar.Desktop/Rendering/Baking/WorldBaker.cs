@@ -80,7 +80,9 @@ internal sealed class WorldBaker
         var features = isGround ? ShaderFeatures.Ground : ShaderFeatures.Footed;
         if (lit && sunlit)
             features |= ShaderFeatures.Shadowed;
-        var casts = !backdrop && material.Blend is Blend.Opaque or Blend.Cutout;
+
+        // Markings float just over the ground, and under a low sun would trail shadows of their own.
+        var casts = !backdrop && !isGround && material.Blend is Blend.Opaque or Blend.Cutout;
         if (casts && extent.Max.Y > level + GroundTolerance)
         {
             casters = casters.Including(extent.Min).Including(extent.Max);
