@@ -18,6 +18,7 @@ public static class GameContent
         Resources.Register("props", () => Assets.Text("Tables/props.xml"));
         Sprites.Register();
         Armoury.RegisterPictures();
+        Postcards.Register();
         Gunmen.Register();
         SdkContent.Register();
         SceneLoader.Register(SceneNames.Menu, scene => MenuScene.Build(scene, frontEnd));

@@ -14,6 +14,7 @@ internal static class Program
         new HelpOption { Recursive = true },
         MatchCommand.Create(),
         GalleryCommand.Create(),
+        PostcardsCommand.Create(),
         YardCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -13,7 +13,14 @@ public static class GameMaps
     /// <summary>The unseen walls round a map rise this far, well over its highest perch.</summary>
     private const float WallHeight = 40;
 
-    private static readonly MapDesign[] Designs = [new GasPlant(), new GasPlant(), new GasPlant(), new GasPlant(), new GasPlant()];
+    private static readonly MapDesign[] Designs =
+    [
+        new GasPlant(),
+        new Oilfield(),
+        new GasPlant(),
+        new GasPlant(),
+        new GasPlant(),
+    ];
 
     public static int Count => Designs.Length;
 

@@ -1,36 +1,53 @@
 using Cedar.Content.Maps;
 using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Match.Modes;
+using Cedar.Playtest.Harness;
 
 namespace Cedar.Playtest.Gallery;
 
-/// <summary>Each map from above, as the menus show it, and from each of the player's positions.</summary>
+/// <summary>Each map from above, and from each spawn point with the first wave in view.</summary>
 internal sealed class MapShots : IAlbum
 {
-    private const float EyeHeight = 1.65f;
+    public IEnumerable<Shot> Shots => MapManagerR.All.SelectMany(map => new Shot[]
+    {
+        new($"map{map.index + 1}-views", studio => Views(studio, map.index + 1)),
+        new($"map{map.index + 1}-spawn", studio => SpawnPoints(studio, map)),
+    });
 
-    public IEnumerable<Shot> Shots =>
-        Enumerable.Range(1, GameMaps.Count).Select(number => new Shot($"map{number}", studio => Take(studio, number)));
-
-    /// <summary>Shows a map from its best side, once its smoke has had time to rise.</summary>
+    /// <summary>Shows a map alone, as its picture in the menus does.</summary>
     public static void ShowPostcard(Studio studio, int number)
     {
         studio.Show(GameMaps.Build(number).Root);
-        studio.Seconds(8);
-        var (from, at) = GameMaps.Postcard(number);
+        (Vector3 from, Vector3 at) = GameMaps.Postcard(number);
         studio.Look(from, at, 50);
+        studio.Seconds(7);
     }
 
-    private static void Take(Studio studio, int number)
+    private static void Views(Studio studio, int number)
     {
         ShowPostcard(studio, number);
         studio.Snap("postcard");
-        studio.Look(new(0, 88, -62), new(0, 0, -8), 52);
+        studio.Look(new Vector3(0, 82, -64), new Vector3(0, 0, -6), 55);
         studio.Snap("above");
-        foreach (var position in Scene.FindTagged(Tags.PlayerPosition)!.RequireChild($"Map{number}").Children)
+        foreach (int heading in new[] { 0, 90, 180, 270 })
         {
-            var eye = position.Transform.Position + Vector3.UnitY * EyeHeight;
-            studio.Look(eye, eye + position.Transform.Forward);
-            studio.Snap(position.Name);
+            Vector3 ahead = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+            studio.Look(ahead * 10 + Vector3.UnitY * 2.2f, ahead * 40 + Vector3.UnitY * 4);
+            studio.Snap($"heading{heading:000}");
+        }
+    }
+
+    private static void SpawnPoints(Studio studio, MapR map)
+    {
+        GameMode mode = map.playerPosCount > 0 ? GameMode.SniperMode : GameMode.CompetitiveMode;
+        for (int position = 0; position < Math.Max(map.playerPosCount, 1); position++)
+        {
+            // A later round of the positions, whose waves are full.
+            QuickMatch.Start(mode, map.index + 1, position + 1 + map.playerPosCount, static () =>
+                (GameR.gameManager.ydcount, GangsterQModeManager.eCount) = (2, 5));
+            studio.Seconds(5.5f);
+            studio.Snap($"{SpawnPoint.Index}");
         }
     }
 }

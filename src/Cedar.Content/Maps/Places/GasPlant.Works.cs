@@ -64,7 +64,7 @@ internal sealed partial class GasPlant
         {
             roof.At(x + 2.2f, 0).Lathe(Plates(Pale), 14, (2.7f, 0), (2.3f, 1.1f), (2.4f, 1.7f));
             roof.Move(x + 2.2f, 1.7f, 0).Pitch(-90).Fan(Flat(Teal), 2.1f);
-            block.At(x, 0).Pipe(Flat(Silver), 0.3f, new(0, 1.2f, 3.4f), new(0, 1.2f, 7.2f), new(0, 0.8f, 7.6f), new(0, -1, 7.6f));
+            block.At(x, 0).Pipe(Flat(Silver), 0.3f, new(0, 2.5f, 3.4f), new(0, 2.5f, 7.2f), new(0, 2.1f, 7.6f), new(0, -1, 7.6f));
         }
         roof.Move(5.2f, 2.5f, 0).Plume(0xFFFFFF, 2.2f);
         roof.At(-7.6f, 2.6f).PlayerPosition(5, 2, -9);

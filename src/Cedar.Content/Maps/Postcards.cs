@@ -1,0 +1,26 @@
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Platform.Widgets;
+using SkiaSharp;
+
+namespace Cedar.Content.Maps;
+
+/// <summary>The maps' pictures in the menus, which "./playtest postcards" renders from the maps themselves.</summary>
+public static class Postcards
+{
+    public const int Width = 896, Height = 560;
+
+    public static void Register()
+    {
+        foreach (MapR map in MapManagerR.All)
+        {
+            string scene = SceneNames.Map(map.index + 1);
+            Picture picture = Picture.Drawn(Width, Height, canvas =>
+                Picture.Decode(Assets.Bytes($"Postcards/{scene}.jpg"))!.Draw(canvas, SKRect.Create(Width, Height)));
+
+            // One front-end asks by the scene's name, the others by the catalogue's sprite name.
+            Atlas.Register(scene, picture);
+            Atlas.Register(map.spriteName, picture);
+        }
+    }
+}
