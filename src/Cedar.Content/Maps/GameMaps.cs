@@ -15,7 +15,7 @@ public static class GameMaps
 
     private static readonly MapDesign[] Designs =
     [
-        new GasPlant(),
+        new Station(),
         new Oilfield(),
         new GasPlant(),
         new GasPlant(),

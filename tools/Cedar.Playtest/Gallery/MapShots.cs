@@ -43,6 +43,10 @@ internal sealed class MapShots : IAlbum
         GameMode mode = map.playerPosCount > 0 ? GameMode.SniperMode : GameMode.CompetitiveMode;
         for (int position = 0; position < Math.Max(map.playerPosCount, 1); position++)
         {
+            // Between matches the keys let go of the stick, as they would in the menus.
+            GameR.gameState = GameState.MENU;
+            studio.Frames(2);
+
             // A later round of the positions, whose waves are full.
             QuickMatch.Start(mode, map.index + 1, position + 1 + map.playerPosCount, static () =>
                 (GameR.gameManager.ydcount, GangsterQModeManager.eCount) = (2, 5));

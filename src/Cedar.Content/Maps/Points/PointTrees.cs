@@ -19,9 +19,8 @@ internal static class PointTrees
         Group(points, "DestroyObjPos", [draft.Crystal]);
         foreach (var (index, lookout) in draft.Lookouts)
         {
-            // Level, because the player's look turns about the axes that it starts with.
             positions.AddChild($"PlayerPos{index}", lookout.Feet).Transform.LocalRotation =
-                Quaternion.LookingAlong((lookout.Target - lookout.Feet).Flat);
+                Quaternion.LookingAlong(lookout.Target - lookout.Feet);
 
             var position = points.AddChild($"Pos{index}");
             Group(position, "FreePoint", chooser.FreePoints(lookout));
