@@ -12,8 +12,8 @@ namespace Cedar.Tests.Content.Actors;
 public class CastTests
 {
     private const string Deaths = "death1 death2 death3 death_crouch";
-    private const string Moves =
-        "idle crouch_idle run walk run_reload crouch_reload stand_reload shoot walk_shoot run_shoot crouch_shoot";
+    private const string Reloads = "run_reload crouch_reload stand_reload";
+    private const string Moves = "idle crouch_idle run walk shoot walk_shoot run_shoot crouch_shoot";
 
     // The rules draw clips at random, so a missing one could go unnoticed through many matches.
     [Fact]
@@ -31,8 +31,9 @@ public class CastTests
         (Template[] Actors, string Names)[] cast =
         [
             ([Gunmen.Gangster], string.Join(' ', gangster)),
-            ([Gunmen.ClipAk47, Gunmen.ClipSniper, Gunmen.ClipKnife], $"{Deaths} {Moves}"),
-            ([Gunmen.ClipM4], $"{Deaths} {Moves.Replace(" ", "_m ")}_m"),
+            ([Gunmen.ClipKnife], $"{Deaths} {Moves}"),
+            ([Gunmen.ClipAk47, Gunmen.ClipSniper], $"{Deaths} {Moves} {Reloads}"),
+            ([Gunmen.ClipM4], $"{Deaths} {$"{Moves} {Reloads}".Replace(" ", "_m ")}_m"),
             ([.. Zombies.Ordinary, .. Zombies.MediumBosses], "idle walk attack hited"),
             (Zombies.Bosses, "idle walk attack hited death"),
             ([.. Gunmen.Terrorists.Ak47, .. Gunmen.Terrorists.M4], "run walk reload die idle shoot crouch"),
