@@ -11,7 +11,7 @@ internal sealed record Landscape
 
     /// <summary>The rings of the land round the map: their distance, and their share of the hills' height.</summary>
     private static readonly (float Radius, float Rise)[] Rings =
-        [(62, 0), (125, 0), (155, 0.13f), (195, 0.34f), (240, 0.42f), (295, 0.85f), (350, 1), (430, 0.3f)];
+        [(62, 0), (76, 0), (96, 0), (125, 0), (155, 0.13f), (195, 0.34f), (240, 0.42f), (295, 0.85f), (350, 1), (430, 0.3f)];
 
     public required Paint Ground { get; init; }
 
@@ -59,8 +59,9 @@ internal sealed record Landscape
     {
         for (int ring = 0; ring + 1 < Rings.Length; ring++)
         {
-            mesh.Use(ring == 0 ? Ground.Material : Material.Plain);
-            mesh.Shade = ring == 0 ? (point, _) => GroundColor(point) : null;
+            bool level = Rings[ring + 1].Rise == 0;
+            mesh.Use(level ? Ground.Material : Material.Plain);
+            mesh.Shade = level ? (point, _) => GroundColor(point) : null;
             for (int sector = 0; sector < Sectors; sector++)
             {
                 Facet(HillPoint(ring, sector), HillPoint(ring + 1, sector), HillPoint(ring, sector + 1));
@@ -82,7 +83,7 @@ internal sealed record Landscape
         var (radius, rise) = Rings[ring];
         float turn = (sector + ring * 0.5f) / Sectors, chance = Noise.Hash(sector % Sectors, ring);
         radius *= rise > 0 ? 0.94f + 0.12f * Noise.Hash(sector % Sectors, ring, 1) : 1;
-        float height = HillHeight * rise * (0.15f + 0.75f * Noise.Smooth(turn, 0, 11, 1, ring / 2) + 0.3f * chance);
+        float height = HillHeight * rise * (0.15f + 0.75f * Noise.Smooth(turn, 0, 11, 1, ring / 2 - 1) + 0.3f * chance);
         var point = new Vector3(float.SinPi(turn * 2) * radius, height - 0.08f, float.CosPi(turn * 2) * radius);
         return Coast && point.Z > Hole.Min.Y - 2 && rise < 0.8f ? point with { Y = -Thickness } : point;
     }

@@ -10,6 +10,9 @@ internal static class Buildings
     /// <summary>Low enough to step over from a ladder.</summary>
     public const float Parapet = 0.35f;
 
+    /// <summary>Rooms are painted this much darker, so that a doorway reads as a way in from across the map.</summary>
+    private const float Indoors = 0.66f;
+
     private const float WallThickness = 0.3f, PlinthHeight = 0.8f, Eaves = 0.5f;
 
     /// <summary>Builds a house, hollow on the ground floor if that has a way in. Returns the middle of its roof.</summary>
@@ -24,7 +27,7 @@ internal static class Buildings
             var floor = site.Up(storey * style.Storey);
             bool hollow = storeys[storey].AsSpan().ContainsAny('D', 'G');
             if (hollow)
-                floor.Pave(style.Plinth * 0.9f, width - 0.1f, depth - 0.1f, layer: 2);
+                floor.Pave(Planks(0x9A8468), width - 0.1f, depth - 0.1f, layer: 2);
             else
                 floor.Box(style.Wall, width, style.Storey, depth);
             if (storey == 0 && !hollow)
@@ -80,6 +83,7 @@ internal static class Buildings
     {
         var stretch = wall.Move((from + to) / 2, low, -WallThickness / 2);
         stretch.Box(style.Wall, to - from, high - low, WallThickness);
+        stretch.Turn(180).Panel(style.Wall * Indoors, 0, 0, WallThickness / 2 + 0.012f, to - from - 0.03f, high - low);
         if (low == 0)
             stretch.Decor.Box(style.Plinth, to - from + 0.03f, PlinthHeight, WallThickness + 0.08f);
     }

@@ -53,7 +53,7 @@ internal static class Enclosures
     public static void RoadBarrier(this Site site, Paint? stripe = null)
     {
         const float Length = 2.6f;
-        site.Turn(90).Decor.Prism(
+        site.Decor.Prism(
             Cement * site.Vary(0.96f, 1.1f), Length,
             (-0.36f, 0), (-0.36f, 0.14f), (-0.15f, 0.38f), (-0.13f, CoverHeight),
             (0.13f, CoverHeight), (0.15f, 0.38f), (0.36f, 0.14f), (0.36f, 0));
@@ -63,7 +63,7 @@ internal static class Enclosures
         site.Cover(Length, 0.7f);
     }
 
-    public static void Sandbags(this Site site, uint rgb = 0xBDA878, int bags = 4, int rows = 4)
+    public static void Sandbags(this Site site, uint rgb = 0xD2BE90, int bags = 4, int rows = 4)
     {
         const float Long = 0.74f, High = CoverHeight / 4;
         for (int row = 0; row < rows; row++)
@@ -72,7 +72,7 @@ internal static class Enclosures
             foreach (float x in Spread(count, (count - 1) * Long))
             {
                 var bag = site.Move(x, row * High, 0);
-                var (paint, yaw) = (Flat(rgb) * bag.Vary(0.84f, 1.06f), bag.Vary(-7, 7, 1));
+                var (paint, yaw) = (Flat(rgb) * bag.Vary(0.8f, 1.06f), bag.Vary(-7, 7, 1));
                 bag.Turn(yaw).Add(paint, null, static mesh => mesh.SandBag(Long, High));
             }
         }
@@ -90,10 +90,15 @@ internal static class Enclosures
         site.Barrier.Box(Red, length, 1.1f, 0.1f);
     }
 
+    /// <summary>A pillow lying along x, dark in the folds at its ends.</summary>
     private static void SandBag(this MeshBuilder mesh, float length, float height)
     {
-        var top = Primitives.Ring(length * 0.8f, 0.34f, height * 1.05f);
-        mesh.Loft([Primitives.Ring(length * 0.86f, 0.42f, 0), Primitives.Ring(length * 1.03f, 0.58f, height * 0.55f), top], true, false)
-            .Polygon(top);
+        (float Along, float Girth)[] sections = [(-0.52f, 0.45f), (-0.33f, 1), (0.33f, 1), (0.52f, 0.45f)];
+        var middle = Vector3.Transform(default, mesh.Placement);
+        mesh.Shade = (point, color) => point.FlatDistanceTo(middle) > length * 0.5f ? color * 0.68f : color;
+        mesh.Loft(Array.ConvertAll(sections, section => Array.ConvertAll(Around(6), degrees => new Vector3(
+            section.Along * length,
+            height * (0.5f + 0.68f * section.Girth * float.CosPi(degrees / 180)),
+            0.27f * MathF.Sqrt(section.Girth) * float.SinPi(degrees / 180)))), smooth: true).Shade = null;
     }
 }

@@ -28,17 +28,35 @@ internal static class Nature
         site.Cover(2.9f, 1.3f);
     }
 
-    /// <summary>A flat-topped hill of banded rock.</summary>
+    /// <summary>A flat-topped hill of banded, gullied rock on a skirt of scree.</summary>
     public static void Mesa(this Site site, uint rgb, float radius, float height) => site.Add(Flat(rgb), null, mesh =>
     {
+        const int Buttresses = 20;
         (float Girth, float Y, float Shade)[] strata =
-            [(1.5f, -0.02f, 1.08f), (1, 0.32f, 0.9f), (0.93f, 0.55f, 1.02f), (0.9f, 0.7f, 0.86f), (0.88f, 0.9f, 1), (0.78f, 1, 1)];
-        for (int i = 1; i < strata.Length; i++)
-            mesh.Paint(Color.Hex(rgb) * strata[i - 1].Shade).Loft([Outline(i - 1), Outline(i)], caps: i == strata.Length - 1);
+        [
+            (1.75f, -0.02f, 1.12f), (1.25f, 0.17f, 1.04f), (1, 0.4f, 0.88f), (0.95f, 0.66f, 1.03f),
+            (0.84f, 0.7f, 0.92f), (0.8f, 0.95f, 1.05f), (0.66f, 1, 1),
+        ];
+        for (int level = 0; level + 1 < strata.Length; level++)
+        {
+            for (int i = 0; i < Buttresses; i++)
+            {
+                mesh.Paint(Color.Hex(rgb) * strata[level].Shade * site.Vary(0.95f, 1.04f, i + level * Buttresses))
+                    .Triangle(Point(level, i), Point(level, i + 1), Point(level + 1, i + 1))
+                    .Triangle(Point(level, i), Point(level + 1, i + 1), Point(level + 1, i));
+            }
+        }
+        mesh.Polygon([.. Enumerable.Range(0, Buttresses).Select(i => Point(strata.Length - 1, i))]);
 
-        Vector3[] Outline(int level) => Array.ConvertAll(Around(9), yaw =>
-            Quaternion.FromEuler(0, yaw, 0).Rotate(Vector3.UnitZ) * radius * strata[level].Girth * site.Vary(0.7f, 1.25f, (int)yaw)
-            + Vector3.UnitY * height * strata[level].Y);
+        Vector3 Point(int level, int i)
+        {
+            i %= Buttresses;
+            float girth = site.Vary(0.75f, 1.15f, i / 3) * site.Vary(0.86f, 1.1f, i + 10)
+                * site.Vary(0.95f, 1.05f, i + 30 * (level + 1));
+            float rise = strata[level].Y * site.Vary(0.9f, 1.05f, i / 2 + 300 + level / 2 * 10);
+            var outward = Quaternion.FromEuler(0, 360f * i / Buttresses, 0).Rotate(Vector3.UnitZ);
+            return outward * radius * strata[level].Girth * girth + Vector3.UnitY * height * rise;
+        }
     });
 
     public static void Conifer(this Site site, uint rgb, float height, bool snowy = false)

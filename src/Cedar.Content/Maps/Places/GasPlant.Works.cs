@@ -97,6 +97,8 @@ internal sealed partial class GasPlant
 
         var far = map.Far;
         far.At(18, -90).Road(Asphalt, 7, 59);
+        foreach (int side in Sides)
+            far.At(side * 86, -18, 90).Road(Asphalt, 7, 76);
         far.At(58, 0).PoleLine(6, 26);
         far.At(62, 74).Lattice(Red, 6, 1.2f, 38, 7);
         far.At(62, 74).Cylinder(Steel, 0.45f, 41, 6);
@@ -105,13 +107,16 @@ internal sealed partial class GasPlant
         far.At(-62, 86).Chimney(2.2f, 36);
         far.At(-70, 68, 150).Building(Hall with { Storey = 9, Ridge = 3 }, 30, 16, "hhhhhh|hh|.|hh");
         far.At(-12, -78).Building(Hall with { Wall = Corrugated(0xC9B88E), Ridge = 2.5f }, 34, 14, "hshshsh|h|.|h");
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(82, -22), (84, 6), (102, -8), (-84, -24), (-88, 2), (52, -84)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(82, -36), (84, 0), (104, 16), (-84, -36), (-88, 2), (52, -84)])
             far.At(x, z).StorageTank(Pale, Flat(x > 0 ? Teal : Orange), 9.5f, 11);
 
-        far.Fringe(9, 54, 70, site => site.LeafyTree(0x5F9450, 8));
-        far.Fringe(18, 88, 112, site => site.Conifer(0x3C7058, 14));
-        map.Fringe(5, 49.5f, 53, site => site.Bush(0x6A9A52, 1.9f));
+        far.Fringe(9, 54, 70, site => OffTheRoads(site)?.LeafyTree(0x5F9450, 8));
+        far.Fringe(18, 88, 112, site => OffTheRoads(site)?.Conifer(0x3C7058, 14));
+        map.Fringe(5, 49.5f, 53, site => OffTheRoads(site)?.Bush(0x6A9A52, 1.9f));
         map.Strew(520, 98, site => site.Tuft(0x7FA050));
         map.Strew(90, 94, site => site.Pebble(Cement));
+
+        static Site? OffTheRoads(Site site) =>
+            site.Position is { Z: > -24 and < -12 } or { X: > 12 and < 24, Z: < 0 } ? null : site;
     }
 }

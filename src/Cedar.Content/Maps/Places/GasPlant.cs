@@ -20,10 +20,10 @@ internal sealed partial class GasPlant : MapDesign
 
     public override Atmosphere Light => new()
     {
-        SunElevation = 40, SunBearing = 222, SunColor = Color.Hex(0xFFF2D8), SunStrength = 0.8f,
-        SkyFill = Color.Hex(0x96B6BE), GroundFill = Color.Hex(0x8A9288),
+        SunElevation = 40, SunBearing = 222, SunColor = Color.Hex(0xFFF2D8), SunStrength = 0.92f,
+        SkyFill = Color.Hex(0x96B6BE), GroundFill = Color.Hex(0xB4B8A6),
         Zenith = Color.Hex(0x3F8C9C), Horizon = Color.Hex(0xC4DEDA), CloudCover = 0.72f, CloudColor = Color.Hex(0xE8F2EE),
-        HazeStart = 35, HazeHalf = 230,
+        HazeStart = 45, HazeHalf = 270,
     };
 
     public override Landscape Land => new()
@@ -57,13 +57,15 @@ internal sealed partial class GasPlant : MapDesign
     private static void Roads(Site map)
     {
         map.At(0, -18, 90).Road(Asphalt, 7, 96);
+        foreach (int side in Sides)
+            map.At(side * (Edge - 1), -18, 90).BoomGate(7);
         map.At(18, -41).Road(Asphalt, 7, 39);
         map.At(18, 0).Road(Asphalt, 7, 29);
         map.At(-4, -29.5f).Pave(Yard, 22, 16);
         foreach (float x in Spread(4, 9))
             map.At(x - 6, -25).Bay(White, 3, 5.5f);
-        foreach (float x in Spread(5, 76))
-            map.At(x - 6, -22.2f).StreetLamp();
+        foreach (float x in (ReadOnlySpan<float>)[-45, -17.5f, 10, 25, 44])
+            map.At(x, -22.2f).StreetLamp();
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, -25), (17, -10), (-20, -17), (9, 4), (-6, -9), (20, -30), (-12, 6)])
             map.At(x, z).Stain(0x30383A, map.At(x, z).Vary(1.2f, 2.4f), 0.3f);
     }
@@ -88,6 +90,15 @@ internal sealed partial class GasPlant : MapDesign
         map.At(-20, -12, 30).Barrels(Orange, Teal);
         map.At(-21, 2).CrateStack();
         map.At(3, 13).CableDrum();
+        map.At(-22, 12.5f, 90).Generator(Ochre);
+        map.At(-5, 15.5f).Pile(Rusty(0x9AA4A8), Black);
+        map.At(14, 14.5f).Barrels(Teal, Teal, Ochre);
+        map.At(-3, -6.2f, 180).Up(0.05f).Pitch(-90).Lettering(Yellow, "LOADING", 1.1f);
+        foreach (float x in Spread(5, 28))
+        {
+            map.At(x - 4, -13.6f).Marking(Grating(0x5A6264), 1.6f, 0.5f);
+            map.At(x - 4, -13.2f).Stain(0x5C6A5A, 1.9f, 0.25f);
+        }
         map.At(-9, 13, 10).Pallets(4);
         map.At(-13, -19, 75).RoadBarrier();
         map.At(3, -19.5f, 100).RoadBarrier();
@@ -133,11 +144,11 @@ internal sealed partial class GasPlant : MapDesign
             site.At(side * 3, -3, 90).BulletTank(Silver, Flat(Orange), 0.9f, 4.5f);
             site.At(side * 2.7f, 7.4f).Pump(Teal);
         }
-        site.Move(0, 5.05f, 6.55f).Signboard(White, Flat(Teal), "COMPRESSOR", 0.62f);
+        site.Move(0, 5.25f, 6.55f).Signboard(White, Flat(Teal), "COMPRESSOR", 0.62f);
         site.At(-8.5f, -4.5f).CrateStack();
         site.At(8, -5).Generator(Ochre);
         site.At(-11, 4.5f, -90).Ladder(Yellow, Hall.Storey + Buildings.Parapet);
-        site.At(4, 13.5f, 90).PipeRack(Frame, 32, 4.2f, Silver, Ochre, Teal);
+        site.At(4, 13.5f, 90).PipeRack(Frame, 32, 3.3f, Silver, Ochre, Teal);
     }
 
     private static void Gatehouse(Site map)
