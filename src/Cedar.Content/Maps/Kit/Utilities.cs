@@ -105,15 +105,33 @@ internal static class Utilities
     /// <summary>Smoke or steam that rises for ever.</summary>
     public static void Plume(this Site site, uint rgb, float size) => site.Attach("Plume", new ParticleEmitter(new Spray
     {
-        Shape = ParticleShape.Smoke, Count = 9, Life = (5, 7), Size = (size, size * 1.3f), Growth = 3.2f,
-        Color = Color.Hex(rgb, 0.5f), Speed = (size * 0.8f, size), Spread = 12, Upward = true, FadeIn = 0.12f, Loops = true,
+        Shape = ParticleShape.Smoke,
+        Count = 9,
+        Life = (5, 7),
+        Size = (size, size * 1.3f),
+        Growth = 3.2f,
+        Color = Color.Hex(rgb, 0.5f),
+        Speed = (size * 0.8f, size),
+        Spread = 12,
+        Upward = true,
+        FadeIn = 0.12f,
+        Loops = true,
     }));
 
     /// <summary>A flame that burns for ever.</summary>
     public static void Flame(this Site site, float size) => site.Attach("Flame", new ParticleEmitter(new Spray
     {
-        Shape = ParticleShape.Flame, Count = 10, Life = (0.6f, 1), Size = (size, size * 1.4f), Growth = 0.5f,
-        Color = Color.Hex(0xFFC850), EndColor = Color.Hex(0xF04818, 0), Speed = (size * 1.6f, size * 2.4f), Spread = 12,
-        Upward = true, Glow = 1, Loops = true,
+        Shape = ParticleShape.Flame,
+        Count = 10,
+        Life = (0.6f, 1),
+        Size = (size, size * 1.4f),
+        Growth = 0.5f,
+        Color = Color.Hex(0xFFB030),
+        EndColor = Color.Hex(0xF04818, 0),
+        Speed = (size * 1.6f, size * 2.4f),
+        Spread = 12,
+        Upward = true,
+        Glow = 0.34f,
+        Loops = true,
     }));
 }
