@@ -77,7 +77,14 @@ public sealed class ShowMessage : Component
         }
 
         // An earlier toast's fade-out would cut this one short.
-        CancelCalls(nameof(PlayAlphaBack));
-        CallAfter(nameof(PlayAlphaBack), seconds);
+        StopRoutines();
+        StartRoutine(FadeOutAfter(seconds));
+    }
+
+    // Real time, or a toast would stay up for the whole of a pause or an ad.
+    private IEnumerator<Wait> FadeOutAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        PlayAlphaBack();
     }
 }
