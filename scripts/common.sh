@@ -8,7 +8,7 @@ window_needs=(
   libGL.so.1:libgl1 libGLX_mesa.so.0:libglx-mesa0 libX11.so.6:libx11-6 libXext.so.6:libxext6
   libXcursor.so.1:libxcursor1 libXfixes.so.3:libxfixes3 libXi.so.6:libxi6 libXrandr.so.2:libxrandr2
 )
-virtual_display_needs=(Xvfb:xvfb xauth:xauth)
+virtual_display_needs=(Xvfb:xvfb xauth:xauth xdotool:xdotool)
 
 # Installs the packages that are missing, saying so first; where it cannot, it names them and carries on.
 install_missing() {

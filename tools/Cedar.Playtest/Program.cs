@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Cedar.Playtest.Gallery;
+using Cedar.Playtest.Monkeying;
 using Cedar.Playtest.Scripted;
+using Cedar.Playtest.Soak;
 using Cedar.Playtest.Yard;
 
 namespace Cedar.Playtest;
@@ -13,6 +15,10 @@ internal static class Program
     {
         new HelpOption { Recursive = true },
         MatchCommand.Create(),
+        TourCommand.Create(),
+        MonkeyCommand.Create(),
+        KillCommand.Create(),
+        MemoryCommand.Create(),
         GalleryCommand.Create(),
         PostcardsCommand.Create(),
         YardCommand.Create(),

@@ -23,8 +23,7 @@ internal sealed class MatchShots : IAlbum
         studio.Snap("hud");
 
         Tap(studio, Key.Q);
-        studio.Controls.MouseDown(MouseButton.Right);
-        studio.Controls.MouseUp(MouseButton.Right);
+        studio.Tap(MouseButton.Right);
         studio.Seconds(1);
         studio.Snap("scope");
 
@@ -82,8 +81,7 @@ internal sealed class MatchShots : IAlbum
 
     private static void Tap(Studio studio, Key key)
     {
-        studio.Controls.KeyDown(key);
-        studio.Controls.KeyUp(key);
+        studio.Tap(key);
         studio.Seconds(1);
     }
 }

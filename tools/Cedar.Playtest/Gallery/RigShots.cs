@@ -3,7 +3,6 @@ using Cedar.Content.Player;
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Player;
-using Cedar.Playtest.Scripted;
 using Cedar.Playtest.Staged;
 
 namespace Cedar.Playtest.Gallery;
@@ -22,16 +21,15 @@ internal sealed class RigShots : IAlbum
 
     private static void FirstRig(Studio studio)
     {
-        var seat = new Seat(studio.Host);
-        var skirmish = new Skirmish(seat, new Template(PlayerRig.Build));
+        var skirmish = new Skirmish(studio, new Template(PlayerRig.Build));
         Skirmish.Add(Gunmen.ClipAk47, 12).defense = 0.05f;
         skirmish.Track(1.5f);
-        seat.Controls.MouseDown(MouseButton.Left);
+        studio.Controls.MouseDown(MouseButton.Left);
         skirmish.Track(() => PlayerRManager.player.shootCount == 5);
         studio.Snap("1-firing");
 
-        seat.Controls.MouseUp(MouseButton.Left);
-        seat.Tap(MouseButton.Right);
+        studio.Controls.MouseUp(MouseButton.Left);
+        studio.Tap(MouseButton.Right);
         skirmish.Track(0.5f);
         studio.Snap("2-sights");
 
@@ -39,25 +37,24 @@ internal sealed class RigShots : IAlbum
             [(Key.R, 0.7f, "3-reload"), (Key.Q, 0.4f, "4-switch"), (Key.G, 1, "5-grenade")];
         foreach ((Key key, float seconds, string label) in moves)
         {
-            seat.Tap(key);
+            studio.Tap(key);
             skirmish.Track(seconds);
             studio.Snap(label);
         }
 
-        seat.Tap(MouseButton.Left);
+        studio.Tap(MouseButton.Left);
         skirmish.Track(1.1f);
         studio.Snap("6-thrown");
     }
 
     private static void SecondRigAgainst(Studio studio, Template rig, Template enemy, float distance)
     {
-        var seat = new Seat(studio.Host);
-        var skirmish = new Skirmish(seat, rig);
+        var skirmish = new Skirmish(studio, rig);
         Skirmish.Add(enemy, distance).defense = 0.1f;
-        seat.Tap(MouseButton.Right);
+        studio.Tap(MouseButton.Right);
         skirmish.Track(0.6f);
         studio.Snap("1-ready");
-        seat.Tap(MouseButton.Left);
+        studio.Tap(MouseButton.Left);
         skirmish.Track(0.02f);
         studio.Snap("2-attack");
         skirmish.Track(0.25f);

@@ -1,8 +1,6 @@
-using Cedar.Desktop.Controls;
 using Cedar.Desktop.Hosting;
 using Cedar.Platform.Graphics;
-using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
+using Cedar.Playtest.Scripted;
 
 namespace Cedar.Playtest.Gallery;
 
@@ -10,16 +8,12 @@ namespace Cedar.Playtest.Gallery;
 /// What a <see cref="Shot"/> works with. The platform is started and the window open; a shot that needs the game's
 /// resources or scenes begins with <c>GameContent.Register</c> or <c>GameContent.Launch</c>.
 /// </summary>
-public sealed class Studio(GameHost host, string pathStem)
+public sealed class Studio(GameHost host, string pathStem) : Seat(host)
 {
     private static readonly Mesh Floor = new(mesh => mesh.Paint(Color.Hex(0xB5A88E))
         .Quad(new(-400, 0, -400), new(-400, 0, 400), new(400, 0, 400), new(400, 0, -400)));
 
     private Camera? camera;
-
-    public GameHost Host => host;
-
-    public ControlMap Controls => host.Controls;
 
     /// <summary>Replaces the scene with the given objects, and runs its first frame.</summary>
     public void Show(params SceneObject[] roots)
@@ -50,34 +44,11 @@ public sealed class Studio(GameHost host, string pathStem)
         return camera;
     }
 
-    /// <summary>Runs frames without drawing them.</summary>
-    public void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Controls.Update();
-            Headless.Frames();
-        }
-    }
-
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Headless.FrameSeconds));
-
-    /// <summary>Clicks the control of a name with the mouse, and throws if a player could not.</summary>
-    public void Click(string name)
-    {
-        Controls.MouseMove(
-            WidgetProbe.Find(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be clicked."));
-        Controls.MouseDown(MouseButton.Left);
-        Frames();
-        Controls.MouseUp(MouseButton.Left);
-        Frames();
-    }
-
-    /// <summary>Saves a picture named after the shot and, if given, the label.</summary>
-    public void Snap(string label = "")
+    /// <summary>A picture is named after the shot and, if given, the label.</summary>
+    protected override string NextShotPath(string label)
     {
         var path = label == "" ? $"{pathStem}.png" : $"{pathStem}-{label}.png";
-        host.SaveScreenshot(path);
         Console.WriteLine(path);
+        return path;
     }
 }

@@ -6,7 +6,7 @@ using Cedar.Playtest.Harness;
 namespace Cedar.Playtest.Scripted;
 
 /// <summary>A player's place at the game: keys, a mouse and time, with or without a window, and nothing else.</summary>
-public sealed class Seat(GameHost? host = null)
+public class Seat(GameHost? host = null)
 {
     /// <summary>Every ad and the consent dialog close with a button of this name.</summary>
     private const string CloseAd = "BtnClose";
@@ -19,25 +19,31 @@ public sealed class Seat(GameHost? host = null)
     /// <summary>Where <see cref="Snap"/> puts its pictures; without it, or without a window, none are taken.</summary>
     public string? ShotsFolder { get; init; }
 
-    /// <summary>Whether the window shows every frame, and not only those that are snapped.</summary>
-    public bool DrawsEveryFrame { get; init; }
+    /// <summary>The window shows one frame in so many; at 0, only those that are snapped.</summary>
+    public int DrawsEvery { get; init; }
 
     /// <summary>What records the sound, if anything does.</summary>
     public MixRecorder? Recorder { get; init; }
+
+    /// <summary>Runs after every frame, for whatever keeps watch on the game.</summary>
+    public Action? AfterFrame { get; set; }
 
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             Recorder?.CatchUp();
-            if (DrawsEveryFrame && host is not null)
+            if (host is not null && DrawsEvery > 0 && Clock.Frame % DrawsEvery == 0)
             {
                 host.Frame(Headless.FrameSeconds);
-                continue;
+            }
+            else
+            {
+                Controls.Update();
+                Headless.Frames();
             }
 
-            Controls.Update();
-            Headless.Frames();
+            AfterFrame?.Invoke();
         }
     }
 
@@ -59,12 +65,31 @@ public sealed class Seat(GameHost? host = null)
         }
     }
 
-    /// <summary>Clicks a control, once it is there and has stopped sliding.</summary>
-    public void Click(string name)
+    /// <summary>Where a control can be clicked, once it is there and has stopped sliding.</summary>
+    public Vector2 Locate(string name)
     {
         Vector2? place = null;
-        Await(() => place == (place = WidgetProbe.Find(name)) && place is not null, $"\"{name}\"");
-        ClickAt(place!.Value);
+        Await(HasSettled, $"\"{name}\"");
+        return place!.Value;
+
+        bool HasSettled()
+        {
+            if (WidgetProbe.Find(name) is not { } first)
+                return false;
+            Frames();
+            return (place = WidgetProbe.Find(name)) == first;
+        }
+    }
+
+    public void Click(string name) => ClickAt(Locate(name));
+
+    public void ClickAt(Vector2 place)
+    {
+        Controls.MouseMove(place);
+        Controls.MouseDown(MouseButton.Left);
+        Frames();
+        Controls.MouseUp(MouseButton.Left);
+        Frames();
     }
 
     public void Tap(Key key)
@@ -87,18 +112,20 @@ public sealed class Seat(GameHost? host = null)
             Controls.KeyUp(key);
     }
 
-    public void Snap(string label)
+    public void Resize(WindowSize size)
     {
-        if (ShotsFolder is not null)
-            host?.SaveScreenshot(Path.Combine(ShotsFolder, $"{++shotsTaken:00}-{label}.png"));
+        if (host is null)
+            Screen.Resize(size.Width, size.Height);
+        else
+            host.Resize(size);
     }
 
-    private void ClickAt(Vector2 place)
+    public void Snap(string label = "")
     {
-        Controls.MouseMove(place);
-        Controls.MouseDown(MouseButton.Left);
-        Frames();
-        Controls.MouseUp(MouseButton.Left);
-        Frames();
+        if (host is not null && NextShotPath(label) is { } path)
+            host.SaveScreenshot(path);
     }
+
+    protected virtual string? NextShotPath(string label) =>
+        ShotsFolder is null ? null : Path.Combine(ShotsFolder, $"{++shotsTaken:00}-{label}.png");
 }

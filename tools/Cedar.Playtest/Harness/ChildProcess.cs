@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Cedar.Tests.Desktop;
+namespace Cedar.Playtest.Harness;
 
-/// <summary>A program that a test runs, whose output it reads and which never outlives the test.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>Another program, whose output can be read and which is killed when disposed.</summary>
+public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -58,10 +58,16 @@ internal sealed class ChildProcess : IDisposable
         return ExitCode();
     }
 
-    public void Dispose()
+    /// <summary>Ends the program on the spot, with no chance to tidy up.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -1,0 +1,52 @@
+using Cedar.Game.Core;
+using Cedar.Game.Core.Balance;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Player;
+
+namespace Cedar.Playtest.Harness;
+
+/// <summary>Something that coins buy, at its list price: the playtests' own reckoning, apart from the shops'.</summary>
+/// <param name="Owned">How many the player has now.</param>
+/// <param name="PriceOf">What the n-th one costs.</param>
+public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, int> PriceOf)
+{
+    public const string Clips = "clips", Props = "props";
+
+    private const float UpgradeShareOfPrice = 0.2f;
+
+    private static PlayerR Player => PlayerRManager.player;
+
+    /// <summary>Everything on sale in any front-end. The catalogues must have been loaded.</summary>
+    public static Goods[] List()
+    {
+        PropManagerR props = GameR.propManager;
+        PropR[] all = [.. props.gloves, .. props.armors, .. props.grenades, props.medical, props.decoy, props.radar];
+        return
+        [
+            .. GameR.weaponManager.weapons.SelectMany(OfGun),
+            .. all.Select(prop => new Goods(Props, prop.spriteName, () => prop.count, _ => prop.price)),
+            .. MapManagerR.All.Select(map => new Goods("maps", map.name, () => map.active ? 1 : 0, _ => map.price)),
+            new("defense", "points", () => (int)Player.defense, _ => 1),
+            new("defense", "level", () => Math.Max(Player.deflevel, Player.level),
+                NumericalZombieModeManager.needCoinsUpgrade),
+        ];
+    }
+
+    /// <summary>What it cost to go from owning so many to owning what the player has now.</summary>
+    public long CostSince(int ownedBefore)
+    {
+        long cost = 0;
+        for (int n = Owned(); n > ownedBefore; n--)
+            cost += PriceOf(n);
+        return cost;
+    }
+
+    public override string ToString() => $"{Kind}: {Name}";
+
+    private static Goods[] OfGun(WeaponR gun) =>
+    [
+        new("guns", gun.spriteName, () => gun.active ? 1 : 0, _ => gun.price),
+        new(Clips, gun.spriteName, () => gun.clips, _ => gun.clipPrice),
+        new("gun upgrades", gun.spriteName, () => gun.LV, _ => (int)(gun.price * UpgradeShareOfPrice)),
+    ];
+}

@@ -1,0 +1,71 @@
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Player;
+using Cedar.Platform.Storage;
+using Cedar.Playtest.Harness;
+
+namespace Cedar.Playtest.Monkeying;
+
+/// <summary>What a restart must keep: the progress that the game showed, and every entry that it had saved.</summary>
+public static class Keepsake
+{
+    internal static readonly GameMode[] ModesWithLevels =
+        [GameMode.SniperMode, GameMode.HostageRescue, GameMode.BreakBomb];
+
+    /// <summary>Notes it all, once the game has stopped.</summary>
+    public static Dictionary<string, object> Take()
+    {
+        Dictionary<string, object> saved =
+            File.Exists(DataFolder.SavePath) ? SaveFormat.Read(File.ReadAllText(DataFolder.SavePath)) ?? [] : [];
+        foreach ((string name, object value) in Progress())
+            saved[name] = value;
+        return saved;
+    }
+
+    /// <summary>Reports a fault for whatever the game, launched anew, no longer has.</summary>
+    public static void Compare(Dictionary<string, object> before)
+    {
+        Dictionary<string, object> progress = Progress();
+        foreach ((string name, object was) in before)
+        {
+            object? now = progress.GetValueOrDefault(name) ?? Saved(name, was);
+
+            // Clips are saved when bought and not when fired, so a restart may give some back.
+            bool refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && (int)now! > (int)was;
+            if (!was.Equals(now) && !refilled)
+                Faults.Report($"A restart changed \"{name}\" from {was} to {now ?? "nothing"}.");
+        }
+    }
+
+    private static object? Saved(string key, object like) => !KeyValueStore.Has(key) ? null : like switch
+    {
+        int => KeyValueStore.GetInt(key),
+        float => KeyValueStore.GetFloat(key),
+        _ => KeyValueStore.GetString(key),
+    };
+
+    private static Dictionary<string, object> Progress()
+    {
+        PlayerR player = PlayerRManager.player;
+        PropManagerR props = GameR.propManager;
+        Dictionary<string, object> progress = new()
+        {
+            ["coins"] = player.coins,
+            ["kills"] = player.killCount,
+            ["best elite kills"] = player.EKills,
+            ["upgrade under way"] = player.levelUpgrade,
+            ["main gun"] = player.getCurSelectedMainGun(),
+            ["chosen equipment"] = (props.curSelectedGlove, props.curSelectedArmor, props.curSelectedGrenade),
+            ["zombie level"] = GameR.modeManager.zombieModeLevel,
+        };
+        foreach (Goods goods in Goods.List())
+            progress[goods.ToString()] = goods.Owned();
+        foreach (MapR map in MapManagerR.All)
+        {
+            foreach (GameMode mode in ModesWithLevels)
+                progress[$"{mode} level on {map.name}"] = GameR.modeManager.LevelReached(mode, map.index);
+        }
+
+        return progress;
+    }
+}

@@ -1,0 +1,84 @@
+using Cedar.Content;
+using Cedar.Desktop.Hosting;
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Player;
+using Cedar.Playtest.Harness;
+using Cedar.Playtest.Scripted;
+
+namespace Cedar.Playtest.Monkeying;
+
+/// <summary>One save's whole history under the <see cref="Monkey"/>: launch after launch, each checked against the last.</summary>
+public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
+{
+    private const float ShortestLife = 60, LongestLife = 900;
+    private const int FramesPerPicture = 20;
+    private const int VeteranCoins = 2_000_000, VeteranLevel = 30;
+
+    private static readonly int[] FrameRates = [30, 60, 60, 144];
+
+    private readonly Dictionary<(string, string), int> counts = [];
+
+    public Coverage Coverage => new(counts);
+
+    /// <summary>Plays for at least so much game time, and throws at the first thing amiss.</summary>
+    public void Play(float minutes)
+    {
+        using var folder = new TempFolder();
+        var dice = new RandomStream(seed);
+        Dictionary<string, object> keepsake = [];
+        if (seed % 2 == 0)
+            Isolated.RunIn(folder.Path, MakeVeteran);
+
+        for (float left = minutes * 60; left > 0;)
+        {
+            float seconds = MathF.Min(left, dice.Float(ShortestLife, LongestLife));
+            (float lived, keepsake) = ((float, Dictionary<string, object>))Isolated.RunIn(
+                folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
+            left -= lived;
+        }
+
+        Isolated.RunIn(folder.Path, Relaunch, menu, keepsake);
+    }
+
+    /// <summary>Even seeds begin far on, to reach what a new player has not unlocked or cannot afford.</summary>
+    private static void MakeVeteran()
+    {
+        QuickMatch.LoadProfile();
+        PlayerRManager.player.setCoins(VeteranCoins);
+        GameR.modeManager.SetZombieModeLevel(VeteranLevel);
+        foreach (MapR map in MapManagerR.All)
+        {
+            foreach (GameMode mode in Keepsake.ModesWithLevels)
+                GameR.modeManager.SetLevelReached(mode, map.index, VeteranLevel);
+        }
+    }
+
+    private static (float, Dictionary<string, object>) Live(
+        FrontEnd menu, int seed, float seconds, bool window, Dictionary<(string, string), int> counts,
+        Dictionary<string, object> keepsake)
+    {
+        using GameHost? host = window ? new GameHost(new WindowOptions(WindowSize.Default) { VSync = false }) : null;
+        Chance.Seed(seed);
+        Headless.FrameSeconds = 1f / FrameRates[seed % FrameRates.Length];
+        Relaunch(menu, keepsake);
+        try
+        {
+            new Monkey(new Seat(host) { DrawsEvery = FramesPerPicture }, ~seed, new Coverage(counts)).Live(seconds);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(
+                $"{Clock.RealNow:0.00} s after the last launch, in {Scene.Name}, {GameR.gameState}", failure);
+        }
+
+        return (Clock.RealNow, Keepsake.Take());
+    }
+
+    private static void Relaunch(FrontEnd menu, Dictionary<string, object> keepsake)
+    {
+        GameContent.Launch(menu);
+        Headless.Frames();
+        Keepsake.Compare(keepsake);
+    }
+}
