@@ -19,7 +19,7 @@ public static class GameMaps
         new Oilfield(),
         new GasPlant(),
         new GasPlant(),
-        new GasPlant(),
+        new Dock(),
     ];
 
     public static int Count => Designs.Length;

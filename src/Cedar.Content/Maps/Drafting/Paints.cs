@@ -23,6 +23,7 @@ internal static class Paints
         Stone = Of(Tiled(Patterns.Rock, metres: 6, pixels: 128)),
         Glazing = Of(Tiled(Patterns.Glass, metres: 5, pixels: 128)),
         Water = Of(Tiled(Patterns.Water, metres: 9, blend: Blend.Alpha)),
+        Sea = Of(Tiled(Patterns.Water, metres: 14)),
         Wire = Of(Tiled(Patterns.Wire, metres: 0.7f, pixels: 64, blend: Blend.Alpha)),
         Striped = Of(Tiled(Patterns.Hazard, metres: 1, pixels: 64)),
         Film = Of(new Material { Blend = Blend.Alpha });
@@ -46,10 +47,10 @@ internal static class Paints
 
     private static Material Tiled(
         Func<float, float, Color> pattern, float metres, int pixels = 256, Blend blend = Blend.Opaque) => new()
-    {
-        Texture = new Texture(pixels, pixels, pattern),
-        Tiling = new Vector2(1 / metres),
-        Blend = blend,
-        TwoSided = blend != Blend.Opaque,
-    };
+        {
+            Texture = new Texture(pixels, pixels, pattern),
+            Tiling = new Vector2(1 / metres),
+            Blend = blend,
+            TwoSided = blend != Blend.Opaque,
+        };
 }

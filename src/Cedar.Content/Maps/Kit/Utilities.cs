@@ -17,7 +17,7 @@ internal static class Utilities
         site.Move(0, Height - 0.08f, 1.5f).Decor.Taper(DarkSteel, 0.42f, 0.18f, 0.9f, 0.08f);
         site.Decor.Box(lit ? Lit(0xFFE6B0) : White, 0, Height - 0.18f, 1.5f, 0.32f, 0.1f, 0.72f);
         if (lit)
-            site.Move(0, Height - 0.7f, 1.5f).Attach("Lamp", new Lamp { Range = 15 });
+            site.Move(0, Height - 0.7f, 1.5f).Attach("Lamp", new Lamp { Range = 15, Strength = 3.4f });
     }
 
     /// <summary>A mast of floodlights that look towards +z.</summary>
@@ -34,7 +34,7 @@ internal static class Utilities
             lamp.Panel(lit ? Lit(0xFFF2D0) : White, 0, 0.05f, 0.165f, 0.52f, 0.4f);
         }
         if (lit)
-            site.Move(0, Height - 2, 4).Attach("Lamp", new Lamp { Range = 22, Color = Color.Hex(0xFFE2B0) });
+            site.Move(0, Height - 2, 4).Attach("Lamp", new Lamp { Range = 22, Strength = 2.4f, Color = Color.Hex(0xFFE2B0) });
     }
 
     /// <summary>Wooden poles along z with two sagging wires.</summary>
