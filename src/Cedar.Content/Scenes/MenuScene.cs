@@ -2,6 +2,7 @@ using Cedar.Content.Screens;
 using Cedar.Content.Screens.MapList;
 using Cedar.Content.Screens.ModeSelect;
 using Cedar.Content.Screens.Promotion;
+using Cedar.Content.Screens.Tabbed;
 using Cedar.Content.Sounds;
 using Cedar.Game.Core;
 using Cedar.Game.Player;
@@ -33,6 +34,9 @@ public static class MenuScene
                 break;
             case FrontEnd.ModeSelect:
                 ModeSelectScreens.Add(screens);
+                break;
+            case FrontEnd.Tabbed:
+                TabbedScreens.Add(screens);
                 break;
         }
     }

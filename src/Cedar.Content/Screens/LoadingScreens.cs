@@ -21,6 +21,15 @@ public static class LoadingScreens
         root.Add(new LoadingPanel { LoadingPanelObj = page.Owner, uiSlider = page.LoadingView() });
     }
 
+    /// <summary>A hidden loading page that teaches the keys; returns its bar.</summary>
+    public static ProgressBar LoadingPage(SceneObject root)
+    {
+        Canvas page = root.Page("Loading", CanvasOrder.Loading).With(new Modal()).Hidden();
+        ProgressBar bar = page.LoadingView();
+        page.KeyGuide().At(Anchor.Bottom, 0, 164);
+        return bar;
+    }
+
     /// <summary>Fills a page with the darkened backdrop and a bar under the word "Loading".</summary>
     public static ProgressBar LoadingView(this Component page)
     {

@@ -11,10 +11,16 @@ public static class Sprites
             .Select(path => (Path.GetFileNameWithoutExtension(path), Picture.FromSvg(() => Assets.Text(path)))),
     ];
 
+    /// <summary>The names by which the tabbed front-end asks for the modes' emblems.</summary>
+    private static readonly (string Alias, string Name)[] Aliases =
+        [("competive", "mode_competitive"), ("zombie 1", "mode_zombie"), ("elite", "mode_elite")];
+
     public static void Register()
     {
         foreach (var (name, picture) in All)
             Atlas.Register(name, picture);
+        foreach (var (alias, name) in Aliases)
+            Atlas.Register(alias, Atlas.Find(name)!);
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
 using Cedar.Content;
 using Cedar.Game.Core;
 using Cedar.Game.Match.Modes;
+using Cedar.Game.Menus.Tabbed;
+using Cedar.Platform.Widgets;
 
 namespace Cedar.Playtest.Scripted;
 
@@ -23,6 +25,7 @@ public static class MenuRoutes
         {
             case FrontEnd.MapList: ThroughMapList(seat, plan); break;
             case FrontEnd.ModeSelect: ThroughModeSelect(seat, plan); break;
+            case FrontEnd.Tabbed: ThroughTabbed(seat, plan); break;
         }
 
         seat.Await(() => Scene.Name == SceneNames.Map(plan.Map), "the map");
@@ -60,6 +63,49 @@ public static class MenuRoutes
         seat.Click("PlayBtn");
         if (GameR.gameState == GameState.LEVELINFO)
             seat.Click("PlayBtn");
+    }
+
+    private static void ThroughTabbed(Seat seat, MatchPlan plan)
+    {
+        const string Forward = "BeginButtom";
+
+        // A launch opens on the mode screen, a return from a match on the hub.
+        if (GameR.gameState != GameState.MODE)
+            seat.Click("SwitchMode");
+        seat.Click(plan.Mode == GameMode.ZombieMode ? "zombiebtn" : "elitebtn");
+        while (GameR.gameState != GameState.MAP)
+            seat.Click(Forward);
+
+        seat.Await(() => MapUI.mapScript is { bPress: false }, "the map's picture");
+        seat.Click($"{plan.Map}Map");
+        seat.Click(Forward);
+        if (plan.Mode == GameMode.ZombieMode)
+        {
+            PickZombieLevel(seat, plan.Level);
+            seat.Click("Start");
+        }
+
+        if (GameR.gameState == GameState.UPGRADETJ)
+            seat.Click("OK");
+    }
+
+    /// <summary>The list opens on its last page, so it is rolled back until the level shows.</summary>
+    private static void PickZombieLevel(Seat seat, int level)
+    {
+        bool IsWanted(ControlSpot spot) =>
+            spot.Control.Owner.Parent?.Child("LevelNum")?.Require<Label>().Text == $"{level}";
+
+        seat.Controls.MouseMove(Screen.Size / 2);
+        seat.Await(() =>
+        {
+            seat.Seconds(0.5f);
+            bool shows = WidgetProbe.Clickable().Exists(IsWanted);
+            if (!shows)
+                seat.Controls.Wheel(8);
+            return shows;
+        }, $"level {level}");
+        seat.ClickAt(WidgetProbe.Clickable().Find(IsWanted)!.Position);
+        seat.Snap("level");
     }
 
     private static void PickLevel(Seat seat, int level, string nextPage)

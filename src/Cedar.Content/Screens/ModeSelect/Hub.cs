@@ -47,7 +47,7 @@ internal static class Hub
             storeFps1 = hub.Owner,
             selectedTab = [.. Tabs.Select((tab, index) => Tab(rail, tab, index))],
             coins = hub.CoinChip(Anchor.Centre, 310, 210),
-            slider = ModeSelectScreens.LoadingPage(root),
+            slider = LoadingScreens.LoadingPage(root),
 
             mapFps1 = levels.Root,
             selectModes = levels.ModeMarks,

@@ -22,15 +22,6 @@ public static class ModeSelectScreens
             part.Get<Button>()?.Calls(handler);
     }
 
-    /// <summary>A hidden loading page that teaches the keys; returns its bar.</summary>
-    internal static ProgressBar LoadingPage(SceneObject root)
-    {
-        Canvas page = root.Page("Loading", CanvasOrder.Loading).With(new Modal()).Hidden();
-        ProgressBar bar = page.LoadingView();
-        page.KeyGuide().At(Anchor.Bottom, 0, 164);
-        return bar;
-    }
-
     private static MenuFps1 MainPage(SceneObject root, ExitFps1 quit)
     {
         const float X = -190, Width = 240;
@@ -75,7 +66,7 @@ public static class ModeSelectScreens
             levelInfo = page.Owner,
             task = Task("hostage", 58),
             task2 = Task("skull", 13),
-            slider = LoadingPage(root),
+            slider = LoadingScreens.LoadingPage(root),
         };
         page.Answers(briefing.OnClick);
         page.ClosesOnBackKey("CloseBtn");

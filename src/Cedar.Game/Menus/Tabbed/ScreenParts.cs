@@ -1,0 +1,60 @@
+using Cedar.Game.Core.Catalogues;
+using Cedar.Platform.Widgets;
+
+namespace Cedar.Game.Menus.Tabbed;
+
+/// <summary>What the tabbed screens do alike with their rows, markers and gun pictures.</summary>
+internal static class ScreenParts
+{
+    private const string ReferenceGun = "ak47_gold";
+
+    /// <summary>The object that holds the button being clicked: its row, cell or slot.</summary>
+    public static SceneObject PressedRow => Button.Current!.Owner.Parent!;
+
+    public static Label LabelAt(this SceneObject row, string path) => row.RequireChild(path).Require<Label>();
+
+    public static Sprite SpriteAt(this SceneObject row, string path) => row.RequireChild(path).Require<Sprite>();
+
+    /// <summary>Shows one marker of a list and hides the others.</summary>
+    public static void ShowOnly(this IReadOnlyList<SceneObject?> markers, int index)
+    {
+        for (int i = 0; i < markers.Count; i++)
+            markers[i]?.Active = i == index;
+    }
+
+    /// <summary>Adds a row to a list, so many units below the template's own place.</summary>
+    public static SceneObject AddRow(
+        this List<SceneObject> rows, Template template, SceneObject parent, string name, float drop)
+    {
+        SceneObject row = template.SpawnUnder(parent);
+        row.Name = name;
+        row.Transform.LocalPosition -= drop * Vector3.UnitY;
+        rows.Add(row);
+        return row;
+    }
+
+    /// <summary>Hides the rows too, since they last until the end of the frame.</summary>
+    public static void DestroyAll(this List<SceneObject> rows)
+    {
+        foreach (SceneObject row in rows)
+        {
+            row.Active = false;
+            row.Destroy();
+        }
+
+        rows.Clear();
+    }
+
+    /// <summary>The scale at which the reference gun fills a picture, as the picture was laid out.</summary>
+    public static (float X, float Y) GunScale(this Sprite picture)
+    {
+        Vector2 scale = picture.Size / Atlas.Find(ReferenceGun)!.Size;
+        return (scale.X, scale.Y);
+    }
+
+    public static void ShowGun(this Sprite picture, WeaponR gun, float scaleX, float scaleY)
+    {
+        picture.SpriteName = gun.spriteName;
+        picture.Size = new Vector2((int)(scaleX * picture.Picture!.Width), (int)(scaleY * picture.Picture.Height));
+    }
+}
