@@ -8,10 +8,16 @@ public static class LoadingScreens
 {
     private const float BarWidth = 560;
 
-    private static readonly (string Key, string Action)[] Keys =
+    private static readonly (string Key, string Action)[] SniperKeys =
     [
         ("Mouse", "Aim"), ("LMB", "Fire"), ("RMB", "Scope"), ("Wheel", "Zoom"), ("R", "Reload"),
         ("Q", "Switch"), ("G", "Grenade"), ("H", "Heal"), ("B", "Buy ammo"), ("Esc", "Pause"),
+    ];
+
+    private static readonly (string Key, string Action)[] WalkingKeys =
+    [
+        ("WASD", "Move"), ("LMB", "Fire"), ("R", "Reload"), ("Q", "Switch"), ("B", "Buy ammo"),
+        ("Space", "Jump"), ("C", "Crouch"), ("G", "Grenade"), ("H", "Heal"), ("Esc", "Pause"),
     ];
 
     /// <summary>Gives a scene its <see cref="LoadingPanel"/>.</summary>
@@ -21,12 +27,12 @@ public static class LoadingScreens
         root.Add(new LoadingPanel { LoadingPanelObj = page.Owner, uiSlider = page.LoadingView() });
     }
 
-    /// <summary>A hidden loading page that teaches the keys; returns its bar.</summary>
+    /// <summary>A hidden loading page that teaches the keys of the walking modes; returns its bar.</summary>
     public static ProgressBar LoadingPage(SceneObject root)
     {
         Canvas page = root.Page("Loading", CanvasOrder.Loading).With(new Modal()).Hidden();
         ProgressBar bar = page.LoadingView();
-        page.KeyGuide().At(Anchor.Bottom, 0, 164);
+        page.KeyGuide(walking: true).At(Anchor.Bottom, 0, 164);
         return bar;
     }
 
@@ -41,11 +47,11 @@ public static class LoadingScreens
         return page.Bar(BarWidth).At(Anchor.Bottom, 0, 66);
     }
 
-    /// <summary>The keys of a sniper match, in two rows of five; 560 x 76 units.</summary>
-    public static Box KeyGuide(this Component parent)
+    /// <summary>The keys of a sniper match or of one on foot, in two rows of five; 560 x 76 units.</summary>
+    public static Box KeyGuide(this Component parent, bool walking = false)
     {
         Box plate = parent.Plate(Theme.Glass, BarWidth, 76);
-        foreach (var (index, (key, action)) in Keys.Index())
+        foreach (var (index, (key, action)) in (walking ? WalkingKeys : SniperKeys).Index())
         {
             var (row, column) = Math.DivRem(index, 5);
             Widget entry = plate.Group(action).At(-230 + column * 108, 15 - row * 30);

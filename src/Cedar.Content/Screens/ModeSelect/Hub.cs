@@ -35,7 +35,7 @@ internal static class Hub
         Label[][] ranks = RankTable(records);
 
         Box look = settings.Panel("Aiming and keys", PageWidth, 214).At(Anchor.Top, 0, -107);
-        look.KeyGuide().At(0, -54);
+        look.KeyGuide(walking: true).At(0, -54);
         Box armour = settings.Panel("Defense", PageWidth, 148).At(Anchor.Bottom, 0, 74);
         armour.Plate(Theme.Stage, 110, 80).At(-265, -19).Icon("armor2", 68);
         armour.Body("One coin buys one point.").Tinted(Theme.Muted).Left().At(-192, -36);

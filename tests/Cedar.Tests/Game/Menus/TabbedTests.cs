@@ -1,0 +1,205 @@
+using System.Text.Json.Nodes;
+using Cedar.Content;
+using Cedar.Desktop.Controls;
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Match;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Menus.Tabbed;
+using Cedar.Game.Player;
+using Cedar.Game.Promotion;
+using Cedar.Platform.Widgets;
+using Cedar.Playtest.Harness;
+using Cedar.Playtest.Scripted;
+using Cedar.Tests.Platform.Web;
+using static Cedar.Tests.Game.Sdk.SdkStage;
+
+namespace Cedar.Tests.Game.Menus;
+
+public class TabbedTests
+{
+    private const string Forward = "BeginButtom";
+
+    private static readonly Seat Seat = new();
+
+    private static PlayerR Player => PlayerRManager.player;
+
+    private static PropManagerR Props => GameR.propManager;
+
+    [Fact]
+    public void It_opens_in_competitive_mode_and_starts_one_load_of_an_unlocked_map() => Isolated.Run(static () =>
+    {
+        GameContent.Launch(FrontEnd.Tabbed);
+        Assert.Equal((GameState.MODE, GameMode.CompetitiveMode), (GameR.gameState, GameR.modeManager.curMode));
+
+        Press(Forward, Forward, Forward, "3Map");
+        Assert.Equal(1, MapUI.mapIndex);
+        foreach (string map in new[] { "2Map", "5Map" })
+        {
+            Seat.Await(() => !MapUI.mapScript!.bPress, "the wipe");
+            Press(map);
+        }
+
+        Press(Forward, "OK");
+        SceneLoad? load = GameR.async;
+        UpgradeTjUI.upgradeTjUIScript.UpgradeDefenseTjBtnResponse();
+        Assert.Equal((load, GameState.PROGRESS), (GameR.async, GameR.gameState));
+        Seat.Await(() => Scene.Name == "map2", "the map");
+    });
+
+    [Fact]
+    public void A_locked_level_does_nothing_and_switching_mode_leaves_no_screen_behind() => Isolated.Run(static () =>
+    {
+        GameContent.Launch(FrontEnd.Tabbed);
+        Press("zombiebtn", Forward, Forward, Forward, Forward, "LevelSprite");
+        Assert.Equal((GameState.LEVEL, 1), (GameR.gameState, ZombieQModeManager.curSelectLevel));
+
+        Press(Forward);
+        Assert.Contains("Kill Zombies:6", WidgetProbe.Texts());
+        Press("Close", "SwitchMode");
+        Seat.Seconds(1);
+        Assert.Equal(
+            ["BeginButtom", "Quit", "competivebtn", "zombiebtn", "elitebtn"],
+            WidgetProbe.Clickable().Select(spot => spot.Name).Where(name => !name.StartsWith("Btn")));
+    });
+
+    [Fact]
+    public void A_gun_is_upgraded_to_the_top_and_clips_are_bought_as_far_as_the_coins_go() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 3500);
+        Press("ClipSprite");
+        Assert.Equal((3500, GameStringR.cantBuyBullet), (Coins, Toast));
+
+        Press(["Weapon2", .. Enumerable.Repeat("Upgrade", 6)]);
+        WeaponR gun = GameR.weaponManager.GetWeapon(2);
+        Assert.Equal((5, 500, GameStringR.maxedLevel), (gun.LV, Coins, Toast));
+
+        Press("ClipSprite");
+        Assert.Equal((14, "20"), (gun.clips, CommonUI.commonUIScript!.coins.Text));
+        Press("4Snipe");
+        Assert.Equal("AWP Desert", WeaponUI.weaponUIScript!.wpName.Text);
+    });
+
+    [Fact]
+    public void What_is_bought_on_the_way_is_carried_into_the_match() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 26400);
+        Press("2Shop", "buy1", "buy2");
+        Assert.Equal((6400, GameStringR.noCoins), (Coins, Toast));
+        Assert.Equal((5, 5, 7, 13), (Props.getCurSelectedGlovesCount(), Props.getCurSelectedArmorCount(),
+            Props.decoy.count, Props.medical.count));
+
+        Press(Forward, "UnlockGold");
+        Assert.Equal((5, null), (Player.getCurSelectedSubGun(), WidgetProbe.Find("UnlockGold")));
+        Seat.ClickAt(WidgetProbe.Clickable().Single(spot => spot.Control.Owner.Parent?.Name == "Item3").Position);
+        Press("ButtonBuy");
+        Assert.Contains("X1\r\nBuy", WidgetProbe.Texts());
+        Assert.Equal((0, 11), (Coins, Props.getCurSelectedGrenades().count));
+
+        // With no gun left to recommend, the last dialog is passed by.
+        Press(Forward, Forward, Forward);
+        Seat.Await(() => GameR.gameState == GameState.GAMEPLAY, "the match");
+        Seat.Seconds(1);
+        Assert.Contains("X13", WidgetProbe.Texts());
+    });
+
+    [Fact]
+    public void The_record_is_that_of_the_current_map() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        Player.setCTJ(true, 7, 2);
+        Player.getCTJ(1);
+        Press("3Nature");
+        Assert.Contains("WINS: 1   LOSSES: 0   KILLS: 7   HEADSHOTS: 2", WidgetProbe.Texts());
+    });
+
+    [Fact]
+    public void Each_paid_step_of_the_held_upgrade_survives_a_restart_without_OK()
+    {
+        const int StepCost = 61;
+        using var folder = new TempFolder();
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            // The sixth step would take the last coin.
+            OpenHub(coins: 6 * StepCost);
+            HoldUpgrade(frames: 30);
+            Assert.Equal((StepCost, GameStringR.noCoins), (Coins, Toast));
+        });
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            OpenHub(coins: 12 * StepCost + 1);
+            Assert.Equal(0.3f, Player.levelUpgrade, 4);
+            HoldUpgrade(frames: 30);
+            Assert.Equal((1, 0f, 1), (Player.level, Player.levelUpgrade, Coins));
+            Assert.Contains("Upgrade To 2 Level Need 3350 Coins", WidgetProbe.Texts());
+            Press("OK");
+            Assert.Equal((GameState.Attribute, "1"), (GameR.gameState, AttributeUI.attributeUIScript!.level.Text));
+        });
+    }
+
+    [Fact]
+    public void The_sound_switch_acts_at_once_and_the_sensitivity_on_closing() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        Press("1Equip", "Set", "MOn", "Sensitivity");
+        Assert.Equal((false, 0.5f), (GameR.bSound, GameR.sensitivityValue));
+        Seat.Tap(Key.Escape);
+        Seat.Frames(2);
+        Assert.Equal(GameState.EQUIP, GameR.gameState);
+        Assert.Equal(0.6f, GameR.sensitivityValue, 2);
+    });
+
+    [Theory]
+    [InlineData("""{"rc": 0, "msg": "", "data": {"good_id": "Gold AK47"}}""", "Gold AK47", GameState.WEAPON)]
+    [InlineData("""{"rc": 0}""", Exchange.AcceptedText, GameState.WEAPON)]
+    [InlineData("""{"rc": 3, "msg": "used"}""", GameStringR.invalidCode, GameState.EXCHANGE)]
+    [InlineData("<html>", GameManagerInterface.UnreadableText, GameState.EXCHANGE)]
+    public void A_gift_code_ends_in_a_toast_and_only_an_accepted_one_closes_the_dialog(
+        string reply, string toast, GameState state) => Isolated.Run(
+        static (string reply, string toast, GameState state) =>
+        {
+            using var server = new LoopbackServer();
+            server.Serve("/games3/api", reply);
+            SetServices(new { gameServer = server.Host });
+            OpenHub(coins: 0);
+            Press("Exchange", "Code");
+            Seat.Controls.Type("CEDAR-1");
+            Press("Exchange");
+            LoopbackServer.Await(() => Toast != "");
+            Assert.Equal((toast, state), (Toast, GameR.gameState));
+            Assert.Equal("CEDAR-1", (string?)JsonNode.Parse(Assert.Single(server.Requests).Body)!["code"]);
+        }, reply, toast, state);
+
+    [Fact]
+    public void A_second_match_is_reached_from_the_hub_on_an_earlier_page_of_levels() => Isolated.Run(static () =>
+    {
+        var plan = new MatchPlan(GameMode.ZombieMode, Map: 3);
+        ScriptedMatch.Launch(plan);
+        ScriptedMatch.Play(plan, Seat);
+        Assert.Equal(GameState.WEAPON, GameR.gameState);
+
+        GameR.modeManager.SetZombieModeLevel(30);
+        MenuRoutes.StartMatch(Seat, plan with { Map = 2, Level = 9 });
+        Assert.Equal(9, MatchScore.Current.Level);
+    });
+
+    private static void OpenHub(int coins)
+    {
+        GameContent.Launch(FrontEnd.Tabbed);
+        Player.setCoins(coins);
+        Press(Forward);
+    }
+
+    private static void Press(params string[] buttons) => Array.ForEach(buttons, Seat.Click);
+
+    private static void HoldUpgrade(int frames)
+    {
+        Press("3Nature", "Upgrade");
+        Seat.Controls.MouseMove(Seat.Locate("UpgradeBtn"));
+        Seat.Controls.MouseDown(MouseButton.Left);
+        Seat.Frames(frames);
+        Seat.Controls.MouseUp(MouseButton.Left);
+        Seat.Frames();
+    }
+}
