@@ -18,7 +18,7 @@ public static class GameMaps
         new Station(),
         new Oilfield(),
         new GasPlant(),
-        new GasPlant(),
+        new MountainBase(),
         new Dock(),
     ];
 

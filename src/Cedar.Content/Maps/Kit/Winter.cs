@@ -1,0 +1,104 @@
+using Cedar.Content.Maps.Drafting;
+using Cedar.Platform.Graphics;
+using static Cedar.Content.Maps.Drafting.Paints;
+using static Cedar.Content.Maps.Drafting.Repeats;
+
+namespace Cedar.Content.Maps.Kit;
+
+/// <summary>Snow and ice, and what people do about them.</summary>
+internal static class Winter
+{
+    public const uint SnowWhite = 0xF4F8FF;
+
+    public static readonly Paint Powder = Snow(SnowWhite);
+
+    /// <summary>The snow that lies on a level top.</summary>
+    public static void SnowCap(this Site site, float width, float depth, float thickness = 0.14f) =>
+        site.Decor.Taper(Powder, width, thickness, depth, thickness * 1.2f);
+
+    /// <summary>A soft bank of snow along x, which feet sink through.</summary>
+    public static void Drift(this Site site, float length, float depth = 2.4f, float height = 0.55f) =>
+        site.Add(Powder, null, mesh => mesh.Terrain(
+            new(-length / 2, -depth / 2), new(length / 2, depth / 2), 2 + (int)(length / 1.5f), 4, (x, z) =>
+            {
+                float swell = (1 - MathF.Pow(2 * x / length, 4)) * float.CosPi(z / depth) * float.CosPi(z / depth);
+                return height * swell * site.At(x, 0).Vary(0.55f, 1.15f) - 0.02f;
+            }));
+
+    /// <summary>Icicles that hang from an edge along x.</summary>
+    public static void Icicles(this Site site, float length) => site.Add(Flat(0xDCEEFA), null, mesh =>
+    {
+        foreach (float x in Every(0.3f, length))
+        {
+            float drop = site.At(x, 0).Vary(-0.35f, 0.6f);
+            if (drop > 0.1f)
+                mesh.Triangle(new(x + 0.06f, 0, 0), new(x - 0.06f, 0, 0), new(x, -drop, 0));
+        }
+    });
+
+    /// <summary>The trail of someone who walked through some points.</summary>
+    public static void Footprints(this Site site, params (float X, float Z)[] points)
+    {
+        const float Pace = 0.7f;
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var leg = new Vector3(to.X - from.X, 0, to.Z - from.Z);
+            var start = site.Move(from.X, 0.006f, from.Z).Turn(leg.Heading);
+            for (int step = 0; step * Pace < leg.Length(); step++)
+            {
+                var print = start.At(step % 2 * 0.3f + 0.25f * MathF.Sin(step * 0.4f), step * Pace);
+                print.Turn(print.Vary(-12, 12)).Face(Flat(0xC0CCE0), Primitives.Ring(0.15f, 0.32f, 0));
+            }
+        }
+    }
+
+    /// <summary>A drum with a fire in it.</summary>
+    public static void Brazier(this Site site)
+    {
+        site.Barrel(0x6A4A3A);
+        site.Stain(0x4A4642, 1.3f, 0.45f);
+        site.Up(0.95f).Flame(0.42f);
+    }
+
+    /// <summary>A snowman on sentry duty.</summary>
+    public static void Snowman(this Site site)
+    {
+        site.Up(0.35f).Ball(Powder, 0.52f);
+        site.Up(1.02f).Ball(Powder, 0.38f);
+        var head = site.Up(1.55f).Decor;
+        head.Ball(Powder, 0.26f);
+        head.Lathe(Flat(0x5C6B42), 8, (0.33f, 0.1f), (0.26f, 0.25f), (0.1f, 0.34f));
+        head.Band(Red, 0.24f, -0.27f, 0.12f, 8);
+        head.Pitch(90).Lathe(Flat(0xF07828), 4, (0.05f, 0.22f), (0, 0.5f));
+        foreach (int side in Sides)
+        {
+            head.Move(side * 0.1f, 0.05f, 0.25f).Disc(Black, 0.035f, 5);
+            site.Beam(Timber, new(side * 0.3f, 1.1f, 0), new(side * 0.9f, 1.4f + side * 0.15f, 0.1f), 0.04f);
+        }
+    }
+
+    /// <summary>Pairs of skis that lean on a wall whose outside faces +z.</summary>
+    public static void Skis(this Site wall, params Paint[] pairs)
+    {
+        foreach (var (x, paint) in Spread(pairs.Length, pairs.Length * 0.4f).Zip(pairs))
+        {
+            foreach (int side in Sides)
+                wall.At(x + side * 0.07f, 0.45f).Pitch(-12).Decor.Box(paint, 0.09f, 1.95f, 0.03f);
+        }
+    }
+
+    /// <summary>A striped pole that shows where a road runs under the snow.</summary>
+    public static void SnowPole(this Site site)
+    {
+        site = site.Roll(site.Vary(-5, 5));
+        for (int band = 0; band < 4; band++)
+            site.Up(band * 0.45f).Post(band % 2 == 0 ? Black : Flat(0xF07828), 0, 0, 0.45f, 0.06f);
+    }
+
+    /// <summary>Felled trunks under snow, to crouch behind.</summary>
+    public static void Logs(this Site site, float length = 4.5f)
+    {
+        site.Pile(Planks(0x7A5A3C), Flat(0xE0BC84), length);
+        site.Up(0.8f).SnowCap(length - 0.7f, 0.7f, 0.1f);
+    }
+}
