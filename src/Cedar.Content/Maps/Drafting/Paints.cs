@@ -13,6 +13,7 @@ internal static class Paints
         Plaster = Of(Tiled(Patterns.Plaster, metres: 5.5f)),
         Brick = Of(Tiled(Patterns.Brick, metres: 2.2f)),
         Concrete = Of(Tiled(Patterns.Concrete, metres: 4)),
+        Logs = Concrete,
         Slabs = Of(Tiled(Patterns.Slabs, metres: 8)),
         Planks = Of(Tiled(Patterns.Planks, metres: 2)),
         CrateSide = Of(Tiled(Patterns.Crate, metres: 1, pixels: 128)),

@@ -11,9 +11,11 @@ internal static class Buildings
     public const float Parapet = 0.35f;
 
     /// <summary>Rooms are painted this much darker, so that a doorway reads as a way in from across the map.</summary>
-    private const float Indoors = 0.66f;
+    private const float Indoors = 0.72f;
 
     private const float WallThickness = 0.3f, PlinthHeight = 0.8f, Eaves = 0.5f;
+
+    private static readonly Paint Daylight = Glazing(0xB4CCE0) with { Glow = 0.5f };
 
     /// <summary>Builds a house, hollow on the ground floor if that has a way in. Returns the middle of its roof.</summary>
     /// <param name="storeys">
@@ -27,7 +29,7 @@ internal static class Buildings
             var floor = site.Up(storey * style.Storey);
             bool hollow = storeys[storey].AsSpan().ContainsAny('D', 'G');
             if (hollow)
-                floor.Pave(Planks(0x9A8468), width - 0.1f, depth - 0.1f, layer: 2);
+                Room(floor, style, width - 0.1f, depth - 0.1f);
             else
                 floor.Box(style.Wall, width, style.Storey, depth);
             if (storey == 0 && !hollow)
@@ -45,6 +47,20 @@ internal static class Buildings
         else
             FlatRoof(roof, style, width, depth);
         return roof;
+    }
+
+    /// <summary>The floor, and a ceiling with beams and lights. A tall room is a hall, of concrete and steel.</summary>
+    private static void Room(Site floor, BuildingStyle style, float width, float depth)
+    {
+        bool hall = style.Storey > 4.5f;
+        floor.Pave(hall ? Slabs(0xF0E4D0) : Planks(0xF4D0A0), width, depth, layer: 2);
+        var ceiling = floor.Up(style.Storey - 0.24f).Decor;
+        ceiling.Roll(180).Face(Concrete(0xD8D4C8), Primitives.Ring(width, depth, 0));
+        int bays = (int)MathF.Ceiling(width / 4);
+        foreach (float x in Spread(bays - 1, width * (bays - 2) / bays))
+            ceiling.Box(hall ? DarkSteel : Timber, x, -0.22f, 0, 0.22f, 0.22f, depth - 0.1f);
+        foreach (float x in Spread(bays, width * (bays - 1) / bays))
+            ceiling.Box(Lit(0xFFF0CC), x, -0.07f, 0, 0.25f, 0.07f, 1.3f);
     }
 
     private static void Facade(Site wall, BuildingStyle style, float length, string bays, bool hollow)
@@ -65,6 +81,8 @@ internal static class Buildings
             if (width == 0)
             {
                 wall.At(x, 0).Fixture(style, kind, bay);
+                if (hollow)
+                    wall.At(x, -WallThickness - 0.01f, 180).Fixture(style with { Panes = Daylight }, kind, bay);
                 continue;
             }
 
@@ -83,7 +101,7 @@ internal static class Buildings
     {
         var stretch = wall.Move((from + to) / 2, low, -WallThickness / 2);
         stretch.Box(style.Wall, to - from, high - low, WallThickness);
-        stretch.Turn(180).Panel(style.Wall * Indoors, 0, 0, WallThickness / 2 + 0.012f, to - from - 0.03f, high - low);
+        stretch.Turn(180).Panel(style.Wall * Indoors, 0, 0, WallThickness / 2 + 0.012f, to - from, high - low);
         if (low == 0)
             stretch.Decor.Box(style.Plinth, to - from + 0.03f, PlinthHeight, WallThickness + 0.08f);
     }

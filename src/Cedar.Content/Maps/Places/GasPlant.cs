@@ -121,9 +121,10 @@ internal sealed partial class GasPlant : MapDesign
         roof.Post(Steel, 4.5f, -2.5f, 1, 0.12f);
         site.Move(0, 2.75f, 4.62f).Signboard(Flat(Teal), White, "CONTROL", 0.5f);
         site.At(-8, 2.9f, -90).Ladder(Yellow, 2 * Office.Storey + Buildings.Parapet);
-        site.At(2, -3.8f).Cabinet();
-        site.At(3.3f, -3.8f).Cabinet();
-        site.At(5, 0.5f, 90).Crates();
+        site.At(6.8f, -3.9f).Cabinet();
+        site.At(3.2f, 0.8f).Table();
+        foreach (int side in Sides)
+            site.At(side * 3.2f, -3.7f).ControlDesk();
         site.At(4.5f, 5.3f).Bench();
         site.At(-6.5f, 11, 183).Pickup(Flat(Pale));
         site.At(11, -5, 90).Skip(Blue);
@@ -147,6 +148,9 @@ internal sealed partial class GasPlant : MapDesign
         site.Move(0, 5.25f, 6.55f).Signboard(White, Flat(Teal), "COMPRESSOR", 0.62f);
         site.At(-8.5f, -4.5f).CrateStack();
         site.At(8, -5).Generator(Ochre);
+        site.At(-1.6f, 5.6f, 180).Rack();
+        site.At(1.6f, 5.6f, 180).Rack();
+        site.At(10.2f, 4, -90).ControlDesk();
         site.At(-11, 4.5f, -90).Ladder(Yellow, Hall.Storey + Buildings.Parapet);
         site.At(4, 13.5f, 90).PipeRack(Frame, 32, 3.3f, Silver, Ochre, Teal);
     }

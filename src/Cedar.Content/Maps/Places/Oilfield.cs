@@ -166,7 +166,9 @@ internal sealed partial class Oilfield : MapDesign
         office.At(6.5f, 1.8f, 90).Ladder(Yellow, 2 * Cabin.Storey + Buildings.Parapet);
         office.Move(2.6f, 2.5f, 3.1f).Signboard(Flat(Petrol), White, "SITE OFFICE", 0.34f);
         office.At(4.6f, 3.9f).Bench();
-        office.At(-4, -1.8f).Cabinet();
+        office.At(-5.2f, -2.4f).Cabinet();
+        office.At(-2.2f, -2.2f).ControlDesk();
+        office.At(3.5f, 0.2f).Table();
         office.At(9, 3).Flag(8, Flat(Brickred), White, Flat(Brickred), White);
 
         Site mess = map.At(-19, -41, 4);
@@ -193,6 +195,8 @@ internal sealed partial class Oilfield : MapDesign
         shop.Move(0, 4.3f, 5.05f).Signboard(Flat(Cream), Flat(Soot), "REPAIRS", 0.55f);
         shop.At(-5.5f, -2.8f).Generator(Petrol);
         shop.At(5.5f, -3).CrateStack();
+        shop.At(-1.6f, -4.1f).Rack();
+        shop.At(1.6f, -4.1f).Rack();
         shop.At(0.5f, 7).Tyres(4);
         shop.At(-9.5f, 7, 40).Forklift();
         map.At(-43, -9, 10).Skip(Brickred);

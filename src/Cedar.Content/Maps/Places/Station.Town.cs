@@ -53,7 +53,10 @@ internal sealed partial class Station
         inn.At(7, 3.2f, 90).Ladder(Timber, 6.4f + Buildings.Parapet);
         inn.At(-2.8f, 4.5f).Awning(7, 2.4f, Flat(Blue), White);
         inn.Move(3.6f, 2.65f, 4.6f).Signboard(Flat(Oxide), White, "HOTEL", 0.42f);
-        inn.At(1.5f, -2.8f).Crates();
+        inn.At(3.4f, -3.4f).Crates();
+        inn.At(-4.3f, -2.6f).Table();
+        inn.At(0, 2.8f).Table();
+        inn.At(-1, 0).Rug(Blue, Chalk);
         inn.At(-8, 5).Jars();
 
         Site keep = map.At(34, -31, -45);

@@ -76,7 +76,7 @@ internal sealed partial class Station : MapDesign
         map.At(-21.5f, NorthTrack, 90).Boxcar(Oxide, "DSR 41");
         map.At(-33, NorthTrack, 90).TankWagon(0xE8E2D2);
         map.At(-44.5f, NorthTrack, 90).Boxcar(0x5C8A78, "DSR 07");
-        map.At(-42.5f, SouthTrack, 90).Flatcar().Turn(90).Pile(Planks(0x8C6844), Flat(0xD9B884), 8);
+        map.At(-42.5f, SouthTrack, 90).Flatcar().Turn(90).Pile(Logs(0x8C6844), Flat(0xD9B884), 8);
         map.At(43, SouthTrack, 90).Boxcar(Ochre, "DSR 12");
         map.At(22, SouthTrack, 90).Flatcar().Container(Oxide, "TEXO");
         map.At(43.5f, NorthTrack, 90).TankWagon(0x4A4644);
@@ -126,6 +126,10 @@ internal sealed partial class Station : MapDesign
         platform.At(13, 2.2f, 15).Crates(0xB88A54);
         platform.At(-13, 1.5f).Jars();
         site.At(-8.5f, -3.5f).CrateStack();
+        site.At(7, 0.5f).Table();
+        site.At(-7, 2.5f, 20).Table();
+        site.At(0, 0.5f).Rug(Oxide, Ochre);
+        site.At(9.4f, -4.4f).Jars();
     }
 
     private static void WaterTower(Site site)
@@ -168,13 +172,15 @@ internal sealed partial class Station : MapDesign
         shed.At(-5.5f, -2.8f).CrateStack();
         shed.At(5, -2.8f).CoveredLoad(Blue);
         shed.At(0, 6.5f).Pallets(3);
+        shed.At(-1.6f, -4.1f).Rack();
+        shed.At(1.6f, -4.1f).Rack();
         map.At(-24, 3, 100).CanvasLorry(Oxide, 0xE2D2A8);
 
         map.At(-38, 39, 8).Building(Goods with { Storey = 3.4f, Ridge = 1.6f, Roof = Corrugated(Sky) }, 11, 7, "wGw|w|.w.|D");
         map.At(-20, 41, 80).Container(Blue, "NORDA");
         map.At(-17, 27).CableDrum();
         map.At(22, 41, -20).Pickup(Flat(Sky));
-        map.At(40, 26, 90).Pile(Planks(0x6A5038), Flat(0xA08060));
+        map.At(40, 26, 90).Pile(Logs(0x6A5038), Flat(0xA08060));
         map.At(40, 39, 200).Building(Adobe(Chalk, Blue), 8, 7, "wDw|O|.w.|D").Dome(Mud, Plaster(Chalk), 1.8f);
         map.At(8, 43).Barrels(Oxide, Ochre, Blue);
     }
