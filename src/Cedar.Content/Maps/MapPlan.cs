@@ -53,7 +53,8 @@ public sealed class MapPlan
     {
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / Area.Width, -Pixels / Area.Height);
-        var standing = draft.Solids.Where(shape => shape.Bounds.Max.Y > 0.3f && shape.Reach > SmallestFootprint).ToList();
+        var standing = draft.Solids.Where(shape => shape.Bounds.Max.Y > 0.3f && shape.Reach > SmallestFootprint)
+            .ToList();
 
         Fill(canvas, [Shape.Box(default, new(Area.Width, 1, Area.Height))], Ground);
         Fill(canvas, draft.World.Pieces.Select(piece => piece.Bulk).OfType<Shape>()

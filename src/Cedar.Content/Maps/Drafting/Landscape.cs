@@ -11,7 +11,10 @@ internal sealed record Landscape
 
     /// <summary>The rings of the land round the map: their distance, and their share of the hills' height.</summary>
     private static readonly (float Radius, float Rise)[] Rings =
-        [(62, 0), (76, 0), (96, 0), (125, 0), (155, 0.13f), (195, 0.34f), (240, 0.42f), (295, 0.85f), (350, 1), (430, 0.3f)];
+    [
+        (62, 0), (76, 0), (96, 0), (125, 0),
+        (155, 0.13f), (195, 0.34f), (240, 0.42f), (295, 0.85f), (350, 1), (430, 0.3f),
+    ];
 
     public required Paint Ground { get; init; }
 
@@ -27,7 +30,9 @@ internal sealed record Landscape
     /// <summary>Where the ground is left out for a basin or a harbour, in x and z; whole cells of 4 m.</summary>
     public Rect Hole { get; init; }
 
-    /// <summary>Whether everything to the north of the hole's southern edge, up to the hills, is under the sea.</summary>
+    /// <summary>
+    /// Whether everything to the north of the hole's southern edge, up to the hills, is under the sea.
+    /// </summary>
     public bool Coast { get; init; }
 
     public void Lay(Site map)
@@ -44,7 +49,8 @@ internal sealed record Landscape
         var area = Rect.Between(min, max);
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        var bulk = Shape.Box(new(area.Centre.X, -Thickness / 2, area.Centre.Y), new(area.Width, Thickness, area.Height));
+        var bulk = Shape.Box(
+            new(area.Centre.X, -Thickness / 2, area.Centre.Y), new(area.Width, Thickness, area.Height));
         map.Add(Ground, bulk, mesh =>
         {
             mesh.Shade = (point, _) => GroundColor(point);

@@ -11,7 +11,8 @@ internal static class Patterns
     public static Color Sand(float u, float v)
     {
         float drift = Fractal(u, v, 3, 2);
-        float ripples = MathF.Sin((v * 13 + u * 3 + drift * 3.5f) * MathF.Tau) * Ramp(0.3f, 0.7f, Smooth(u, v, 3, 2, 9));
+        float windswept = Ramp(0.3f, 0.7f, Smooth(u, v, 3, 2, 9));
+        float ripples = MathF.Sin((v * 13 + u * 3 + drift * 3.5f) * MathF.Tau) * windswept;
         return Grey(0.91f + 0.03f * ripples + 0.04f * drift + Grain(u, v, 0.05f) - 0.14f * Specks(u, v, 22, 0.1f));
     }
 
@@ -110,12 +111,14 @@ internal static class Patterns
 
     private static Color Grey(float level) => new(level, level, level);
 
-    private static float Grain(float u, float v, float strength) => (Hash((int)(u * 256), (int)(v * 256)) - 0.5f) * strength;
+    private static float Grain(float u, float v, float strength) =>
+        (Hash((int)(u * 256), (int)(v * 256)) - 0.5f) * strength;
 
     private static float Streaks(float u, float v) => 0.6f * Smooth(u, v, 30, 2, 6) + 0.4f * Smooth(u, v, 5, 3, 8);
 
     /// <summary>1 where the value is a whole number, falling to 0 within a width of it.</summary>
-    private static float Seam(float value, float width) => Ramp(width, width * 0.3f, MathF.Abs(value - MathF.Round(value)));
+    private static float Seam(float value, float width) =>
+        Ramp(width, width * 0.3f, MathF.Abs(value - MathF.Round(value)));
 
     /// <summary>1 inside small round spots, which a share of the cells of a grid hold.</summary>
     private static float Specks(float u, float v, int cells, float share)

@@ -33,7 +33,8 @@ internal static class Primitives
         if (thickness > Wispy)
             upright.Box(paint, thickness, length, thickness);
         else
-            upright.Add(paint, null, mesh => mesh.Cylinder(default, new(0, length, 0), thickness * 0.7f, 3, true, false));
+            upright.Add(
+                paint, null, mesh => mesh.Cylinder(default, new(0, length, 0), thickness * 0.7f, 3, true, false));
     }
 
     public static void Post(this Site site, Paint paint, float x, float z, float height, float thickness) =>
@@ -110,7 +111,8 @@ internal static class Primitives
         for (int i = 0; i < points.Length - 1; i++)
         {
             var (girth, y) = levels[i / sides];
-            var (sin, cos) = MathF.SinCos((i % sides + i / sides * 0.5f + site.Vary(-0.2f, 0.2f, i)) * MathF.Tau / sides);
+            var (sin, cos) = MathF.SinCos(
+                (i % sides + i / sides * 0.5f + site.Vary(-0.2f, 0.2f, i)) * MathF.Tau / sides);
             girth *= site.Vary(0.82f, 1.15f, i + 40);
             points[i] = new(sin * girth * width, y * site.Vary(0.85f, 1.12f, i + 80) * height, cos * girth * depth);
         }

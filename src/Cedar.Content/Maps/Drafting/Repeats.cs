@@ -7,6 +7,9 @@ internal static class Repeats
 
     public static readonly (int X, int Z)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
 
+    /// <summary>A list of places on the ground.</summary>
+    public static (float X, float Z)[] Spots(params (float X, float Z)[] spots) => spots;
+
     /// <summary>Evenly spaced offsets from one end to the other of a length centred on 0.</summary>
     public static float[] Spread(int count, float length)
     {

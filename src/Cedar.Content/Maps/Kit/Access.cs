@@ -53,7 +53,8 @@ internal static class Access
         int steps = (int)MathF.Round(rise / 0.25f);
         site.Hidden.Prism(frame, width, (0, 0), (run, rise), (run, rise - 0.2f), (0.3f, 0));
         for (int step = 1; step <= steps; step++)
-            site.Move(0, rise * (step - 0.5f) / steps, run * (step - 0.5f) / steps).Sheet(frame * 1.35f, Primitives.Ring(width, 0.34f, 0));
+            site.Move(0, rise * (step - 0.5f) / steps, run * (step - 0.5f) / steps)
+                .Sheet(frame * 1.35f, Primitives.Ring(width, 0.34f, 0));
         foreach (int side in Sides)
         {
             float x = side * width / 2;
@@ -94,7 +95,8 @@ internal static class Access
 
         site.Barrier.Box(paint, 0, 0, -0.05f, 0.7f, height, 0.1f);
         var reach = Shape.Box(new(0, height / 2, -0.25f), new(0.8f, height, 0.5f));
-        site.Turn(180).Attach("Ladder", new Collider { Shape = reach, IsTrigger = true }, new Ladder()).Layer = Layers.Trigger;
+        var trigger = site.Turn(180).Attach("Ladder", new Collider { Shape = reach, IsTrigger = true }, new Ladder());
+        trigger.Layer = Layers.Trigger;
     }
 
     /// <summary>A floor on braced legs. Returns the middle of its top.</summary>

@@ -8,7 +8,9 @@ internal sealed record BuildingStyle(Paint Wall, Paint Plinth, Paint Trim, Paint
 {
     public float Storey { get; init; } = 3.2f;
 
-    /// <summary>How far the ridge, which runs along x, rises over the eaves; 0 for a flat roof with a parapet.</summary>
+    /// <summary>
+    /// How far the ridge, which runs along x, rises over the eaves; 0 for a flat roof with a parapet.
+    /// </summary>
     public float Ridge { get; init; }
 
     /// <summary>Whether the roof's beams stick out of the walls, as they do in mud brick.</summary>

@@ -17,7 +17,9 @@ internal static class Buildings
 
     private static readonly Paint Daylight = Glazing(0xB4CCE0) with { Glow = 0.5f };
 
-    /// <summary>Builds a house, hollow on the ground floor if that has a way in. Returns the middle of its roof.</summary>
+    /// <summary>
+    /// Builds a house, hollow on the ground floor if that has a way in. Returns the middle of its roof.
+    /// </summary>
     /// <param name="storeys">
     /// From the ground up, each as "front|right|back|left" with a letter to a bay. Openings: 'D' doorway, 'G' gate,
     /// 'O' window. On a closed wall: 'w' window, 'h' high window, 'd' door, 's' roller shutter, 'v' vent, '.' nothing.
@@ -112,7 +114,8 @@ internal static class Buildings
         foreach (var (edge, length) in roof.Edges(width, depth))
         {
             // Each length stops short of one corner, which its neighbour fills.
-            edge.Box(style.BeamEnds ? style.Wall * 1.04f : style.Trim, 0.18f, -0.12f, -0.08f, length - 0.16f, Parapet + 0.12f, 0.36f);
+            edge.Box(style.BeamEnds ? style.Wall * 1.04f : style.Trim, 0.18f, -0.12f, -0.08f, length - 0.16f,
+                Parapet + 0.12f, 0.36f);
             foreach (float x in style.BeamEnds && length == width ? Every(1.3f, length - 1.2f) : [])
                 edge.Decor.Box(Timber, x, -0.45f, 0.2f, 0.16f, 0.16f, 0.6f);
         }
@@ -127,7 +130,8 @@ internal static class Buildings
             float eave = side * (half + Eaves);
             roof.Prism(style.Roof, width + 0.7f, (0, ridge), (0, ridge + 0.16f), (eave, 0.16f - drop), (eave, -drop));
             foreach (int end in Sides)
-                roof.At(end * (width / 2 + 0.37f), 0).Decor.Beam(style.Trim, new(0, ridge + 0.06f, 0), new(0, 0.06f - drop, eave), 0.22f);
+                roof.At(end * (width / 2 + 0.37f), 0)
+                    .Decor.Beam(style.Trim, new(0, ridge + 0.06f, 0), new(0, 0.06f - drop, eave), 0.22f);
         }
         roof.Decor.Box(style.Trim, 0, ridge + 0.08f, 0, width + 1, 0.16f, 0.34f);
     }

@@ -117,7 +117,8 @@ internal static class Cargo
             site.Decor.Box(Timber, side * length / 3, 0, 0, 0.2f, 0.12f, 1.6f);
             site.At(side * length / 4, 0).Cover(length / 2, 1.3f);
         }
-        site.Hidden.Prism(default, length, (-0.63f, 0), (-0.63f, 0.45f), (-0.3f, 0.85f), (0.3f, 0.85f), (0.63f, 0.45f), (0.63f, 0));
+        site.Hidden.Prism(
+            default, length, (-0.63f, 0), (-0.63f, 0.45f), (-0.3f, 0.85f), (0.3f, 0.85f), (0.63f, 0.45f), (0.63f, 0));
     }
 
     /// <summary>A shipping container with its doors towards +z. Returns its top.</summary>

@@ -86,7 +86,8 @@ internal static class Enclosures
         site.At(-length / 2, 0).Box(Yellow, 0.45f, 1.2f, 0.45f);
         site.Post(DarkSteel, length / 2, 0, 1, 0.12f);
         for (int i = 0; i < 6; i++)
-            site.Decor.Box(i % 2 == 0 ? Red : White, length * ((i + 0.5f) / 6 - 0.5f), 0.95f, 0, length / 6, 0.14f, 0.09f);
+            site.Decor.Box(
+                i % 2 == 0 ? Red : White, length * ((i + 0.5f) / 6 - 0.5f), 0.95f, 0, length / 6, 0.14f, 0.09f);
         site.Barrier.Box(Red, length, 1.1f, 0.1f);
     }
 

@@ -61,7 +61,8 @@ internal static class Fixtures
             float left = width * i / strips - width / 2, right = left + width / strips;
             var paint = cloth[i % cloth.Length];
             wall.Sheet(paint, new(left, High, 0), new(right, High, 0), new(right, Low, depth), new(left, Low, depth));
-            wall.Sheet(paint, new(left, Low, depth), new(right, Low, depth), new(right, Low - 0.2f, depth), new(left, Low - 0.2f, depth));
+            wall.Sheet(paint, new(left, Low, depth), new(right, Low, depth), new(right, Low - 0.2f, depth),
+                new(left, Low - 0.2f, depth));
         }
         foreach (float x in Every(4, width - 0.2f))
             wall.Post(Timber, x, depth - 0.1f, Low, 0.11f);
@@ -78,7 +79,8 @@ internal static class Fixtures
         foreach (float angle in Around(5))
         {
             rotor.Roll(angle).Scaled(radius).Sheet(
-                White * 0.85f, new(-0.06f, 0.1f, 0.02f), new(-0.22f, 0.9f, 0.07f), new(0.22f, 0.9f, -0.07f), new(0.06f, 0.1f, -0.02f));
+                White * 0.85f, new(-0.06f, 0.1f, 0.02f), new(-0.22f, 0.9f, 0.07f), new(0.22f, 0.9f, -0.07f),
+                new(0.06f, 0.1f, -0.02f));
         }
     }
 

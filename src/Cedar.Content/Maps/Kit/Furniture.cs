@@ -24,14 +24,16 @@ internal static class Furniture
     /// <summary>A control desk with lit screens and lamps.</summary>
     public static void ControlDesk(this Site site)
     {
-        site.Prism(Flat(0xC4CCC8), 2.4f, (-0.4f, 0), (-0.4f, 1.6f), (-0.1f, 1.6f), (-0.1f, 0.95f), (0.45f, 0.75f), (0.4f, 0));
+        site.Prism(
+            Flat(0xC4CCC8), 2.4f, (-0.4f, 0), (-0.4f, 1.6f), (-0.1f, 1.6f), (-0.1f, 0.95f), (0.45f, 0.75f), (0.4f, 0));
         foreach (float x in Spread(3, 1.5f))
         {
             site.Panel(Black, x, 1.08f, -0.09f, 0.64f, 0.44f);
             site.Panel(Lit(x == 0 ? 0xF0B040u : 0x58D0B0u), x, 1.12f, -0.08f, 0.56f, 0.36f);
         }
         foreach (float x in Spread(8, 2))
-            site.Move(x, 0.87f, 0.17f).Pitch(-70).Disc(site.At(x, 0).Vary(0, 1) < 0.4f ? Lit(0xF05038) : DarkSteel, 0.05f, 4);
+            site.Move(x, 0.87f, 0.17f).Pitch(-70)
+                .Disc(site.At(x, 0).Vary(0, 1) < 0.4f ? Lit(0xF05038) : DarkSteel, 0.05f, 4);
     }
 
     /// <summary>A steel rack of boxes.</summary>

@@ -63,7 +63,9 @@ internal static class Harbour
         site.Up(7).Attach("Lamp", new Lamp { Range = 19 });
     }
 
-    /// <summary>A container ship afloat at this site, with its bow towards +z. Returns the middle of its deck.</summary>
+    /// <summary>
+    /// A container ship afloat at this site, with its bow towards +z. Returns the middle of its deck.
+    /// </summary>
     public static Site Freighter(this Site site, uint rgb, string name)
     {
         const float Beam = 7.5f, Stern = -42, Shoulder = 26, Bow = 44, Deck = 6;

@@ -72,7 +72,8 @@ internal static class Nature
             var bough = site.Up(low).Turn(tier * 30).Decor;
             bough.Lathe(needles * (0.88f + 0.24f * share), 6, (radius, 0), (0, rise));
             if (snowy)
-                bough.Add(Flat(0xF2F6FA), null, mesh => mesh.Lathe([new(radius * 0.74f, rise * 0.31f), new(0, rise * 1.04f)], 6, false, false));
+                bough.Add(Flat(0xF2F6FA), null,
+                    mesh => mesh.Lathe([new(radius * 0.74f, rise * 0.31f), new(0, rise * 1.04f)], 6, false, false));
         }
     }
 
@@ -83,7 +84,8 @@ internal static class Nature
         var leaves = Flat(rgb) * site.Vary(0.88f, 1.1f, 2);
         site.Up(0.45f).Decor.Lump(leaves, 0.62f, 0.55f, 0.62f);
         foreach (int side in Sides)
-            site.Move(side * 0.2f, 0.38f + side * 0.04f, 0.06f).Decor.Lump(leaves * 0.9f, 0.42f, 0.34f, 0.42f, sides: 5);
+            site.Move(side * 0.2f, 0.38f + side * 0.04f, 0.06f)
+                .Decor.Lump(leaves * 0.9f, 0.42f, 0.34f, 0.42f, sides: 5);
     }
 
     public static void Palm(this Site site, float height)
@@ -95,7 +97,8 @@ internal static class Nature
         crown.Decor.Ball(Bark, 0.34f, 5);
         for (int i = 0; i < 11; i++)
         {
-            var frond = crown.Turn(i * 98).Pitch(site.Vary(-8, 8, i) + 22 - i * 6).Scaled(site.Vary(0.9f, 1.15f, i + 20));
+            var frond = crown.Turn(i * 98).Pitch(site.Vary(-8, 8, i) + 22 - i * 6)
+                .Scaled(site.Vary(0.9f, 1.15f, i + 20));
             var green = Flat(0x5E8C3A) * (0.82f + 0.035f * i);
             foreach (int side in Sides)
             {
@@ -113,7 +116,8 @@ internal static class Nature
         foreach (int side in Sides)
         {
             float y = 1.25f + side * 0.25f;
-            site.Decor.Pipe(paint, 0.15f, new(0, y, 0), new(side * 0.5f, y, 0), new(side * 0.68f, y + 0.22f, 0), new(side * 0.68f, y + 1, 0));
+            site.Decor.Pipe(paint, 0.15f, new(0, y, 0), new(side * 0.5f, y, 0), new(side * 0.68f, y + 0.22f, 0),
+                new(side * 0.68f, y + 1, 0));
         }
     }
 
@@ -140,13 +144,15 @@ internal static class Nature
     });
 
     public static void Pebble(this Site site, Paint paint) =>
-        site.Decor.Lump(paint.Smooth, site.Vary(0.25f, 0.6f), site.Vary(0.1f, 0.22f, 1), site.Vary(0.25f, 0.5f, 2), sides: 3);
+        site.Decor.Lump(
+            paint.Smooth, site.Vary(0.25f, 0.6f), site.Vary(0.1f, 0.22f, 1), site.Vary(0.25f, 0.5f, 2), sides: 3);
 
     /// <summary>Places things at chance over a rectangle about the site.</summary>
     public static void Scatter(this Site site, int count, float width, float depth, Action<Site> place)
     {
         for (int i = 0; i < count; i++)
-            place(site.At(site.Vary(-0.5f, 0.5f, 2 * i + count) * width, site.Vary(-0.5f, 0.5f, 2 * i + count + 1) * depth));
+            place(site.At(
+                site.Vary(-0.5f, 0.5f, 2 * i + count) * width, site.Vary(-0.5f, 0.5f, 2 * i + count + 1) * depth));
     }
 
     /// <summary>Places things at chance on what is still bare ground, so it comes last in a map.</summary>

@@ -48,7 +48,8 @@ internal static class OilWorks
     /// <summary>A stack of valves on a well, in a slick of its own making.</summary>
     public static void Wellhead(this Site site)
     {
-        site.Lathe(Red, 8, (0.34f, 0), (0.34f, 0.15f), (0.17f, 0.2f), (0.17f, 0.6f), (0.27f, 0.62f), (0.27f, 0.75f), (0.1f, 1.05f));
+        site.Lathe(Red, 8, (0.34f, 0), (0.34f, 0.15f), (0.17f, 0.2f), (0.17f, 0.6f), (0.27f, 0.62f), (0.27f, 0.75f),
+            (0.1f, 1.05f));
         site.Pipe(DarkSteel, 0.09f, new(0, 0.45f, 0), new(1.1f, 0.45f, 0), new(1.3f, -0.1f, 0));
         site.Move(0.7f, 0.5f, 0).Handwheel();
         site.Stain(0x1E1612, site.Vary(1.8f, 2.6f), 0.7f);

@@ -13,7 +13,8 @@ internal static class Pipework
         const int Facets = 20;
         site.Cylinder(Cement, radius + 0.3f, 0.25f, Facets);
         site.Cylinder(Plates(rgb), radius, height, Facets);
-        site.Up(height).Decor.Lathe(Flat(rgb) * 0.84f, Facets, (radius + 0.08f, -0.12f), (radius + 0.08f, 0.02f), (0.4f, radius * 0.1f));
+        site.Up(height).Decor.Lathe(
+            Flat(rgb) * 0.84f, Facets, (radius + 0.08f, -0.12f), (radius + 0.08f, 0.02f), (0.4f, radius * 0.1f));
         site.Band(stripe, radius + 0.03f, height * 0.7f, height * 0.12f, Facets);
         site.Up(height + radius * 0.09f).RoofVent();
         return site.Up(height);
@@ -55,12 +56,14 @@ internal static class Pipework
     public static void Column(this Site site, uint rgb, float radius, float height)
     {
         site.Cylinder(Cement, radius + 0.3f, 1, 12);
-        site.Lathe(Plates(rgb), 12, (radius, 1), (radius, height), (radius * 0.7f, height + radius * 0.45f), (0.2f, height + radius * 0.65f));
+        site.Lathe(Plates(rgb), 12, (radius, 1), (radius, height), (radius * 0.7f, height + radius * 0.45f),
+            (0.2f, height + radius * 0.65f));
         site.Band(Red, radius + 0.02f, height - 1.6f, 0.9f, 12);
         for (float y = height - 3; y > 7; y -= 6.5f)
             site.Up(y).Gallery(Yellow, radius + 1, 8);
         float beside = radius + 1.3f, top = height + radius + 0.6f;
-        site.Pipe(Steel * 1.2f, 0.22f, new(0, height, 0), new(0, top, 0), new(beside - 0.5f, top, 0), new(beside, top - 0.5f, 0), new(beside, 0, 0));
+        site.Pipe(Steel * 1.2f, 0.22f, new(0, height, 0), new(0, top, 0), new(beside - 0.5f, top, 0),
+            new(beside, top - 0.5f, 0), new(beside, 0, 0));
     }
 
     /// <summary>Pipes carried overhead along z on steel frames; they turn down into the ground at both ends.</summary>
@@ -72,7 +75,8 @@ internal static class Pipework
             foreach (int side in Sides)
             {
                 site.Box(frame, side * width / 2, 0, z, 0.26f, height + 0.7f, 0.26f);
-                site.Beam(frame, new(side * width / 2, height - 1.1f, z), new(side * (width / 2 - 0.9f), height - 0.15f, z), 0.1f);
+                site.Beam(frame, new(side * width / 2, height - 1.1f, z),
+                    new(side * (width / 2 - 0.9f), height - 0.15f, z), 0.1f);
             }
             site.Decor.Box(frame, 0, height - 0.26f, z, width, 0.26f, 0.22f);
         }
@@ -107,7 +111,8 @@ internal static class Pipework
     public static void Pump(this Site site, uint rgb)
     {
         site.Decor.Box(Cement, 2.5f, 0.22f, 1.1f);
-        site.Move(-1.1f, 0.55f, 0).Roll(90).Decor.Lathe(Flat(rgb), 8, (0.22f, 0), (0.34f, 0.12f), (0.34f, 1), (0.1f, 1.1f), (0.1f, 1.4f));
+        site.Move(-1.1f, 0.55f, 0).Roll(90)
+            .Decor.Lathe(Flat(rgb), 8, (0.22f, 0), (0.34f, 0.12f), (0.34f, 1), (0.1f, 1.1f), (0.1f, 1.4f));
         site.Move(0.3f, 0.52f, 0).Roll(90).Decor.Cylinder(Steel, 0.38f, 0.4f);
         site.Decor.Pipe(Yellow, 0.15f, new(0.7f, 0.55f, 0), new(1.3f, 0.55f, 0), new(1.5f, 0.35f, 0), new(1.5f, 0, 0));
         site.Move(1, 0.65f, 0).Handwheel();

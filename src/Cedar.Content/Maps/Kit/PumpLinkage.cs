@@ -12,7 +12,8 @@ internal sealed class PumpLinkage(Transform crank, Transform beam, Transform arm
         beam.Rotation = Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt);
 
         Vector3 reach = Transform.ToLocal(beam.ToWorld(-Vector3.UnitZ * Tail)) - Transform.ToLocal(pin);
-        arms.Place(pin, Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(reach.Z, reach.Y)));
+        arms.Place(
+            pin, Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(reach.Z, reach.Y)));
         rod.Position = Transform.ToWorld(new Vector3(0, -tilt * Reach, Reach));
     }
 }

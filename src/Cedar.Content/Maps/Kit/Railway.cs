@@ -25,7 +25,8 @@ internal static class Railway
         const float Length = 11, Height = 2.5f;
         Site deck = site.Chassis(Length);
         deck.Box(Planks(rgb), WagonWidth, Height, Length);
-        deck.Up(Height).Turn(90).Prism(Flat(0xB9B4A8), Length + 0.3f, (-1.52f, 0), (-0.7f, 0.3f), (0.7f, 0.3f), (1.52f, 0));
+        deck.Up(Height).Turn(90)
+            .Prism(Flat(0xB9B4A8), Length + 0.3f, (-1.52f, 0), (-0.7f, 0.3f), (0.7f, 0.3f), (1.52f, 0));
         foreach (int side in Sides)
         {
             Site wall = deck.At(side * WagonWidth / 2, 0, side * 90).Decor;
@@ -99,7 +100,8 @@ internal static class Railway
         site.Cylinder(Planks(0xB07848), radius, height, Facets);
         foreach (float y in (ReadOnlySpan<float>)[0.3f, 1.1f, height - 0.5f])
             site.Band(Underframe, radius + 0.04f, y, 0.12f, Facets);
-        site.Up(height).Decor.Lathe(Flat(0x3E78A8), Facets, (radius + 0.4f, 0), (0.15f, radius * 0.6f), (0.04f, radius));
+        site.Up(height)
+            .Decor.Lathe(Flat(0x3E78A8), Facets, (radius + 0.4f, 0), (0.15f, radius * 0.6f), (0.04f, radius));
         site.Move(0, height * 0.52f, radius + 0.06f).Signboard(White, Flat(0x2C5C8C), name, 0.55f);
     }
 

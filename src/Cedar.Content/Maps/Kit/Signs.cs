@@ -10,17 +10,43 @@ internal static class Signs
 {
     private const float Advance = 0.78f, Weight = 0.15f;
 
-    /// <summary>The strokes of each letter as runs of points on a grid 5 wide and 7 high, two digits to a point.</summary>
+    /// <summary>
+    /// The strokes of each letter as runs of points on a grid 5 wide and 7 high, two digits to a point.
+    /// </summary>
     private static readonly Dictionary<char, string> Strokes = new()
     {
-        ['A'] = "000516364540 0242", ['B'] = "0006364544334241300003 0333", ['C'] = "4536160501103041",
-        ['D'] = "00063645413000", ['E'] = "46060040 0333", ['F'] = "460600 0333", ['G'] = "45361605011030414323",
-        ['H'] = "0006 4046 0343", ['I'] = "2026 1030 1636", ['K'] = "0006 461340 0313", ['L'] = "060040",
-        ['M'] = "0006234640", ['N'] = "00064046", ['O'] = "100105163645413010", ['P'] = "00063645443303",
-        ['R'] = "00063645443303 2340", ['S'] = "453616050413334241301001", ['T'] = "0646 2620",
-        ['U'] = "060110304146", ['V'] = "062046", ['W'] = "0610233046", ['X'] = "0046 0640", ['Y'] = "062346 2320",
-        ['Z'] = "06460040", ['0'] = "100105163645413010", ['1'] = "152620 1030", ['2'] = "05163645440040",
-        ['3'] = "06364544334241300000 1333", ['4'] = "060242 3530", ['7'] = "064610", ['-'] = "1333", [' '] = "",
+        ['A'] = "000516364540 0242",
+        ['B'] = "0006364544334241300003 0333",
+        ['C'] = "4536160501103041",
+        ['D'] = "00063645413000",
+        ['E'] = "46060040 0333",
+        ['F'] = "460600 0333",
+        ['G'] = "45361605011030414323",
+        ['H'] = "0006 4046 0343",
+        ['I'] = "2026 1030 1636",
+        ['K'] = "0006 461340 0313",
+        ['L'] = "060040",
+        ['M'] = "0006234640",
+        ['N'] = "00064046",
+        ['O'] = "100105163645413010",
+        ['P'] = "00063645443303",
+        ['R'] = "00063645443303 2340",
+        ['S'] = "453616050413334241301001",
+        ['T'] = "0646 2620",
+        ['U'] = "060110304146",
+        ['V'] = "062046",
+        ['W'] = "0610233046",
+        ['X'] = "0046 0640",
+        ['Y'] = "062346 2320",
+        ['Z'] = "06460040",
+        ['0'] = "100105163645413010",
+        ['1'] = "152620 1030",
+        ['2'] = "05163645440040",
+        ['3'] = "06364544334241300000 1333",
+        ['4'] = "060242 3530",
+        ['7'] = "064610",
+        ['-'] = "1333",
+        [' '] = "",
     };
 
     /// <summary>A line of capitals, centred on the origin and standing on it.</summary>
@@ -49,7 +75,8 @@ internal static class Signs
     }
 
     /// <summary>A lettered board on two posts.</summary>
-    public static void Signpost(this Site site, Paint board, Paint ink, string text, float height = 0.3f, float above = 1.8f)
+    public static void Signpost(
+        this Site site, Paint board, Paint ink, string text, float height = 0.3f, float above = 1.8f)
     {
         site.Up(above).Signboard(board, ink, text, height);
         foreach (int side in Sides)

@@ -13,7 +13,8 @@ internal static class Utilities
     {
         const float Height = 6.5f;
         site.Cylinder(Cement, 0.22f, 0.5f, 6);
-        site.Pipe(DarkSteel * 1.2f, 0.075f, new(0, 0.5f, 0), new(0, Height - 0.5f, 0), new(0, Height, 0.5f), new(0, Height, 1.2f));
+        site.Pipe(DarkSteel * 1.2f, 0.075f, new(0, 0.5f, 0), new(0, Height - 0.5f, 0), new(0, Height, 0.5f),
+            new(0, Height, 1.2f));
         site.Move(0, Height - 0.08f, 1.5f).Decor.Taper(DarkSteel, 0.42f, 0.18f, 0.9f, 0.08f);
         site.Decor.Box(lit ? Lit(0xFFE6B0) : White, 0, Height - 0.18f, 1.5f, 0.32f, 0.1f, 0.72f);
         if (lit)
@@ -34,7 +35,8 @@ internal static class Utilities
             lamp.Panel(lit ? Lit(0xFFF2D0) : White, 0, 0.05f, 0.165f, 0.52f, 0.4f);
         }
         if (lit)
-            site.Move(0, Height - 2, 4).Attach("Lamp", new Lamp { Range = 22, Strength = 2.4f, Color = Color.Hex(0xFFE2B0) });
+            site.Move(0, Height - 2, 4)
+                .Attach("Lamp", new Lamp { Range = 22, Strength = 2.4f, Color = Color.Hex(0xFFE2B0) });
     }
 
     /// <summary>Wooden poles along z with two sagging wires.</summary>
@@ -88,7 +90,8 @@ internal static class Utilities
         site.Up(0.42f).Box(Planks(0x9A7048), 1.8f, 0.06f, 0.5f);
         site.Move(0, 0.58f, -0.24f).Pitch(-10).Decor.Box(Planks(0x9A7048), 1.8f, 0.36f, 0.05f);
         foreach (int side in Sides)
-            site.At(side * 0.75f, 0).Decor.Prism(DarkSteel, 0.06f, (-0.26f, 0), (-0.35f, 0.9f), (-0.22f, 0.42f), (0.22f, 0.42f), (0.22f, 0));
+            site.At(side * 0.75f, 0).Decor.Prism(
+                DarkSteel, 0.06f, (-0.26f, 0), (-0.35f, 0.9f), (-0.22f, 0.42f), (0.22f, 0.42f), (0.22f, 0));
     }
 
     /// <summary>A pole with a pennant, or a windsock, blown towards +x.</summary>

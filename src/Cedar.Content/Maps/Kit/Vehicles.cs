@@ -47,7 +47,8 @@ internal static class Vehicles
     {
         var bed = site.Lorry(cab);
         bed.Box(Planks(cab), 2.36f, 0.6f, 5);
-        bed.Turn(90).Prism(Concrete(canvas), 4.9f, (-1.14f, 0.6f), (-1.14f, 1.6f), (-0.7f, 2), (0.7f, 2), (1.14f, 1.6f), (1.14f, 0.6f));
+        bed.Turn(90).Prism(Concrete(canvas), 4.9f, (-1.14f, 0.6f), (-1.14f, 1.6f), (-0.7f, 2), (0.7f, 2), (1.14f, 1.6f),
+            (1.14f, 0.6f));
         bed.Turn(180).Panel(Black, 0, 0.62f, 2.47f, 1.7f, 1.05f);
     }
 
@@ -55,7 +56,8 @@ internal static class Vehicles
     {
         site.Prism(paint, 1.85f, (-2.35f, 0.42f), (-2.4f, 1.08f), (1.2f, 1.12f), (2.3f, 1), (2.35f, 0.42f));
         site.Prism(paint, 1.7f, (-0.6f, 1.1f), (-0.5f, 1.78f), (0.65f, 1.78f), (1.2f, 1.1f));
-        site.Face(Glass, new(0.74f, 1.18f, 1.155f), new(0.74f, 1.71f, 0.725f), new(-0.74f, 1.71f, 0.725f), new(-0.74f, 1.18f, 1.155f));
+        site.Face(Glass, new(0.74f, 1.18f, 1.155f), new(0.74f, 1.71f, 0.725f), new(-0.74f, 1.71f, 0.725f),
+            new(-0.74f, 1.18f, 1.155f));
         site.Turn(180).Panel(Glass, 0, 1.28f, 0.59f, 1.35f, 0.38f);
         site.At(0, -1.5f).Face(Black * 1.5f, Primitives.Ring(1.55f, 1.55f, 1.115f));
         site.At(0, 2.36f).Scaled(0.72f).Nose(2.55f, 0.5f);
@@ -72,7 +74,8 @@ internal static class Vehicles
 
     public static void Forklift(this Site site)
     {
-        site.Prism(Yellow, 1.15f, (-1.1f, 0.25f), (-1.15f, 1), (-0.9f, 1.2f), (-0.3f, 1.2f), (0.8f, 0.85f), (0.8f, 0.25f));
+        site.Prism(
+            Yellow, 1.15f, (-1.1f, 0.25f), (-1.15f, 1), (-0.9f, 1.2f), (-0.3f, 1.2f), (0.8f, 0.85f), (0.8f, 0.25f));
         site.Decor.Box(Black, 0, 1.1f, -0.3f, 0.55f, 0.55f, 0.2f);
         site.Decor.Box(DarkSteel, 0, 2.1f, -0.05f, 1.15f, 0.07f, 1.4f);
         foreach (var (x, z) in Corners)

@@ -18,7 +18,9 @@ internal static class Waters
         paint = paint with { Material = paint.Material.Copy() };
         var drift = new MotionLayer
         {
-            mShaderProperty = nameof(Material.Texture), mMotionProperty = MotionPropertyType.TexEnv, mSpeed = 0.015f,
+            mShaderProperty = nameof(Material.Texture),
+            mMotionProperty = MotionPropertyType.TexEnv,
+            mSpeed = 0.015f,
         };
         var surface = site.Moving("Surface", new MaterialMotion { mLayers = [drift] });
         surface.Group.Owner.Require<MeshView>().Materials = [paint.Material];
@@ -39,7 +41,8 @@ internal static class Waters
             edge.Box(Cement, Lining, Floor, 0, length, Kerb - Floor, 2 * Lining);
             edge.Turn(180).Panel(Flat(0x5E7868), 0, Surface - 0.2f, Lining + 0.015f, length - 2 * Lining, 0.35f);
         }
-        site.Move(0, Floor, Lining - depth / 2 + (Kerb - Floor) * Access.StairRun).Turn(180).Steps(Cement, Kerb - Floor, 3);
+        site.Move(0, Floor, Lining - depth / 2 + (Kerb - Floor) * Access.StairRun).Turn(180)
+            .Steps(Cement, Kerb - Floor, 3);
         site.Move(0, Floor, depth / 2 - Lining).Turn(180).Ladder(Yellow, Kerb - Floor);
         site.Up(Kerb).Railings(Yellow, width + 0.2f, depth + 0.2f, "===#");
         var water = Water(0x4FC0C4);

@@ -6,10 +6,13 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Places;
 
-/// <summary>"map5": a container terminal at dusk, with stacks to the west, a warehouse to the east, a ship alongside.</summary>
+/// <summary>
+/// "map5": a container terminal at dusk, with stacks to the west, a warehouse to the east, a ship alongside.
+/// </summary>
 internal sealed class Dock : MapDesign
 {
-    private const uint Navy = 0x2C4E86, Rust = 0xC04A30, Gold = 0xE6A82C, Green = 0x3C8A66, Grey = 0xB4BCC4, Orange = 0xE2702C;
+    private const uint Navy = 0x2C4E86, Rust = 0xC04A30, Gold = 0xE6A82C;
+    private const uint Green = 0x3C8A66, Grey = 0xB4BCC4, Orange = 0xE2702C;
     private const float QuayZ = 32, SeaLevel = -1.4f, SeaBed = -4.6f;
 
     private static readonly uint[] Liveries = [Navy, Rust, Gold, Green, Grey, Orange, 0x3C94B4];
@@ -65,18 +68,18 @@ internal sealed class Dock : MapDesign
 
         map.At(12, -40).PlayerPosition(1, 0, 6);
         map.At(2, 0).Crystal();
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(36, -2), (-23.5f, -8), (-6, -36), (0, 24), (24, -26), (-22, 17)])
+        foreach (var (x, z) in Spots((36, -2), (-23.5f, -8), (-6, -36), (0, 24), (24, -26), (-22, 17)))
             map.At(x, z).Objective();
     }
 
     private static void Waterfront(Site map)
     {
-        const float Sea = 900;
+        const float Offing = 420;
         map.At(0, QuayZ - 8.3f).Pave(Apron, 2 * Edge, 15.4f);
         map.At(0, QuayZ).QuayWall(128, -SeaBed);
         map.Move(0, SeaBed - 1, QuayZ + 16).Box(Flat(0x1C2840), 128, 1, 32);
-        map.Move(0, SeaLevel, QuayZ + 16).Pool(Water(0x6C94D4), 128, 32, SeaLevel - SeaBed);
-        map.Far.Move(0, SeaLevel - 0.15f, QuayZ + Sea / 2 - 4).Face(Water(0x6C94D4), Primitives.Ring(Sea, Sea, 0));
+        map.Move(0, SeaLevel, QuayZ + Offing / 2)
+            .Pool(Sea(0x4C78B8) with { Glow = 0.4f }, 2 * Offing, Offing, SeaLevel - SeaBed);
         foreach (float x in Spread(4, 72))
             map.Move(x + 3, SeaBed, QuayZ + 0.15f).Ladder(Yellow, -SeaBed + 0.06f);
 
@@ -154,7 +157,7 @@ internal sealed class Dock : MapDesign
         map.At(-11, -13, 60).Floodlights(lit: true);
         foreach (float z in Spread(3, 38))
             map.At(16.2f, z - 14, -90).StreetLamp(lit: true);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(3, -7), (12, 2), (-6, 14), (11, -30), (-12, -24)])
+        foreach (var (x, z) in Spots((3, -7), (12, 2), (-6, 14), (11, -30), (-12, -24)))
             map.At(x, z).Stain(0x242838, map.At(x, z).Vary(1.4f, 2.6f), 0.35f);
     }
 
@@ -165,9 +168,10 @@ internal sealed class Dock : MapDesign
         site.Move(0, 5.6f, 8.06f).Signboard(Flat(Navy), White, "SHED 4", 0.8f);
         foreach (int side in Sides)
         {
-            site.Move(side * 7, 5.5f, 0).Attach("Lamp", new Lamp { Range = 14 });
-            site.Decor.Box(Lit(0xFFE6B0), side * 7, 6.6f, 0, 1.6f, 0.15f, 0.5f);
-            site.At(side * 10, -5, side * 20).CrateStack();
+            site.Move(side * 7, 5.5f, 0).Attach("Lamp", new Lamp { Range = 14, Strength = 3 });
+            site.At(side * 7.5f, -4.5f, side * 20).CrateStack();
+            site.At(side * 10, -7.1f).Rack();
+            site.At(side * 13, -7.1f).Rack();
         }
 
         site.At(2, -4.5f, 90).Container(Green, "TEXO");
@@ -185,7 +189,8 @@ internal sealed class Dock : MapDesign
         office.At(6.5f, 3.2f, 90).Ladder(Yellow, 2 * Office.Storey + Buildings.Parapet);
         office.Move(1.6f, 2.6f, 4.1f).Signboard(Flat(Navy), White, "HARBOUR OFFICE", 0.32f);
         office.Up(2.6f).Attach("Lamp", new Lamp { Range = 8 });
-        office.At(3, -2.8f).Cabinet();
+        office.At(3, -3.4f).ControlDesk();
+        office.At(1.5f, 0.8f).Table();
 
         map.At(12, -47).BoomGate(7);
         map.At(19, -44, -90).Building(Office with { Storey = 2.9f }, 4, 3.5f, "ww|d|w|w");
@@ -206,6 +211,7 @@ internal sealed class Dock : MapDesign
         foreach (int side in Sides)
         {
             map.At(side * Edge, (QuayZ - Edge) / 2, 90).WireFence(QuayZ + Edge);
+            far.Box(Apron, side * 114, SeaBed, QuayZ - 12, 100, 0.05f - SeaBed, 24);
             foreach (float z in Spread(4, 48))
                 Stack(far.At(side * 55, z - 12), (int)far.At(side, z).Vary(2, 4.99f));
 

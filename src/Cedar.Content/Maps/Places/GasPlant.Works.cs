@@ -16,7 +16,8 @@ internal sealed partial class GasPlant
         foreach (var (x, letter) in Spread(3, 37).Zip("GAS"))
         {
             Sphere(map.At(x - 8, 35, 180), letter);
-            map.At(x - 8, 0).Pipe(Flat(Silver), 0.28f, new(0, 3.5f, 35), new(0, 2.6f, 34), new(0, 2.6f, 26), new(0, 4.2f, 24.5f));
+            map.At(x - 8, 0)
+                .Pipe(Flat(Silver), 0.28f, new(0, 3.5f, 35), new(0, 2.6f, 34), new(0, 2.6f, 26), new(0, 4.2f, 24.5f));
             map.At(x - 3, 27).Pump(Orange);
         }
         map.At(-7, 24, 90).PipeRack(Frame, 58, 4, Ochre, Silver, Teal, Orange);
@@ -24,7 +25,8 @@ internal sealed partial class GasPlant
         var walk = map.At(-8, 19.5f).Deck(Grating(0x8C9A9C), Frame, Yellow, 28, CatwalkHeight, 2, "#.#.");
         walk.At(5, -0.3f).PlayerPosition(2, -3, -14);
         foreach (int side in Sides)
-            map.At(-8 + side * (14 + CatwalkHeight * Access.StairRun), 19.5f, -side * 90).Stairs(Frame, Yellow, CatwalkHeight, 1.88f);
+            map.At(-8 + side * (14 + CatwalkHeight * Access.StairRun), 19.5f, -side * 90)
+                .Stairs(Frame, Yellow, CatwalkHeight, 1.88f);
         map.At(-12, 16.5f, 180).Signpost(Yellow, Black, "DANGER");
         map.At(-17, 30).Barrels(Orange, Blue);
         map.At(1, 43).CrateStack();
@@ -64,7 +66,8 @@ internal sealed partial class GasPlant
         {
             roof.At(x + 2.2f, 0).Lathe(Plates(Pale), 14, (2.7f, 0), (2.3f, 1.1f), (2.4f, 1.7f));
             roof.Move(x + 2.2f, 1.7f, 0).Pitch(-90).Fan(Flat(Teal), 2.1f);
-            block.At(x, 0).Pipe(Flat(Silver), 0.3f, new(0, 2.5f, 3.4f), new(0, 2.5f, 7.2f), new(0, 2.1f, 7.6f), new(0, -1, 7.6f));
+            block.At(x, 0)
+                .Pipe(Flat(Silver), 0.3f, new(0, 2.5f, 3.4f), new(0, 2.5f, 7.2f), new(0, 2.1f, 7.6f), new(0, -1, 7.6f));
         }
         roof.Move(5.2f, 2.5f, 0).Plume(0xFFFFFF, 2.2f);
         roof.At(-7.6f, 2.6f).PlayerPosition(5, 2, -9);
@@ -107,7 +110,7 @@ internal sealed partial class GasPlant
         far.At(-62, 86).Chimney(2.2f, 36);
         far.At(-70, 68, 150).Building(Hall with { Storey = 9, Ridge = 3 }, 30, 16, "hhhhhh|hh|.|hh");
         far.At(-12, -78).Building(Hall with { Wall = Corrugated(0xC9B88E), Ridge = 2.5f }, 34, 14, "hshshsh|h|.|h");
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(82, -36), (84, 0), (104, 16), (-84, -36), (-88, 2), (52, -84)])
+        foreach (var (x, z) in Spots((82, -36), (84, 0), (104, 16), (-84, -36), (-88, 2), (52, -84)))
             far.At(x, z).StorageTank(Pale, Flat(x > 0 ? Teal : Orange), 9.5f, 11);
 
         far.Fringe(9, 54, 70, site => OffTheRoads(site)?.LeafyTree(0x5F9450, 8));

@@ -6,33 +6,51 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Places;
 
-/// <summary>"GAS": a loading yard between a control house, a compressor hall, a cooling basin and three great spheres.</summary>
+/// <summary>
+/// "GAS": a loading yard between a control house, a compressor hall, a cooling basin and three great spheres.
+/// </summary>
 internal sealed partial class GasPlant : MapDesign
 {
-    private const uint Teal = 0x2F8C8C, Orange = 0xDD7430, Blue = 0x3C6FA8, Pale = 0xE6E9E4, Silver = 0xB7C0C4, Ochre = 0xE2B232;
+    private const uint Teal = 0x2F8C8C, Orange = 0xDD7430, Blue = 0x3C6FA8, Pale = 0xE6E9E4, Silver = 0xB7C0C4;
+    private const uint Ochre = 0xE2B232;
 
     private static readonly Paint Frame = Flat(0x4A6B70), Asphalt = Gravel(0x7C8386), Yard = Slabs(0xCFCDC0);
 
     private static readonly BuildingStyle
         Office = new(Concrete(0xE9E6DA), Concrete(0x3D8585), Flat(0x4F6468), Gravel(0x9A9C98), Flat(Orange)),
-        Hall = new(Corrugated(0x6FAFAB), Brick(0xB9A48E), Flat(0xDDE0D8), Gravel(0x9A9C98), Flat(Ochre)) { Storey = 6.6f },
+        Hall = new(Corrugated(0x6FAFAB), Brick(0xB9A48E), Flat(0xDDE0D8), Gravel(0x9A9C98), Flat(Ochre))
+        {
+            Storey = 6.6f,
+        },
         Shed = new(Brick(0xC4805C), Cement, Flat(0xDDE0D8), Corrugated(0x5C8488), Flat(Teal)) { Ridge = 1.3f };
 
     public override Atmosphere Light => new()
     {
-        SunElevation = 40, SunBearing = 222, SunColor = Color.Hex(0xFFF2D8), SunStrength = 0.92f,
-        SkyFill = Color.Hex(0x96B6BE), GroundFill = Color.Hex(0xB4B8A6),
-        Zenith = Color.Hex(0x3F8C9C), Horizon = Color.Hex(0xC4DEDA), CloudCover = 0.72f, CloudColor = Color.Hex(0xE8F2EE),
-        HazeStart = 45, HazeHalf = 270,
+        SunElevation = 40,
+        SunBearing = 222,
+        SunColor = Color.Hex(0xFFF2D8),
+        SunStrength = 0.92f,
+        SkyFill = Color.Hex(0x96B6BE),
+        GroundFill = Color.Hex(0xB4B8A6),
+        Zenith = Color.Hex(0x3F8C9C),
+        Horizon = Color.Hex(0xC4DEDA),
+        CloudCover = 0.72f,
+        CloudColor = Color.Hex(0xE8F2EE),
+        HazeStart = 45,
+        HazeHalf = 270,
     };
 
     public override Landscape Land => new()
     {
-        Ground = Gravel(0xB8B49E), Patches = Color.Hex(0x93A870), Slopes = Color.Hex(0x5E8C62), Peaks = Color.Hex(0x4C7468),
-        HillHeight = 62, Hole = new Rect(-44, -12, 16, 16),
+        Ground = Gravel(0xB8B49E),
+        Patches = Color.Hex(0x93A870),
+        Slopes = Color.Hex(0x5E8C62),
+        Peaks = Color.Hex(0x4C7468),
+        HillHeight = 62,
+        Hole = new Rect(-44, -12, 16, 16),
     };
 
-    public override (Vector3 From, Vector3 At) Postcard => (new(-30, 9, -17), new(0, 7, 24));
+    public override (Vector3 From, Vector3 At) Postcard => (new(-21, 6, -15), new(-2, 8, 26));
 
     public override void Describe(Site map)
     {
@@ -50,7 +68,7 @@ internal sealed partial class GasPlant : MapDesign
         map.At(17, -38).PlayerPosition(1, 8, -3);
         map.At(-33, -19).PlayerPosition(3, 3, -10);
         map.At(-3, -3).Crystal();
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-8, -35), (38, -4), (-17, 9.5f), (-25, -25), (28, -24), (6, 15)])
+        foreach (var (x, z) in Spots((-8, -35), (38, -4), (-17, 9.5f), (-25, -25), (28, -24), (6, 15)))
             map.At(x, z).Objective();
     }
 
@@ -66,7 +84,7 @@ internal sealed partial class GasPlant : MapDesign
             map.At(x - 6, -25).Bay(White, 3, 5.5f);
         foreach (float x in (ReadOnlySpan<float>)[-45, -17.5f, 10, 25, 44])
             map.At(x, -22.2f).StreetLamp();
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, -25), (17, -10), (-20, -17), (9, 4), (-6, -9), (20, -30), (-12, 6)])
+        foreach (var (x, z) in Spots((-9, -25), (17, -10), (-20, -17), (9, 4), (-6, -9), (20, -30), (-12, 6)))
             map.At(x, z).Stain(0x30383A, map.At(x, z).Vary(1.2f, 2.4f), 0.3f);
     }
 

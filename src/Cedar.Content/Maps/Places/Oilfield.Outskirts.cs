@@ -16,11 +16,12 @@ internal sealed partial class Oilfield
         map.At(-47.6f, 2, 90).SheetFence(36, 0xA89884, 0xB87848, Cream);
 
         Site far = map.Far;
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-34, 68, 100), (66, 50, 170), (-6, -68, 80), (-70, -26, 10)])
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
+            [(-34, 68, 100), (66, 50, 170), (-6, -68, 80), (-70, -26, 10)])
             far.At(x, z, yaw).Pumpjack(Soot, Amber);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(48, 112), (-72, 96), (-112, -52), (64, -102)])
+        foreach (var (x, z) in Spots((48, 112), (-72, 96), (-112, -52), (64, -102)))
             far.At(x, z, x).Derrick(Flat(Soot), Flat(0x6A5A54), 7, 30);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(84, -26), (92, -4), (-44, -92)])
+        foreach (var (x, z) in Spots((84, -26), (92, -4), (-44, -92)))
             far.At(x, z).StorageTank(Cream, Flat(Petrol), 9, 10);
         foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)
                  [(-30, 215, 48), (120, 170, 34), (205, 20, 44), (-190, 110, 38), (90, -200, 46), (-60, -215, 28)])

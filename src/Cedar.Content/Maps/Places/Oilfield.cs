@@ -6,7 +6,9 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Places;
 
-/// <summary>"Desert Oilfield": a well pad at sundown, between a drilling rig, a tank farm and the crew's camp.</summary>
+/// <summary>
+/// "Desert Oilfield": a well pad at sundown, between a drilling rig, a tank farm and the crew's camp.
+/// </summary>
 internal sealed partial class Oilfield : MapDesign
 {
     private const uint Brickred = 0xB8402C, Cream = 0xF0E4C8, Petrol = 0x2E6470, Amber = 0xE8A226, Soot = 0x3A3634;
@@ -20,8 +22,14 @@ internal sealed partial class Oilfield : MapDesign
             Storey = 2.8f,
             Panes = Lit(0xFFD98C),
         },
-        Workshop = new(Corrugated(0xC8703E), Concrete(0xC9B496), Flat(Cream), Plates(0xB5A48E), Flat(Petrol)) { Storey = 5.4f },
-        Hut = new(Plaster(0xEBD2A8), Plaster(0xC09468), Flat(0x6E4C34), Corrugated(0xA85A3C), Flat(Petrol)) { Ridge = 1.1f };
+        Workshop = new(Corrugated(0xC8703E), Concrete(0xC9B496), Flat(Cream), Plates(0xB5A48E), Flat(Petrol))
+        {
+            Storey = 5.4f,
+        },
+        Hut = new(Plaster(0xEBD2A8), Plaster(0xC09468), Flat(0x6E4C34), Corrugated(0xA85A3C), Flat(Petrol))
+        {
+            Ridge = 1.1f,
+        };
 
     public override Atmosphere Light => new()
     {
@@ -65,7 +73,7 @@ internal sealed partial class Oilfield : MapDesign
         map.At(-36, -17).PlayerPosition(2, 0, -5);
         map.At(27, 35).PlayerPosition(8, 4, 0);
         map.At(0, -2).Crystal();
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, -28.5f), (-37, 4), (24, -4), (2, 22), (29, -29), (-14, -14)])
+        foreach (var (x, z) in Spots((-9, -28.5f), (-37, 4), (24, -4), (2, 22), (29, -29), (-14, -14)))
             map.At(x, z).Objective();
     }
 
@@ -75,7 +83,7 @@ internal sealed partial class Oilfield : MapDesign
         map.Ruts(Rut, (20, -62), (19, -40), (16, -22), (19, -2), (17, 16), (24, 30), (36, 42));
         map.Ruts(Rut, (18, -30), (6, -21), (-12, -19), (-27, -11), (-29, 6), (-24, 22), (-10, 27));
         map.Ruts(Rut, (15, -16), (6, -9), (-7, -7), (-22, -3));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(7, 5), (-9, -3), (13, -12), (-4, 12), (-24, -8), (21, 9), (4, -17)])
+        foreach (var (x, z) in Spots((7, 5), (-9, -3), (13, -12), (-4, 12), (-24, -8), (21, 9), (4, -17)))
             map.At(x, z).Stain(0x2C2018, map.At(x, z).Vary(1.2f, 2.8f), 0.42f);
     }
 
@@ -120,7 +128,8 @@ internal sealed partial class Oilfield : MapDesign
         floor.At(1, -5).Generator(Amber);
         floor.Move(3.2f, -1.15f, 6.6f).Signboard(Flat(Cream), Flat(Brickred), "RIG 7", 0.62f);
         site.At(6.5f + Floor * Access.StairRun, 0, -90).Stairs(Iron, Yellow, Floor);
-        site.At(0, -1).Lathe(Flat(Petrol), 8, (0.9f, 0), (0.9f, 0.5f), (0.5f, 0.7f), (0.5f, 1.6f), (0.8f, 1.8f), (0.8f, 2.7f), (0.35f, 3), (0.35f, Floor - 0.2f));
+        site.At(0, -1).Lathe(Flat(Petrol), 8, (0.9f, 0), (0.9f, 0.5f), (0.5f, 0.7f), (0.5f, 1.6f), (0.8f, 1.8f),
+            (0.8f, 2.7f), (0.35f, 3), (0.35f, Floor - 0.2f));
         foreach (float x in Spread(6, 1.3f))
             floor.Decor.Beam(Iron, new(x + 2, 0, -3.2f), new(x * 0.8f + 0.9f, 17, -3), 0.13f);
 
@@ -205,7 +214,8 @@ internal sealed partial class Oilfield : MapDesign
 
     private static void Margins(Site map)
     {
-        map.At(-40, -37, 48).Watchtower(Timber, Corrugated(Brickred), Corrugated(Cream), 8.5f).PlayerPosition(5, -4, -8);
+        map.At(-40, -37, 48).Watchtower(Timber, Corrugated(Brickred), Corrugated(Cream), 8.5f)
+            .PlayerPosition(5, -4, -8);
         map.At(-43, -26).Boulder(Rock, 3.2f);
 
         Site stand = map.At(-35, 31, 135);

@@ -69,7 +69,8 @@ internal sealed partial class Station
         map.At(41, -16, -90).Building(Adobe(0xE8A878, Blue), 9, 7, "wDw|w|.w.|D").Dome(Mud, Flat(Sky), 1.6f);
         map.At(24, -42, -90).Building(Adobe(0xF0D8A8, Oxide), 7, 7, "wdw|ww|.|w", "w.w|w|.|w");
         map.At(-20, -40).Building(Adobe(0xE8A878, Sky), 9, 7, "wDw|D|.w.|w");
-        map.At(-39, -39, 45).Building(Adobe(Chalk, Blue), 9, 8, "wDw|O|.D.|w", "www|ww|w|ww").Dome(Mud, Flat(Blue), 2.4f);
+        map.At(-39, -39, 45).Building(Adobe(Chalk, Blue), 9, 8, "wDw|O|.D.|w", "www|ww|w|ww")
+            .Dome(Mud, Flat(Blue), 2.4f);
         map.At(-43, -23, 90).Building(Adobe(0xE2B67C, Oxide), 6, 6, "dw|w|.|w");
 
         map.At(-22, -31).Wall(Mud, 7, 1.9f);
@@ -104,7 +105,8 @@ internal sealed partial class Station
 
         Site far = map.Far;
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)
-                 [(-30, -58, 10), (-10, -62, 13), (30, -59, 11), (58, -34, 10), (61, -12, 8), (-59, -30, 11), (-58, -54, 9)])
+                 [(-30, -58, 10), (-10, -62, 13), (30, -59, 11), (58, -34, 10), (61, -12, 8), (-59, -30, 11),
+                     (-58, -54, 9)])
             far.At(x, z, x * 3).Building(Adobe(size > 10 ? Chalk : 0xE8BC84, Blue), size, 8, ".|.|.|.", "ww|w|ww|w");
         foreach (var (x, z, radius) in (ReadOnlySpan<(float, float, float)>)
                  [(-70, 190, 42), (60, 225, 52), (135, 150, 22), (-205, -60, 40), (170, -140, 36)])

@@ -6,10 +6,13 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Places;
 
-/// <summary>"Desert Station": two tracks at noon, the station and its clock to the north, an adobe town to the south.</summary>
+/// <summary>
+/// "Desert Station": two tracks at noon, the station and its clock to the north, an adobe town to the south.
+/// </summary>
 internal sealed partial class Station : MapDesign
 {
-    private const uint Blue = 0x2F72B0, Sky = 0x62A8CE, Ochre = 0xE0A448, Oxide = 0xA8482E, Chalk = 0xF6ECD6, Leaf = 0x7C9A48;
+    private const uint Blue = 0x2F72B0, Sky = 0x62A8CE, Ochre = 0xE0A448, Oxide = 0xA8482E, Chalk = 0xF6ECD6;
+    private const uint Leaf = 0x7C9A48;
     private const float SouthTrack = 10, NorthTrack = 15.5f;
 
     private static readonly Paint Ironwork = Flat(0x35607E), Mud = Plaster(0xE2B67C), Rock = Stone(0xCF9F6A);
@@ -59,7 +62,7 @@ internal sealed partial class Station : MapDesign
         map.At(-31, -24).PlayerPosition(7, 2, -7);
         map.At(36, -4).PlayerPosition(8, -2, -7);
         map.At(0, -7).Crystal();
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-5, -36), (-37, -6), (25, -21), (3, 30), (-20, -25), (17, 5)])
+        foreach (var (x, z) in Spots((-5, -36), (-37, -6), (25, -21), (3, 30), (-20, -25), (17, 5)))
             map.At(x, z).Objective();
     }
 
@@ -156,7 +159,8 @@ internal sealed partial class Station : MapDesign
         foreach (var (x, z) in Corners)
             site.Post(Ironwork, x * 0.95f, z * (Span / 2 - 0.3f), Height - 0.3f, 0.26f);
         foreach (int end in Sides)
-            site.At(0, end * (Span / 2 + Height * Access.StairRun), end > 0 ? 180 : 0).Stairs(Ironwork, Ironwork, Height, 2.08f);
+            site.At(0, end * (Span / 2 + Height * Access.StairRun), end > 0 ? 180 : 0)
+                .Stairs(Ironwork, Ironwork, Height, 2.08f);
     }
 
     private static void GoodsYard(Site map)
@@ -176,7 +180,8 @@ internal sealed partial class Station : MapDesign
         shed.At(1.6f, -4.1f).Rack();
         map.At(-24, 3, 100).CanvasLorry(Oxide, 0xE2D2A8);
 
-        map.At(-38, 39, 8).Building(Goods with { Storey = 3.4f, Ridge = 1.6f, Roof = Corrugated(Sky) }, 11, 7, "wGw|w|.w.|D");
+        map.At(-38, 39, 8)
+            .Building(Goods with { Storey = 3.4f, Ridge = 1.6f, Roof = Corrugated(Sky) }, 11, 7, "wGw|w|.w.|D");
         map.At(-20, 41, 80).Container(Blue, "NORDA");
         map.At(-17, 27).CableDrum();
         map.At(22, 41, -20).Pickup(Flat(Sky));

@@ -24,7 +24,7 @@ internal sealed class PointChooser
     /// <summary>How far from a lookout's target its free and hide points may lie.</summary>
     private const float FreeReach = 14, HideReach = 20;
 
-    private const float KitDistance = 22;
+    private const float KitDistance = 22, KitBase = 0.08f;
 
     /// <summary>Heights on a gangster: his shin, and the lowest and highest that his head is ever seen at.</summary>
     private const float Shin = 0.35f, LowHead = 1.1f, HighHead = 1.65f;
@@ -44,14 +44,15 @@ internal sealed class PointChooser
         shots = new Sightlines(draft.Solids);
 
         // Leaves and awnings stop no bullet, but a gangster behind them cannot be found.
-        sight = new Sightlines(draft.World.Pieces.Where(piece => piece.Bulk is not null).Select(piece => piece.Bulk!.Value));
+        sight = new Sightlines(draft.World.Pieces.Select(piece => piece.Bulk).OfType<Shape>());
 
         float[] steps = Repeats.Every(GridStep, 2 * (MapDesign.Edge - GridStep));
         foreach (float x in steps)
         {
             foreach (float z in steps)
             {
-                var point = new Vector3(x + Noise.Hash((int)x, (int)z) - 0.5f, 0, z + Noise.Hash((int)z, (int)x) - 0.5f);
+                var point = new Vector3(
+                    x + Noise.Hash((int)x, (int)z) - 0.5f, 0, z + Noise.Hash((int)z, (int)x) - 0.5f);
                 if (CanBeWalkedTo(point) && Array.TrueForAll(Repeats.Corners, corner =>
                         IsFloor(point + new Vector3(corner.X, 0, corner.Z) * Elbowroom)))
                     open.Add(point);
@@ -68,7 +69,8 @@ internal sealed class PointChooser
 
     /// <summary>Open ground where the whole of a gangster is in view.</summary>
     public List<Vector3> FreePoints(Lookout lookout) => Spaced(
-        open.Where(point => IsInField(lookout, point, FreeReach) && Sees(lookout, point, Shin) && SeesHead(lookout, point)),
+        open.Where(point =>
+            IsInField(lookout, point, FreeReach) && Sees(lookout, point, Shin) && SeesHead(lookout, point)),
         lookout.Target, SniperFreePoints);
 
     /// <summary>Places where cover shields a gangster's legs but never his head.</summary>
@@ -82,14 +84,18 @@ internal sealed class PointChooser
     public List<Vector3> MedicalPoint(Lookout lookout)
     {
         var ideal = lookout.Feet.Flat + (lookout.Target - lookout.Feet).Flat.Unit * KitDistance;
-        return [.. open.OrderBy(point => point.FlatDistanceTo(ideal))
-            .Where(point => Sees(lookout, point, 0.08f) && Sees(lookout, point, Shin) && Sees(lookout, point, LowHead)).Take(1)];
+        return [.. open.OrderBy(point => point.FlatDistanceTo(ideal)).Where(IsPlain).Take(1)];
+
+        bool IsPlain(Vector3 point) =>
+            Sees(lookout, point, KitBase) && Sees(lookout, point, Shin) && Sees(lookout, point, LowHead);
     }
 
-    private static bool IsInField(Lookout lookout, Vector3 point, float reach) =>
-        point.FlatDistanceTo(lookout.Target) <= reach
-        && point.FlatDistanceTo(lookout.Feet) is >= NearestEnemy and <= FarthestEnemy
-        && MathF.Abs(Maths.AngleBetween((lookout.Target - lookout.Feet).Heading, (point - lookout.Feet).Heading)) < HalfView;
+    private static bool IsInField(Lookout lookout, Vector3 point, float reach)
+    {
+        float aside = Maths.AngleBetween((lookout.Target - lookout.Feet).Heading, (point - lookout.Feet).Heading);
+        return point.FlatDistanceTo(lookout.Target) <= reach && MathF.Abs(aside) < HalfView
+            && point.FlatDistanceTo(lookout.Feet) is >= NearestEnemy and <= FarthestEnemy;
+    }
 
     /// <summary>The place just past a footprint on the line from a viewer through its middle.</summary>
     private static Vector3 Behind(Shape cover, Vector3 viewer)
@@ -100,7 +106,9 @@ internal sealed class PointChooser
         return cover.Center.Flat + away * MathF.Min(room.X / local.X, room.Z / local.Z);
     }
 
-    /// <summary>Starts with the candidate nearest to a point, then always takes the one farthest from those taken.</summary>
+    /// <summary>
+    /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken.
+    /// </summary>
     private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count)
     {
         List<Vector3> left = [.. candidates], taken = [];
@@ -120,7 +128,8 @@ internal sealed class PointChooser
     private bool CanBeWalkedTo(Vector3 point) => IsFloor(point) && ground.Reachable(start, point);
 
     private bool Sees(Lookout lookout, Vector3 point, float height) =>
-        sight.IsClear(lookout.Eye, point + Vector3.UnitY * height) && shots.IsClear(lookout.Eye, point + Vector3.UnitY * height);
+        sight.IsClear(lookout.Eye, point + Vector3.UnitY * height)
+            && shots.IsClear(lookout.Eye, point + Vector3.UnitY * height);
 
     private bool SeesHead(Lookout lookout, Vector3 point)
     {

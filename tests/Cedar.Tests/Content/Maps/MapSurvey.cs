@@ -13,7 +13,9 @@ internal sealed class MapSurvey
 {
     private const float Eye = 1.65f, StandingHead = 1.6f, KneelingHead = 1.2f, Shin = 0.35f, Stride = 0.15f;
 
-    /// <summary>At 4 m/s this leaves more than half of the shortest hostage match for the fight and the rescue.</summary>
+    /// <summary>
+    /// At 4 m/s this leaves more than half of the shortest hostage match for the fight and the rescue.
+    /// </summary>
     private const float LongestRescueWalk = 90;
 
     private static readonly LayerMask Shots = LayerMask.Of(Layers.World), Walls = Shots.With(Layers.Boundary);
@@ -42,7 +44,8 @@ internal sealed class MapSurvey
 
     public void CheckPositions()
     {
-        Expect(positions.Children.Count == Math.Max(1, record.playerPosCount), positions, "has the wrong number of positions");
+        Expect(positions.Children.Count == Math.Max(1, record.playerPosCount), positions,
+            "has the wrong number of positions");
         for (int index = 0; index < record.playerPosCount; index++)
         {
             var position = positions.RequireChild($"PlayerPos{index}");
@@ -56,7 +59,8 @@ internal sealed class MapSurvey
             {
                 var offset = (point.Transform.Position - feet).Flat;
                 Expect(offset.Length() is >= 25 and <= 70, point, "is out of range");
-                Expect(Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f, point, "is not in front of the player");
+                Expect(Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f, point,
+                    "is not in front of the player");
                 Expect(Sees(point, StandingHead) && Sees(point, KneelingHead), point, "hides a gangster's head");
                 Expect(Sees(point, Shin) != hides.Contains(point), point, "gives the wrong cover");
             }
@@ -78,7 +82,8 @@ internal sealed class MapSurvey
         {
             float walk = ground.FindPath(start, place.Transform.Position, []);
             Expect(walk < LongestRescueWalk, place, $"is a walk of {walk:0} m from the start");
-            Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _), place, "is cramped");
+            Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _),
+                place, "is cramped");
         }
     }
 
@@ -99,7 +104,8 @@ internal sealed class MapSurvey
                 for (int step = 0; step < 1000 && body.Position.FlatDistanceTo(corner) > Stride; step++)
                     body.Move(((corner - body.Position).Flat.Unit - Up / 2) * Stride);
             }
-            Expect(Vector3.Distance(body.Position, place) < 0.5f, point, $"stops a walking player at {body.Position:0.0}");
+            Expect(Vector3.Distance(body.Position, place) < 0.5f, point,
+                $"stops a walking player at {body.Position:0.0}");
         }
     }
 
