@@ -14,7 +14,7 @@ public readonly record struct MatchScore(
     {
         GameMode.SniperMode => new(
             GangsterManagerS.gCountKilled_DefaultMode, GangsterManagerS.headshots, GangsterManagerS.playTime,
-            GangsterManagerS.gCountOneLevel_DefaultMode, GangsterManagerS.curSelectLevel, GangsterManagerS.timeLimit),
+            GangsterManagerS.gCountOneLevel_DefaultMode, GangsterManagerS.Level, GangsterManagerS.timeLimit),
         GameMode.HostageRescue => new(
             HostageRescueModeManager.killedCount, HostageRescueModeManager.headshots,
             HostageRescueModeManager.playTime, HostageRescueModeManager.gangstersCount,
@@ -26,7 +26,8 @@ public readonly record struct MatchScore(
             ZombieQModeManager.killedCount, ZombieQModeManager.headshots, ZombieQModeManager.playTime,
             ZombieQModeManager.zombiesCount + ZombieQModeManager.mediumBossCount + ZombieQModeManager.bossCount,
             ZombieQModeManager.curSelectLevel),
-        GameMode.EliteMode => new(EliteQModeManager.killedCount, EliteQModeManager.headshots, EliteQModeManager.playTime),
+        GameMode.EliteMode => new(
+            EliteQModeManager.killedCount, EliteQModeManager.headshots, EliteQModeManager.playTime),
         _ => new(
             GangsterQModeManager.killedCount, GangsterQModeManager.headshots, GangsterQModeManager.playTime,
             GangsterQModeManager.gangstersCount),

@@ -8,7 +8,8 @@ public sealed class ShowMessage : Component
 {
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 1;
-    private const float ShownSeconds = 2;
+    private const float showTime = 4;
+    private const float FadeOutStart = showTime - 2;
 
     // Trouble with the save must not be missed.
     private const float NoticeSeconds = 7;
@@ -28,7 +29,7 @@ public sealed class ShowMessage : Component
     /// <summary>Shows a message on the running scene's toast.</summary>
     public static void Toast(string text) => msg.IfExists()?.showMsg(text);
 
-    public void showMsg(string msg) => Show(msg, ShownSeconds);
+    public void showMsg(string msg) => Show(msg, FadeOutStart);
 
     public void PlayAlphaBack()
     {

@@ -5,7 +5,7 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus;
 
-/// <summary>Takes a button's name as a command word, hands it to the screen that is in front, and plays the click.</summary>
+/// <summary>Takes a button's name as a command word, hands it to the screen in front, and plays the click.</summary>
 public sealed class BtnClick : Component
 {
     /// <summary>The name of the button last clicked.</summary>
@@ -69,7 +69,8 @@ public sealed class BtnClick : Component
     {
         if (Scene.Name != SceneNames.Menu)
             GamePlayR.gameSoundResPlay?.ButtonClick();
-        else if (btnName.StartsWith("XSprite", StringComparison.Ordinal) || btnName.StartsWith("Fight", StringComparison.Ordinal))
+        else if (btnName.StartsWith("XSprite", StringComparison.Ordinal)
+            || btnName.StartsWith("Fight", StringComparison.Ordinal))
             GameR.gameSoundRes?.PlayButtonClick();
         else if (btnName == "BackButton")
             GameR.gameSoundRes?.PlayBack();

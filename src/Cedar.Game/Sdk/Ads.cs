@@ -17,6 +17,15 @@ public sealed class Ads : Component
     /// <summary>Holds no state of its own, so it can be called in any scene, even before the menu has run.</summary>
     public static Ads ads { get; private set; } = new();
 
+    /// <summary>The title card has not yet gone. Like the next two flags it is a record; no rule reads it.</summary>
+    public static bool bFirst { get; set; } = true;
+
+    /// <summary>A match has begun in this run.</summary>
+    public static bool HasPlayedGame { get; set; }
+
+    /// <summary>For a loading screen to note that it showed an ad.</summary>
+    public static bool LoadingAdsShowed { get; set; }
+
     /// <summary>Offers a rewarded ad, which pays <see cref="RewardCoins"/>.</summary>
     public void ShowReward() => SDKMgr.Instance.ShowReward(PayReward, "", null, "Network Error");
 

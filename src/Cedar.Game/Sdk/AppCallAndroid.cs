@@ -6,6 +6,9 @@ namespace Cedar.Game.Sdk;
 /// <summary>The screens' calls out of the game: rating, sharing and store pages.</summary>
 public static class AppCallAndroid
 {
+    /// <summary>The platform's extra data for the game server, which is none.</summary>
+    public const string a = "";
+
     public static void rateGame() => SDKMgr.Rate(SDKConfig.Instance.PackageName);
 
     public static void ShareOther() => SDKMgr.ShareOther(SDKConfig.Instance.PackageName);

@@ -69,6 +69,11 @@ public sealed class WeaponManagerR
             Profile.setCurSelectedGun(getCurSelectedMainGun());
     }
 
+    /// <summary>Does nothing: a gun that is unlocked during a match waits to be equipped in the store.</summary>
+    public void SwitchWeapon(int index)
+    {
+    }
+
     public void SetWeaponsPref(IReadOnlyList<Template> templates)
     {
         foreach ((WeaponR weapon, Template template) in weapons.Zip(templates))

@@ -17,7 +17,7 @@ public sealed class Exit : ModalScreen
 
     public required Tween ts { get; init; }
 
-    /// <summary>Opens or closes the dialog. Without <paramref name="bExit"/> it only promotes the other games.</summary>
+    /// <summary>Opens or closes the dialog. Without <paramref name="bExit"/> it only promotes other games.</summary>
     public void ShowExit(bool bShow, bool bExit)
     {
         if (!bShow)

@@ -1,8 +1,8 @@
 using Cedar.Game.Core;
 using Cedar.Game.Menus;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;
-using VarnelSDK.SelfAds;
 
 namespace Cedar.Game.Match;
 
@@ -35,24 +35,25 @@ public sealed class PauseUI : SceneLoadScreen
         GameR.gameState = GameState.PAUSE;
         sensitivity.Value = LookSetting.ToSlider(GameR.sensitivityValue);
         smoothSpeedSlider.Value = LookSetting.ToSlider(GameR.smoothSpeed);
-        ShowSettings();
+        sensitivityValue.Text = LookSetting.PlainText(GameR.sensitivityValue);
+        smoothSpeedLabel.Text = LookSetting.PlainText(GameR.smoothSpeed);
         qPause.Active = true;
         ts.Restart();
         slider.Owner.Active = false;
         Clock.Scale = 0;
-        MatchPromotion.PlaceIconOnce(qPause, ref bShowedSelfAdIcon);
+        HouseAds.PlaceIconOnce(qPause, HouseAds.InMatch, ref bShowedSelfAdIcon);
     }
 
     public void SensitivityChange()
     {
         GameR.sensitivityValue = LookSetting.FromSlider(sensitivity.Value);
-        ShowSettings();
+        sensitivityValue.Text = LookSetting.Text(GameR.sensitivityValue);
     }
 
     public void SmoothSpeedChange()
     {
         GameR.smoothSpeed = LookSetting.FromSlider(smoothSpeedSlider.Value);
-        ShowSettings();
+        smoothSpeedLabel.Text = LookSetting.Text(GameR.smoothSpeed);
     }
 
     public void PauseBtnResponse()
@@ -75,18 +76,11 @@ public sealed class PauseUI : SceneLoadScreen
         qPause.Active = false;
     }
 
-    private void ShowSettings()
-    {
-        sensitivityValue.Text = LookSetting.Text(GameR.sensitivityValue);
-        smoothSpeedLabel.Text = LookSetting.Text(GameR.smoothSpeed);
-    }
-
     private void Resume()
     {
         Clock.Scale = 1;
         qPause.Active = false;
-        GameR.SetSensitivityValue(GameR.sensitivityValue);
-        GameR.SetSmoothSpeed(GameR.smoothSpeed);
+        LookSetting.Save();
         PlayUI.playUIScript.ShowPlay(true);
     }
 
@@ -103,7 +97,7 @@ public sealed class PauseUI : SceneLoadScreen
             GameR.gameState = GameState.PROGRESS;
             slider.Owner.Active = true;
             GameR.gameManager.AddYDCount();
-            MatchPromotion.ShowFullScreen();
+            HouseAds.ShowFullScreen();
         });
     }
 }

@@ -3,7 +3,7 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Match;
 
-/// <summary>A screen whose bar follows the load in <see cref="GameR.async"/> and lets the scene in once it is built.</summary>
+/// <summary>A screen whose bar follows <see cref="GameR.async"/> and lets the scene in once it is built.</summary>
 public abstract class SceneLoadScreen : Component
 {
     private const float FullBarSeconds = 0.1f;

@@ -42,9 +42,16 @@ public sealed class TJWpUI : Component
 
     public void TJWpBtnResponse()
     {
-        string word = BtnClick.btnname;
-        if (word == "OK" || (word == "Unlock" && Shop.BuyGun(GameR.weaponManager.GetWeapon(curTjWeapon))))
-            Close();
+        switch (BtnClick.btnname)
+        {
+            case "Unlock" when Shop.BuyGun(GameR.weaponManager.GetWeapon(curTjWeapon)):
+                GameR.weaponManager.SwitchWeapon(curTjWeapon);
+                Close();
+                break;
+            case "OK":
+                Close();
+                break;
+        }
     }
 
     /// <summary>Returns to the match, unless it has ended meanwhile.</summary>

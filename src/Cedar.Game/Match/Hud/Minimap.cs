@@ -4,7 +4,7 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Match;
 
-/// <summary>The map from above, turned so that the player looks up it, with a mark on everything worth finding.</summary>
+/// <summary>The map from above, turned so that the player looks up it, with a mark on all worth finding.</summary>
 public sealed class Minimap : Component
 {
     private const float MarkInset = 7;

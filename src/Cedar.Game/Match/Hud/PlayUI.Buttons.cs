@@ -28,6 +28,8 @@ public sealed partial class PlayUI
     public bool bCrouch { get; set; }
     public bool bZoom { get; set; }
 
+    private float eggCoolTime2 => 1 / eggCoolTime;
+
     private bool DecoyIsCooling => Clock.Now - eggStartCoolTime <= eggCoolTime;
 
     public void PlayBtnResponse()

@@ -124,6 +124,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
 
     protected override void OnCreate()
     {
+        Ads.HasPlayedGame = true;
         Ads.ads.hideAdmob();
         playUIScript = this;
         GameR.fov = Maths.Mix(GameR.fovmin, GameR.fovmax, cameraFovS.Value);
@@ -144,7 +145,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
             Blink(clipSS, Guns.GetCurSelectWeapon().clips, ref timeS);
 
         eggCool.Owner.Active = DecoyIsCooling;
-        eggCool.Fill = 1 - (Clock.Now - eggStartCoolTime) / eggCoolTime;
+        eggCool.Fill = 1 - (Clock.Now - eggStartCoolTime) * eggCoolTime2;
 
         if (FireBtnClick.bPressedFireBtn)
             updatePlayData();

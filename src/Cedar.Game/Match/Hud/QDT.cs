@@ -4,7 +4,7 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Match;
 
-/// <summary>What flashes up over the HUD: wave banner, warning, badge, enemy health, rewards, and the task bars.</summary>
+/// <summary>What flashes up over the HUD: wave banner, warning, badge, enemy health, rewards and task bars.</summary>
 public sealed class QDT : Component
 {
     private const float RoundsSeconds = 5, WarningSeconds = 4, HeadShotSeconds = 3, BloodSeconds = 2;

@@ -38,7 +38,9 @@ public sealed class EliteQModeManager : SquadManager<EliteQModeManager>
             return;
         gzCountOneWave = NumericalEliteModeManager.getZORGCount(curWave);
         Squad.Reform(gzCountOneWave, ai);
-        foreach (var point in MapPoints.Draw(MapPoints.Free, Math.Min(gzCount - killedCount, gzCountOneWave)))
+        int count = Math.Min(gzCount - killedCount, gzCountOneWave);
+        Log.Info($"{count}");
+        foreach (var point in MapPoints.Draw(MapPoints.Free, count))
             MakeGAndZ(point);
     }
 

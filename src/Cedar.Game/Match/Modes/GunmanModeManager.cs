@@ -1,3 +1,4 @@
+using Cedar.Game.Core;
 using Cedar.Game.Enemies;
 using Cedar.Game.Enemies.Gunmen;
 using Cedar.Game.Enemies.Roles;
@@ -32,6 +33,7 @@ public abstract class GunmanModeManager<TSelf> : SquadManager<TSelf> where TSelf
         int gCountOneWave = Chance.Rules.Int(SmallestWave, LargestWave + 1);
         int count = Math.Min(gangstersCount - killedCount, gCountOneWave);
         Squad.Reform(gCountOneWave, ai);
+        Log.Info($"Make Gangster Cur Map:{GameR.mapManager.GetCurMapIndex()}");
         Log.Info($"Cur Wave gCount:{count}");
         foreach (var point in MapPoints.Draw(MapPoints.Free, count))
             MakeGangsters(point);
@@ -39,13 +41,15 @@ public abstract class GunmanModeManager<TSelf> : SquadManager<TSelf> where TSelf
             CheckQGangsters();
     }
 
-    /// <summary>Wins, schedules the next wave, or tops up the squad's quotas.</summary>
-    public void CheckQGangsters()
+    /// <summary>Wins, schedules the next wave, or tops up the squad's quotas. True once all are killed.</summary>
+    public bool CheckQGangsters()
     {
-        if (CheckSquad(gangstersCount, nameof(CreateQG)) && TaskIsDone)
+        bool allKilled = CheckSquad(gangstersCount, nameof(CreateQG));
+        if (allKilled && TaskIsDone)
             Win();
         Squad.CheckAI(GuardsHostages);
         PlayUI.playUIScript.updatePlayData();
+        return allKilled;
     }
 
     protected void StartWaves(int total)

@@ -32,7 +32,7 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
 
     public required Template hostagePref { get; init; }
 
-    protected override bool TaskIsDone => !hostagesList.Exists(AwaitsRescue);
+    protected override bool TaskIsDone => CheckHostage2();
 
     protected override bool GuardsHostages => true;
 
@@ -51,17 +51,28 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
 
     /// <summary>
     /// Called when a hostage has stood up: asks for the next one, or wins if the gunmen are dead too.
+    /// True when no hostage is left to rescue.
     /// </summary>
-    public void CheckHostage()
+    public bool CheckHostage()
     {
         rescueingHostag = false;
         hasRescueHostageCount = hostagesList.Count(hostage => hostage.Exists() && hostage.bRescued);
         PlayUI.playUIScript.updatePlayData();
-        if (!TaskIsDone)
+        bool allRescued = CheckHostage2();
+        if (!allRescued)
             ShowMessage.Toast(NextHostage);
-        else if (killedCount >= gangstersCount && !Squad.Living.Any())
+        else if (CheckQGangsters2())
             Win();
+        return allRescued;
     }
+
+    /// <summary>Whether every gunman of the match is dead.</summary>
+    public bool CheckQGangsters2() => killedCount >= gangstersCount && !Squad.Living.Any();
+
+    /// <summary>Whether no hostage is left to rescue.</summary>
+    public bool CheckHostage2() => !hostagesList.Exists(AwaitsRescue);
+
+    private static float Distance2Pos(Vector3 a, Vector3 b) => a.FlatDistanceTo(b);
 
     private static bool AwaitsRescue(Hostage hostage) => hostage.Exists() && !hostage.bRescued;
 
@@ -96,7 +107,7 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
             return null;
         foreach (var hostage in hostagesList)
         {
-            if (AwaitsRescue(hostage) && hostage.Transform.Position.FlatDistanceTo(player) <= RescueDistance)
+            if (AwaitsRescue(hostage) && Distance2Pos(hostage.Transform.Position, player) <= RescueDistance)
                 return hostage;
         }
 

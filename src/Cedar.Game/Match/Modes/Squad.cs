@@ -6,7 +6,7 @@ namespace Cedar.Game.Match.Modes;
 /// <param name="attack">The state that makes an enemy a fighter.</param>
 public sealed class Squad(RoleState attack)
 {
-    private readonly List<Role> members = [];
+    private readonly List<Role> gangstersList = [];
 
     public int fightingGCount { get; private set; }
 
@@ -15,16 +15,16 @@ public sealed class Squad(RoleState attack)
     public int hideGCount { get; private set; }
 
     /// <summary>The living members, in the order they came.</summary>
-    public IEnumerable<Role> Living => members.Where(member => member.Exists() && !member.IsDead);
+    public IEnumerable<Role> Living => gangstersList.Where(member => member.Exists() && !member.IsDead);
 
-    public void Add(Role member) => members.Add(member);
+    public void Add(Role member) => gangstersList.Add(member);
 
     /// <summary>
     /// Empties the squad and draws its quotas. A quota with no enemy left for it keeps its last value.
     /// </summary>
     public void Reform(int size, int ai)
     {
-        members.Clear();
+        gangstersList.Clear();
         float cap = MathF.Min(ai * 0.1f + 1, size);
         fightingGCount = (int)Chance.Rules.Float(1, cap);
         randomWalkGCount = Draw(size - fightingGCount) ?? randomWalkGCount;

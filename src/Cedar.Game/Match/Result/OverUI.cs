@@ -1,6 +1,7 @@
 using Cedar.Game.Core;
 using Cedar.Game.Menus;
 using Cedar.Game.Player;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Widgets;
@@ -55,6 +56,29 @@ public sealed class OverUI : SceneLoadScreen
         overUIScript.ShowGameOver(reason);
     }
 
+    /// <summary>Records the outcome that has been set, and starts the way to the result panel.</summary>
+    public void ShowGameOver(int reason)
+    {
+        if (Outcome is not null)
+            return;
+
+        // A grenade in the air can end the match under the pop-up, or in the very frame of a pause.
+        TJWpUI.tJWpUIScript.Close();
+        PauseUI.pauseUIScript.qPause.Active = false;
+        Clock.Scale = 1;
+        PlayUI.playUIScript.ShowWp();
+        PlayUI.playUIScript.updatePlayData();
+
+        GameR.gameState = GameState.QGAMEOVER;
+        Outcome = new MatchResult(GameR.gameManager.bWin);
+        Outcome.Record();
+
+        (result.Text, result.Color) = Outcome.Won ? ("YOU WIN!", WinColor)
+            : reason == TimeUp ? ("TIME UP", TimeUpColor) : ("YOU FAIL", FailColor);
+        nextLevelBtn.Active = Outcome is { Won: true, Score.Level: not null };
+        CallAfter(nameof(ShowQOver), CreditDelay);
+    }
+
     public void ResponseQOverBtn()
     {
         // Nothing may leave before the reward is paid, and nothing more happens once the menu is on its way.
@@ -78,7 +102,7 @@ public sealed class OverUI : SceneLoadScreen
                 LoadMenu();
                 break;
             case "FreeCoins": Ads.ads.ShowReward(); break;
-            case "MoreBtn": MatchPromotion.ShowMoreGames(); break;
+            case "MoreBtn": HouseAds.ShowMoreGames(offerExit: false); break;
             case "Game1": AppCallAndroid.OpenDownload(SiblingGames.Birch); break;
             case "ShareBtn": AppCallAndroid.ShareOther(); break;
             case "RateBtn": AppCallAndroid.rateGame(); break;
@@ -100,7 +124,7 @@ public sealed class OverUI : SceneLoadScreen
 
     private static void LoadMenu() => LoadingPanel.LoadingPanelScript.Load(LScene, static () =>
     {
-        MatchPromotion.ShowFullScreen();
+        HouseAds.ShowFullScreen();
         SDKMgr.Instance.ShowBanner("");
     }, 0);
 
@@ -112,25 +136,6 @@ public sealed class OverUI : SceneLoadScreen
             PlayRateFps1.playRateScript.ShowPlayRate();
         if (due ? won : player.rateCount <= LastRateCount)
             player.AddRateCount();
-    }
-
-    private void ShowGameOver(int reason)
-    {
-        // A grenade in the air can end the match under the pop-up, or in the very frame of a pause.
-        TJWpUI.tJWpUIScript.Close();
-        PauseUI.pauseUIScript.qPause.Active = false;
-        Clock.Scale = 1;
-        PlayUI.playUIScript.ShowWp();
-        PlayUI.playUIScript.updatePlayData();
-
-        GameR.gameState = GameState.QGAMEOVER;
-        Outcome = new MatchResult(GameR.gameManager.bWin);
-        Outcome.Record();
-
-        (result.Text, result.Color) = Outcome.Won ? ("YOU WIN!", WinColor)
-            : reason == TimeUp ? ("TIME UP", TimeUpColor) : ("YOU FAIL", FailColor);
-        nextLevelBtn.Active = Outcome is { Won: true, Score.Level: not null };
-        CallAfter(nameof(ShowQOver), CreditDelay);
     }
 
     private void ShowQOver()
@@ -177,7 +182,7 @@ public sealed class OverUI : SceneLoadScreen
 
         qOver.Active = true;
         AskForRating(Outcome!.Won);
-        MatchPromotion.PlaceIconOnce(qOver, ref bShowedSelfAdIcon);
+        HouseAds.PlaceIconOnce(qOver, HouseAds.InMatch, ref bShowedSelfAdIcon);
     }
 
     private void HideStars()

@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Match.Modes;
+using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
 using VarnelSDK.SelfAds;
 
@@ -17,6 +18,7 @@ public sealed class LevelS : Component
     private GameState preState;
     private int curPage;
     private int selectedLevel = 1;
+    private bool bShowedSelfAdIcon;
     private SdkSelfAds? sdkSelfAds;
 
     public static LevelS levelScript { get; private set; } = null!;
@@ -50,8 +52,8 @@ public sealed class LevelS : Component
         else
             Hub.levelHidePlay();
 
-        sdkSelfAds ??= HouseIcon.PlaceOn(levelObj);
-        sdkSelfAds.Owner.Active = true;
+        sdkSelfAds ??= HouseAds.PlaceIconOnce(levelObj, HouseAds.InMenu, ref bShowedSelfAdIcon);
+        sdkSelfAds?.Owner.Active = true;
     }
 
     public void LevelBtnResponse()
@@ -108,7 +110,7 @@ public sealed class LevelS : Component
     private void Open()
     {
         loading.Active = false;
-        Hub.ClosePanels();
+        Hub.weaponHidePlay();
         TurnTo(0);
         if (GameR.gameState == GameState.LEVEL)
             return;

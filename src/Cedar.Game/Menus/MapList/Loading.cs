@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Match;
+using Cedar.Game.Sdk;
 
 namespace Cedar.Game.Menus.MapList;
 
@@ -28,6 +29,7 @@ public sealed class Loading : ModalScreen
 
     private void HideLoading()
     {
+        Ads.bFirst = false;
         ShowLoading(false);
         Menu.menuScript.ShowMenu(true);
     }

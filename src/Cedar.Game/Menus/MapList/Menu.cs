@@ -1,12 +1,12 @@
 using Cedar.Game.Core;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Input;
-using VarnelSDK.SelfAds;
 
 namespace Cedar.Game.Menus.MapList;
 
 /// <summary>The main page of the map-list front-end, which also decides what the menu scene opens with.</summary>
-public sealed class Menu : Component
+public sealed class Menu : SlidingScreen
 {
     // The local positions at which the page's slide-in leaves its pieces.
     public static readonly Vector2 TopPlace = new(0, 216);
@@ -17,8 +17,6 @@ public sealed class Menu : Component
     public static readonly Vector2 SetPlace = new(357.97f, -64.5f);
     public static readonly Vector2 PlayPlace = new(322.9f, 210.9f);
     public static readonly Vector2 SharePlace = new(356.2f, 0);
-
-    private const string SiblingGame = "com.tambrel.game.alder";
 
     private static bool bStarted;
 
@@ -51,9 +49,7 @@ public sealed class Menu : Component
             return;
 
         GameR.gameState = GameState.MENU;
-        if (!bShowedSelfAdIcon)
-            HouseIcon.PlaceOn(menuObj);
-        bShowedSelfAdIcon = true;
+        HouseAds.PlaceIconOnce(menuObj, HouseAds.InMenu, ref bShowedSelfAdIcon);
     }
 
     public void MenuBtnResponse()
@@ -76,10 +72,10 @@ public sealed class Menu : Component
                 AppCallAndroid.ShareOther();
                 break;
             case "Game1":
-                AppCallAndroid.OpenDownload(SiblingGame);
+                AppCallAndroid.OpenDownload(SiblingGames.Alder);
                 break;
             case "More" or "Exit":
-                SelfAdsMgr.Instance.ShowMoreSelfAd(BtnClick.btnname == "Exit", HouseIcon.RefreshSeconds);
+                HouseAds.ShowMoreGames(offerExit: BtnClick.btnname == "Exit");
                 break;
         }
     }
@@ -129,8 +125,8 @@ public sealed class Menu : Component
         ];
         foreach (var (piece, place) in pieces)
         {
-            slides.Move(piece, place, piece == gameObj1 ? () => slides.Complete(Slides.Menu) : null);
-            yield return Wait.Seconds(UIManager.StaggerSeconds);
+            Move(piece, place, piece == gameObj1 ? () => slides.Complete(Slides.Menu) : null);
+            yield return Wait.Seconds(StaggerSeconds);
         }
     }
 }

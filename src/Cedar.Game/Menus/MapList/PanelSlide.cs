@@ -15,14 +15,12 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
     private Routine? waiting;
     private bool isLeaving;
 
-    public required Slides ShowWaitsFor { get; init; }
-
-    public required Slides HideWaitsFor { get; init; }
-
     /// <summary>Starts every slide-in from the parked position, even one that interrupts a slide-out.</summary>
     public bool AlwaysEntersAfresh { get; init; }
 
     private static UIManager Manager => UIManager.Instance;
+
+    private static Store Hub => Store.storeScript;
 
     public void Park()
     {
@@ -30,37 +28,43 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
             path.Park();
     }
 
-    public void Show()
+    /// <summary>Activates the panel and starts a routine made by <see cref="In"/>.</summary>
+    public void Show(IEnumerator<Wait> slideIn)
     {
         foreach (SlidePath path in paths)
-            Manager.Halt(path.Moved);
+            Hub.Halt(path.Moved);
         Manager.Complete(flag);
 
         panel.Active = true;
         if (AlwaysEntersAfresh)
             Park();
-        Start(leaving: false);
+        Start(slideIn, leaving: false);
     }
 
-    public void Hide()
+    /// <summary>Starts a routine made by <see cref="Out"/>, if the panel is open.</summary>
+    public void Hide(IEnumerator<Wait> slideOut)
     {
         if (panel.Active && !isLeaving)
-            Start(leaving: true);
+            Start(slideOut, leaving: true);
     }
 
-    private void Start(bool leaving)
+    public IEnumerator<Wait> In(Slides waitFor) => Sliding(waitFor, leaving: false);
+
+    public IEnumerator<Wait> Out(Slides waitFor) => Sliding(waitFor, leaving: true);
+
+    private void Start(IEnumerator<Wait> slide, bool leaving)
     {
         isLeaving = leaving;
         waiting?.Stop();
-        waiting = Manager.StartRoutine(Sliding(leaving));
+        waiting = Manager.StartRoutine(slide);
     }
 
-    private IEnumerator<Wait> Sliding(bool leaving)
+    private IEnumerator<Wait> Sliding(Slides waitFor, bool leaving)
     {
-        yield return Wait.Until(() => Manager.AreComplete(leaving ? HideWaitsFor : ShowWaitsFor));
+        yield return Wait.Until(() => Manager.AreComplete(waitFor));
         Manager.Begin(flag);
         foreach (SlidePath path in paths)
-            Manager.Move(path.Moved, leaving ? path.Hidden : path.Shown, path == paths[^1] ? Arrive : null);
+            Hub.Move(path.Moved, leaving ? path.Hidden : path.Shown, path == paths[^1] ? Arrive : null);
 
         void Arrive()
         {

@@ -25,7 +25,13 @@ public sealed partial class Store
 
     private static int UpgradePrice => NumericalZombieModeManager.needCoinsUpgrade(NextDefenseLevel);
 
-    public void ShowDefense(bool bShow) => ShowPanel(bShow, GameState.DEFENSE, DefenseSlide, DrawDefense);
+    public void ShowDefense(bool bShow)
+    {
+        if (bShow)
+            OpenPanel(GameState.DEFENSE, defenseShowPlay, DrawDefense);
+        else
+            DefenseSlide.Hide(defenseHide());
+    }
 
     public void DefenseBtnResponse()
     {

@@ -24,11 +24,29 @@ public sealed partial class Store
 
     public required Label smoothSpeedLabel { get; init; }
 
-    public void ShowMap(bool bShow) => ShowPanel(bShow, GameState.MAP, MapSlide, DrawMaps);
+    public void ShowMap(bool bShow)
+    {
+        if (bShow)
+            OpenPanel(GameState.MAP, mapShowPlay, DrawMaps);
+        else
+            MapSlide.Hide(MapHide());
+    }
 
-    public void ShowShop(bool bShow) => ShowPanel(bShow, GameState.SHOP, ShopSlide, draw: null);
+    public void ShowShop(bool bShow)
+    {
+        if (bShow)
+            OpenPanel(GameState.SHOP, shopShowPlay);
+        else
+            ShopSlide.Hide(shopHide());
+    }
 
-    public void ShowSet(bool bShow) => ShowPanel(bShow, GameState.SET, SetSlide, DrawSettings);
+    public void ShowSet(bool bShow)
+    {
+        if (bShow)
+            OpenPanel(GameState.SET, setShowPlay, DrawSettings);
+        else
+            SetSlide.Hide(setHide());
+    }
 
     public void MapBtnResponse()
     {
@@ -48,6 +66,11 @@ public sealed partial class Store
         // The routing word, not the last click's name: the back key must not repeat that click.
         if (BtnClick.btnname is "CoinsButton" or "WatchAdButton")
             Ads.ads.ShowReward();
+    }
+
+    /// <summary>Does nothing: the settings panel has only sliders.</summary>
+    public void SetBtnResponse()
+    {
     }
 
     public void OnSSliderChange()
@@ -71,8 +94,8 @@ public sealed partial class Store
     private void DrawSettings()
     {
         sensitivity.Value = LookSetting.ToSlider(GameR.sensitivityValue);
-        sensitivityV.Text = LookSetting.Text(GameR.sensitivityValue);
+        sensitivityV.Text = LookSetting.PlainText(GameR.sensitivityValue);
         smoothSpeedSlider.Value = LookSetting.ToSlider(GameR.smoothSpeed);
-        smoothSpeedLabel.Text = LookSetting.Text(GameR.smoothSpeed);
+        smoothSpeedLabel.Text = LookSetting.PlainText(GameR.smoothSpeed);
     }
 }

@@ -34,38 +34,46 @@ public sealed partial class Store
         Path(weaObj, -500, -163.1f, 215),
     ];
 
-    private PanelSlide MapSlide => field ??= new(Slides.Map, map, Crossing(map, 800, -800, -24.2f))
-    {
-        ShowWaitsFor = Slides.Menu | Panels & ~Slides.Map,
-        HideWaitsFor = Slides.Menu | Panels,
-        AlwaysEntersAfresh = true,
-    };
+    private PanelSlide MapSlide =>
+        field ??= new(Slides.Map, map, Crossing(map, 800, -800, -24.2f)) { AlwaysEntersAfresh = true };
 
     private PanelSlide WeaponSlide =>
-        field ??= new(Slides.Weapon, weapon, Path(weaponRightObj, 450, 0, 0), Path(weaponLeftObj, -450, 0, 0))
-        {
-            ShowWaitsFor = Slides.All,
-            HideWaitsFor = Slides.All,
-        };
+        field ??= new(Slides.Weapon, weapon, Path(weaponRightObj, 450, 0, 0), Path(weaponLeftObj, -450, 0, 0));
 
-    private PanelSlide ShopSlide => field ??= Patient(Slides.Shop, Crossing(shop, 700, -700));
+    private PanelSlide ShopSlide => field ??= new(Slides.Shop, shop, Crossing(shop, 700, -700));
 
-    private PanelSlide SetSlide => field ??= Patient(Slides.Set, Crossing(set, 700, -700));
+    private PanelSlide SetSlide => field ??= new(Slides.Set, set, Crossing(set, 700, -700));
 
-    private PanelSlide DefenseSlide => field ??= Patient(Slides.Defense, Crossing(defense, 750, -800, -44.31f));
+    private PanelSlide DefenseSlide => field ??= new(Slides.Defense, defense, Crossing(defense, 750, -800, -44.31f));
 
-    private PanelSlide LevelSlide => field ??= new(Slides.Level, LevelPanel, Crossing(LevelPanel, 800, -800))
-    {
-        ShowWaitsFor = Slides.All & ~Slides.Level,
-        HideWaitsFor = Slides.Menu | Panels,
-        AlwaysEntersAfresh = true,
-    };
+    private PanelSlide LevelSlide =>
+        field ??= new(Slides.Level, LevelPanel, Crossing(LevelPanel, 800, -800)) { AlwaysEntersAfresh = true };
 
     private static SceneObject LevelPanel => LevelS.levelScript.levelObj;
 
-    public void levelShowPlay() => LevelSlide.Show();
+    public void mapShowPlay() => MapSlide.Show(MapShow());
 
-    public void levelHidePlay() => LevelSlide.Hide();
+    public void weaponShowPlay() => WeaponSlide.Show(WeaponShow());
+
+    public void shopShowPlay() => ShopSlide.Show(shopShow());
+
+    public void defenseShowPlay() => DefenseSlide.Show(defenseShow());
+
+    public void setShowPlay() => SetSlide.Show(setShow());
+
+    public void levelShowPlay() => LevelSlide.Show(levelShow());
+
+    /// <summary>Slides out whichever of the five panels are open, the weapon panel last.</summary>
+    public void weaponHidePlay()
+    {
+        ShowSet(false);
+        ShowShop(false);
+        ShowDefense(false);
+        ShowMap(false);
+        WeaponSlide.Hide(weaponHide());
+    }
+
+    public void levelHidePlay() => LevelSlide.Hide(levelHide());
 
     /// <summary>A path that leaves the way it came.</summary>
     private static SlidePath Path(SceneObject moved, float parkedX, float shownX, float y) =>
@@ -75,9 +83,23 @@ public sealed partial class Store
     private static SlidePath Crossing(SceneObject moved, float parkedX, float hiddenX, float y = 0) =>
         new(moved, new Vector2(parkedX, y), new Vector2(0, y), new Vector2(hiddenX, 0));
 
-    /// <summary>A slide that waits for all the others, both ways.</summary>
-    private static PanelSlide Patient(Slides flag, SlidePath path) =>
-        new(flag, path.Moved, path) { ShowWaitsFor = Slides.All & ~flag, HideWaitsFor = Slides.All & ~flag };
+    private IEnumerator<Wait> MapShow() => MapSlide.In(waitFor: Slides.Menu | (Panels & ~Slides.Map));
+    private IEnumerator<Wait> MapHide() => MapSlide.Out(waitFor: Slides.Menu | Panels);
+
+    private IEnumerator<Wait> WeaponShow() => WeaponSlide.In(waitFor: Slides.All);
+    private IEnumerator<Wait> weaponHide() => WeaponSlide.Out(waitFor: Slides.All);
+
+    private IEnumerator<Wait> shopShow() => ShopSlide.In(waitFor: Slides.All & ~Slides.Shop);
+    private IEnumerator<Wait> shopHide() => ShopSlide.Out(waitFor: Slides.All & ~Slides.Shop);
+
+    private IEnumerator<Wait> setShow() => SetSlide.In(waitFor: Slides.All & ~Slides.Set);
+    private IEnumerator<Wait> setHide() => SetSlide.Out(waitFor: Slides.All & ~Slides.Set);
+
+    private IEnumerator<Wait> defenseShow() => DefenseSlide.In(waitFor: Slides.All & ~Slides.Defense);
+    private IEnumerator<Wait> defenseHide() => DefenseSlide.Out(waitFor: Slides.All & ~Slides.Defense);
+
+    private IEnumerator<Wait> levelShow() => LevelSlide.In(waitFor: Slides.All & ~Slides.Level);
+    private IEnumerator<Wait> levelHide() => LevelSlide.Out(waitFor: Slides.Menu | Panels);
 
     /// <summary>The settings panel is left in place: its first opening does not slide.</summary>
     private void ParkEverything()
@@ -95,7 +117,7 @@ public sealed partial class Store
     private void SlideTopBar(IEnumerator<Wait> slide)
     {
         topBarSlide?.Stop();
-        UIManager.Instance.Halt(topObj);
+        Halt(topObj);
         topBarSlide = StartRoutine(slide);
     }
 
@@ -107,8 +129,8 @@ public sealed partial class Store
         slides.Begin(Slides.Store);
         foreach (SlidePath path in TopBar)
         {
-            slides.Move(path.Moved, path.Shown, path.Moved == topObj ? () => slides.Complete(Slides.Store) : null);
-            yield return Wait.Seconds(UIManager.StaggerSeconds);
+            Move(path.Moved, path.Shown, path.Moved == topObj ? () => slides.Complete(Slides.Store) : null);
+            yield return Wait.Seconds(StaggerSeconds);
         }
     }
 
@@ -119,8 +141,8 @@ public sealed partial class Store
         slides.Begin(Slides.Store);
         foreach (SlidePath path in Enumerable.Reverse(TopBar))
         {
-            yield return Wait.Seconds(UIManager.StaggerSeconds);
-            slides.Move(path.Moved, path.Hidden, path.Moved == topObj ? Close : null);
+            yield return Wait.Seconds(StaggerSeconds);
+            Move(path.Moved, path.Hidden, path.Moved == topObj ? Close : null);
         }
 
         void Close()

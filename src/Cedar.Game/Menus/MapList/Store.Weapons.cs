@@ -49,7 +49,13 @@ public sealed partial class Store
 
     private static WeaponManagerR Guns => GameR.weaponManager;
 
-    public void ShowWeapon(bool bShow) => ShowPanel(bShow, GameState.WEAPON, WeaponSlide, DrawWeapons);
+    public void ShowWeapon(bool bShow)
+    {
+        if (bShow)
+            OpenPanel(GameState.WEAPON, weaponShowPlay, DrawWeapons);
+        else
+            weaponHidePlay();
+    }
 
     public void WeaponBtnResponse()
     {

@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Player;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Input;
 using Cedar.Platform.Widgets;
@@ -9,14 +10,13 @@ using VarnelSDK.SelfAds;
 namespace Cedar.Game.Menus.MapList;
 
 /// <summary>The hub of the map-list front-end: a top bar over one of five panels.</summary>
-public sealed partial class Store : Component, ICoinDisplay
+public sealed partial class Store : SlidingScreen, ICoinDisplay
 {
     /// <summary>The front-end offers the first four maps.</summary>
     public const int MapCount = 4;
 
-    private const string SiblingGame = "com.tambrel.game.elm";
-
     private HubPanel[] panels = [];
+    private bool bShowedSelfAdIcon;
     private SdkSelfAds? sdkSelfAds;
 
     public static Store storeScript { get; private set; } = null!;
@@ -48,7 +48,7 @@ public sealed partial class Store : Component, ICoinDisplay
         }
         else
         {
-            ClosePanels();
+            weaponHidePlay();
             if (gameState == GameState.MENU)
             {
                 SlideTopBar(StoreHide());
@@ -56,7 +56,7 @@ public sealed partial class Store : Component, ICoinDisplay
             }
         }
 
-        sdkSelfAds ??= HouseIcon.PlaceOn(storeObj);
+        sdkSelfAds ??= HouseAds.PlaceIconOnce(storeObj, HouseAds.InMenu, ref bShowedSelfAdIcon);
     }
 
     /// <summary>Answers the buttons that every panel shares; true for a tab.</summary>
@@ -83,7 +83,7 @@ public sealed partial class Store : Component, ICoinDisplay
                 Ads.ads.ShowReward();
                 break;
             case "Game1":
-                AppCallAndroid.OpenDownload(SiblingGame);
+                AppCallAndroid.OpenDownload(SiblingGames.Elm);
                 break;
             case "Private":
                 SDKMgr.ShowPrivacy();
@@ -101,7 +101,7 @@ public sealed partial class Store : Component, ICoinDisplay
     public void Respond(GameState state)
     {
         StoreBtnResponse();
-        PanelOf(state)?.Respond?.Invoke();
+        PanelOf(state)?.Respond();
     }
 
     public void UpdateStore()
@@ -114,13 +114,6 @@ public sealed partial class Store : Component, ICoinDisplay
 
     void ICoinDisplay.RefreshCoins() => UpdateStore();
 
-    /// <summary>Slides out whichever of the five panels are in view.</summary>
-    public void ClosePanels()
-    {
-        foreach (HubPanel panel in panels)
-            panel.Show(false);
-    }
-
     protected override void OnCreate()
     {
         storeScript = this;
@@ -130,7 +123,7 @@ public sealed partial class Store : Component, ICoinDisplay
             new(GameState.WEAPON, "Weapon", "Weapon", ShowWeapon, WeaponBtnResponse),
             new(GameState.SHOP, "Shop", "Shop", ShowShop, ShopBtnResponse),
             new(GameState.DEFENSE, "Defense", "Defense", ShowDefense, DefenseBtnResponse),
-            new(GameState.SET, "Set", "Set", ShowSet, Respond: null),
+            new(GameState.SET, "Set", "Set", ShowSet, SetBtnResponse),
         ];
         ParkEverything();
     }
@@ -148,25 +141,19 @@ public sealed partial class Store : Component, ICoinDisplay
 
     private HubPanel? PanelOf(GameState state) => Array.Find(panels, panel => panel.State == state);
 
-    /// <summary>Slides a panel out, or slides it in, in place of the others, and draws it.</summary>
-    private void ShowPanel(bool bShow, GameState state, PanelSlide slide, Action? draw)
+    /// <summary>Slides a panel in, in place of the others, unless it is open already; then draws it.</summary>
+    private void OpenPanel(GameState state, Action showPlay, Action? draw = null)
     {
-        if (!bShow)
-        {
-            slide.Hide();
-            return;
-        }
-
         if (GameR.gameState != state)
         {
-            ClosePanels();
+            weaponHidePlay();
             levelHidePlay();
             GameR.gameState = state;
-            slide.Show();
+            showPlay();
         }
 
         draw?.Invoke();
     }
 
-    private sealed record HubPanel(GameState State, string Tab, string Title, Action<bool> Show, Action? Respond);
+    private sealed record HubPanel(GameState State, string Tab, string Title, Action<bool> Show, Action Respond);
 }

@@ -4,7 +4,7 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.ModeSelect;
 
-/// <summary>A screen that answers its own buttons and can start the match behind a bar, whose parent covers it.</summary>
+/// <summary>A screen that answers its own buttons and starts the match behind a bar, whose parent covers it.</summary>
 public abstract class LaunchScreen : SceneLoadScreen
 {
     public static string LScene => SceneNames.Map(GameR.mapManager.curMapIndex1);
@@ -26,8 +26,7 @@ public abstract class LaunchScreen : SceneLoadScreen
         if (!BeginLoad(LScene))
             return;
 
-        GameR.SetSensitivityValue(GameR.sensitivityValue);
-        GameR.SetSmoothSpeed(GameR.smoothSpeed);
+        LookSetting.Save();
         GameR.gameState = GameState.PROGRESS;
         slider.Owner.Parent!.Active = true;
     }

@@ -1,16 +1,14 @@
 using Cedar.Game.Core;
 using Cedar.Game.Player;
+using Cedar.Game.Promotion;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;
-using VarnelSDK.SelfAds;
 
 namespace Cedar.Game.Menus.ModeSelect;
 
 /// <summary>The main page of the mode-select front-end.</summary>
 public sealed class MenuFps1 : Component
 {
-    private const float PromotionRefreshSeconds = 10;
-
     public static MenuFps1 menuScript { get; private set; } = null!;
 
     public required SceneObject menuFps1 { get; init; }
@@ -33,9 +31,7 @@ public sealed class MenuFps1 : Component
             case "SettingBtn": hub.ShowSetting(); break;
             case "ShareBtn": AppCallAndroid.ShareOther(); break;
             case "RateBtn": AppCallAndroid.rateGame(); break;
-            case "MoreBtn" or "ExitBtn":
-                SelfAdsMgr.Instance.ShowMoreSelfAd(bShowExitBtn: word == "ExitBtn", PromotionRefreshSeconds);
-                break;
+            case "MoreBtn" or "ExitBtn": HouseAds.ShowMoreGames(offerExit: word == "ExitBtn"); break;
         }
 
         menuFps1.Active = !hub.storeFps1.Active;

@@ -24,7 +24,7 @@ public sealed partial class StoreFps1
     private static readonly Color Unlocked = Color.Hex(0x38FF38, CellAlpha);
     private static readonly Color Chosen = Color.Hex(0xFFBF00, CellAlpha);
 
-    /// <summary>The mark of each map. Its parent also holds the price tag "lock COIN", with the label "Result".</summary>
+    /// <summary>The mark of each map. Its parent also holds the price tag "lock COIN/Result".</summary>
     public required IReadOnlyList<SceneObject> maps { get; init; }
 
     public required IReadOnlyList<SceneObject> selectModes { get; init; }
@@ -100,6 +100,9 @@ public sealed partial class StoreFps1
         for (int i = 1; i <= levelCount; i++)
         {
             int number = i + levelCount * curPage;
+            if (number > reached)
+                Log.Info("LevelLock");
+
             SceneObject cell = level.RequireChild("Level" + i);
             Label figure = cell.RequireChild("Num1").Require<Label>();
             figure.SetNumber(number);

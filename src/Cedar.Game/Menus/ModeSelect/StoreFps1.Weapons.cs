@@ -26,7 +26,7 @@ public sealed partial class StoreFps1
     /// <summary>The mark of a gun that is equipped.</summary>
     public required SceneObject equip { get; init; }
 
-    /// <summary>An entry for each gun: its children are "Name", "Picture", "Price" and "lock", which marks the chosen one.</summary>
+    /// <summary>An entry for each gun, with "Name", "Picture", "Price" and "lock", the mark of the chosen one.</summary>
     public required IReadOnlyList<SceneObject> wpList { get; init; }
 
     /// <summary>The index of the chosen gun.</summary>

@@ -40,7 +40,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
     /// <summary>The number of defense points to buy, as the player typed it.</summary>
     public required Label input { get; init; }
 
-    /// <summary>For each ranked map, the bomb level reached; then the hostage level, and the competitive wins.</summary>
+    /// <summary>For each ranked map, the bomb level reached; then the hostage level and competitive wins.</summary>
     public required IReadOnlyList<Label> levelModes { get; init; }
     public required IReadOnlyList<Label> hostageModes { get; init; }
     public required IReadOnlyList<Label> customModes { get; init; }
@@ -58,8 +58,8 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
         Open(setFps1, GameState.SETTING);
         sensitivity.Value = LookSetting.ToSlider(GameR.sensitivityValue);
         smoothSpeedSlider.Value = LookSetting.ToSlider(GameR.smoothSpeed);
-        sensitivityValue.Text = $"Adjust Sensitivity:{MathF.Round(GameR.sensitivityValue, 2)}";
-        smoothSpeedLabel.Text = $"Smooth Speed:{MathF.Round(GameR.smoothSpeed, 2)}";
+        sensitivityValue.Text = "Adjust Sensitivity:" + LookSetting.PlainText(GameR.sensitivityValue);
+        smoothSpeedLabel.Text = "Smooth Speed:" + LookSetting.PlainText(GameR.smoothSpeed);
         defense.Text = $"Defense:{Player.defense}";
     }
 
@@ -140,9 +140,11 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
         AppCallAndroid.ShowLeaderboardsRequested(score, board);
     }
 
-    private static void ShowAchievements() => AppCallAndroid.ShowAchievementsRequested(MapManagerR.All.Max(map => Math.Max(
+    private static void ShowAchievements() => AppCallAndroid.ShowAchievementsRequested(MapManagerR.All.Max(BestOn));
+
+    private static int BestOn(MapR map) => Math.Max(
         (int)(WinsOn(map.index) * AchievementPerWin),
-        Math.Max(Progress.getBombBreakModeLevel(map.index), Progress.getHostageRescueModeLevel(map.index)))));
+        Math.Max(Progress.getBombBreakModeLevel(map.index), Progress.getHostageRescueModeLevel(map.index)));
 
     private void BuyDefense()
     {

@@ -11,13 +11,12 @@ public sealed class FullCenterSelfAdsPanel : SelfAdsPanel
     private SelfAd? m_SelfAd1;
 
     // Everyone who opened the panel since it last closed: the interstitial loads again only when it hears of the close.
-    private FullSelfAdsPanel.ActionAdState? m_WaitingForClose;
+    private ActionAdState? m_WaitingForClose;
 
-    public void ShowFullSelfAd(
-        FullSelfAdsPanel.ActionAdState? actionAdState, Func<SelfAd?>? getSelfAd, float refreshTime)
+    public void ShowFullSelfAd(ActionAdState? actionAdState, GetSelfAd? getSelfAd, float refreshTime)
     {
         m_WaitingForClose += actionAdState;
-        Show(actionAdState, getSelfAd, refreshTime);
+        Open(actionAdState, getSelfAd, refreshTime);
         Report(Ad.AdState.OnAdDidRecordImpression);
     }
 

@@ -13,23 +13,20 @@ public sealed class FullSelfAdsPanel : TwoGamePanel
     private Label m_TxtCountDown = null!;
     private SceneObject m_CloseDisable = null!;
     private SceneObject m_ImgConfirmWindow = null!;
+    private Button m_BtnResume = null!, m_BtnClose = null!, m_BtnClose2 = null!;
     private float m_MaxCountDown;
     private float m_countDown;
     private Action? m_Reward;
     private float preTimeScale;
 
-    /// <summary>Told of a house view's impression, clicks, reward and close.</summary>
-    public delegate void ActionAdState(Ad.AdState adState);
-
-    public void ShowRewardSelfAd(
-        ActionAdState? actionAdState, Action? reward, Func<SelfAd?>? getSelfAd, float refreshTime)
+    public void ShowRewardSelfAd(ActionAdState? actionAdState, Action? reward, GetSelfAd? getSelfAd, float refreshTime)
     {
         // Opened again while open, the scale to go back to is still the first one.
         if (!IsRunning)
             preTimeScale = Clock.Scale;
         Clock.Scale = 0;
         m_Reward = reward;
-        Show(actionAdState, getSelfAd, refreshTime);
+        Open(actionAdState, getSelfAd, refreshTime);
         m_ImgConfirmWindow.Active = false;
         m_countDown = m_MaxCountDown = Chance.Decoration.Int(0, 100) switch { < 15 => 15, < 30 => 20, _ => 30 };
         ShowCountDown();
@@ -57,9 +54,12 @@ public sealed class FullSelfAdsPanel : TwoGamePanel
         m_TxtCountDown = m_ImgCountDownBg.RequireChild("TxtCountDown").Require<Label>();
         m_CloseDisable = Owner.RequireChild("CloseDisable");
         m_ImgConfirmWindow = Owner.RequireChild("ImgConfirmWindow");
-        m_ImgConfirmWindow.RequireChild("ImgBg/BtnResume").Require<Button>().Clicked += Resume;
-        m_ImgConfirmWindow.RequireChild("ImgBg/BtnClose").Require<Button>().Clicked += Close;
-        Owner.RequireChild("BtnClose").Require<Button>().Clicked += AskToClose;
+        m_BtnResume = m_ImgConfirmWindow.RequireChild("ImgBg/BtnResume").Require<Button>();
+        m_BtnClose = m_ImgConfirmWindow.RequireChild("ImgBg/BtnClose").Require<Button>();
+        m_BtnClose2 = Owner.RequireChild("BtnClose").Require<Button>();
+        m_BtnResume.Clicked += Resume;
+        m_BtnClose.Clicked += Close;
+        m_BtnClose2.Clicked += AskToClose;
     }
 
     protected override void OnFrame()

@@ -7,14 +7,15 @@ public sealed class MoreSelfAdsPanel : TwoGamePanel
 {
     private const float QuitDelaySeconds = 2;
 
+    private SceneObject? m_BtnExit;
     private SoundListener? m_Silenced;
 
     public void ShowMoreSelfAd(
-        FullSelfAdsPanel.ActionAdState? actionAdState, Func<SelfAd?>? getSelfAd, float refreshTime, bool isShowExitBrn)
+        ActionAdState? actionAdState, GetSelfAd? getSelfAd, float refreshTime, bool isShowExitBrn)
     {
-        Show(actionAdState, getSelfAd, refreshTime);
+        Open(actionAdState, getSelfAd, refreshTime);
         PickCards();
-        Owner.Child("ImgBg/BtnExit")?.Active = isShowExitBrn;
+        m_BtnExit?.Active = isShowExitBrn;
     }
 
     /// <summary>Also calls off a quit that is under way.</summary>
@@ -33,6 +34,12 @@ public sealed class MoreSelfAdsPanel : TwoGamePanel
             StartRoutine(Quit());
         else
             base.BtnClick(btnName);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_BtnExit = Owner.Child("ImgBg/BtnExit");
     }
 
     private IEnumerator<Wait> Quit()

@@ -1,6 +1,6 @@
 using VarnelSDK.Tools;
 using static VarnelSDK.Analytics.Analytics;
-using ActionAdState = VarnelSDK.SelfAds.FullSelfAdsPanel.ActionAdState;
+using ActionAdState = VarnelSDK.SelfAds.SelfAdsPanel.ActionAdState;
 
 namespace VarnelSDK.SelfAds;
 

@@ -9,9 +9,15 @@ namespace VarnelSDK.SelfAds;
 /// </summary>
 public abstract class SelfAdsPanel : Component
 {
-    private FullSelfAdsPanel.ActionAdState? m_ActionAdState;
-    private Func<SelfAd?>? m_GetSelfAd;
+    private ActionAdState? m_ActionAdState;
+    private GetSelfAd? m_GetSelfAd;
     private Routine? m_Refreshing;
+
+    /// <summary>Told of a house view's impression, clicks, reward and close.</summary>
+    public delegate void ActionAdState(Ad.AdState adState);
+
+    /// <summary>Picks a game to show; null when there is none.</summary>
+    public delegate SelfAd? GetSelfAd();
 
     /// <summary>Closes the panel, which also ends its routines.</summary>
     public virtual void Hide() => Owner.Parent!.Active = Owner.Active = false;
@@ -33,11 +39,13 @@ public abstract class SelfAdsPanel : Component
         }
     }
 
-    protected void Show(FullSelfAdsPanel.ActionAdState? actionAdState, Func<SelfAd?>? getSelfAd, float refreshTime)
+    protected void Show() => Owner.Parent!.Active = Owner.Active = true;
+
+    protected void Open(ActionAdState? actionAdState, GetSelfAd? getSelfAd, float refreshTime)
     {
         m_ActionAdState = actionAdState;
         m_GetSelfAd = getSelfAd;
-        Owner.Parent!.Active = Owner.Active = true;
+        Show();
         m_Refreshing?.Stop();
         m_Refreshing = StartRoutine(KeepRefreshing(refreshTime));
     }

@@ -7,6 +7,7 @@ namespace VarnelSDK.SelfAds;
 /// <summary>A house panel with two cards that stay and a pulsing icon that changes.</summary>
 public abstract class TwoGamePanel : SelfAdsPanel
 {
+    private SceneObject? m_BtnSelfAd, m_BtnGame1, m_BtnGame2;
     private Sprite? m_BtnSelfAdImage;
     private Sprite? m_BtnGame1Image;
     private Sprite? m_BtnGame2Image;
@@ -27,10 +28,13 @@ public abstract class TwoGamePanel : SelfAdsPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_BtnSelfAdImage = Optional<Sprite>("BtnSelfAd/ImgIcon", "BtnSelfAd");
-        m_BtnGame1Image = Optional<Sprite>("ImgBg/BtnGame1/Img", "BtnGame1");
-        m_BtnGame2Image = Optional<Sprite>("ImgBg/BtnGame2/Img", "BtnGame2");
-        Owner.Child("BtnSelfAd")?.Add(new IconAni());
+        m_BtnSelfAd = Optional<Button>("BtnSelfAd", "BtnSelfAd")?.Owner;
+        m_BtnGame1 = Optional<Button>("ImgBg/BtnGame1", "BtnGame1")?.Owner;
+        m_BtnGame2 = Optional<Button>("ImgBg/BtnGame2", "BtnGame2")?.Owner;
+        m_BtnSelfAdImage = m_BtnSelfAd?.Child("ImgIcon")?.Get<Sprite>();
+        m_BtnGame1Image = m_BtnGame1?.Child("Img")?.Get<Sprite>();
+        m_BtnGame2Image = m_BtnGame2?.Child("Img")?.Get<Sprite>();
+        m_BtnSelfAd?.Add(new IconAni());
     }
 
     protected override void Refresh()

@@ -85,7 +85,7 @@ public sealed class AdsWL
     public void getAdsRet(string postRet)
     {
         Log.Info(postRet);
-        rmd = RMD.Parse(postRet);
+        rmd = GameManagerInterface.getRMD(postRet);
         Log.Info($"{rmd}");
         ret = rmd.rc;
         if (ret != 0 || rmd.DataText() is not { } list)

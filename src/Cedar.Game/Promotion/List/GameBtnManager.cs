@@ -9,6 +9,10 @@ namespace Cedar.Game.Promotion;
 public sealed class GameBtnManager : Component
 {
     private const float Gap = 5;
+
+    // Whatever the server asks for, a card that was closed stays away long enough to use the screen under it.
+    private const int ShortestCardInterval = 10;
+
     private static readonly Vector2 ButtonSize = new(60, 60);
     private static readonly Vector2 CloseSize = new(45, 46);
 
@@ -16,17 +20,28 @@ public sealed class GameBtnManager : Component
     private bool bShowFullAds;
     private float preShowTime;
 
+    // Where the row's next button goes.
+    private float startx, starty;
+
     public static GameBtnManager? gameBtnManager { get; private set; }
 
     public static AdsWL adsWL { get; } = new();
 
-    /// <summary>Screen pixels to a unit of the 800-wide layout, along both axes.</summary>
+    /// <summary>Screen pixels to a unit of the 800-wide layout.</summary>
     public static float xScale => Screen.Width / Canvas.LayoutWidth;
+
+    /// <summary>The same factor, so that pictures keep their shape.</summary>
+    public static float yScale => xScale;
 
     /// <summary>Stands in for a button's picture while that is missing.</summary>
     public required Picture gameImg { get; init; }
 
     public required Picture gameClose { get; init; }
+
+    private static float space => Gap * xScale;
+
+    /// <summary>A card may be opened.</summary>
+    private bool bSwitchPage => !bShowFullAds;
 
     protected override void OnStart()
     {
@@ -47,12 +62,13 @@ public sealed class GameBtnManager : Component
         }
 
         var state = GameR.gameState;
-        var next = xScale * ForScreen(state, list.playShowPos, list.menuShowPos, list.exitShowPos, list.storeShowPos);
+        var start = ForScreen(state, list.playShowPos, list.menuShowPos, list.exitShowPos, list.storeShowPos);
+        (startx, starty) = (start.X * xScale, start.Y * yScale);
         foreach (var entry in list.gameWLS)
         {
             if (entry.adtype == GameWL.ButtonType
                 && ForScreen(state, entry.bPlayShow, entry.bMenuShow, entry.bExitShow, entry.bStoreShow))
-                next.X += DrawButton(entry, next) + Gap * xScale;
+                DrawButton(entry);
             else if (entry is { adtype: GameWL.CardType, texture: { } picture } && state != GameState.GAMEPLAY)
                 OfferCard(entry, picture);
         }
@@ -79,21 +95,20 @@ public sealed class GameBtnManager : Component
         ImmediateGui.Draw(area, picture);
     }
 
-    /// <returns>The button's width.</returns>
-    private float DrawButton(GameWL entry, Vector2 corner)
+    private void DrawButton(GameWL entry)
     {
         var size = entry.texture?.Size ?? Vector2.Truncate(ButtonSize * xScale);
 
         // A screen wider than the layout is also shorter in its units, and would cut off a row near the bottom.
-        var top = MathF.Min(corner.Y, Screen.Height - size.Y);
-        DrawLink(entry, new Rect(corner.X, top, size.X, size.Y), entry.texture ?? gameImg);
-        return size.X;
+        var top = MathF.Min(starty, Screen.Height - size.Y);
+        DrawLink(entry, new Rect(startx, top, size.X, size.Y), entry.texture ?? gameImg);
+        startx += size.X + space;
     }
 
     private void OfferCard(GameWL entry, Picture picture)
     {
-        var isDue = preShowTime == 0 || Clock.Now - preShowTime > entry.showinterval;
-        if (!bShowFullAds && isDue && entry.hasShowCount < entry.showcount)
+        var isDue = preShowTime == 0 || Clock.Now - preShowTime > Math.Max(entry.showinterval, ShortestCardInterval);
+        if (bSwitchPage && isDue && entry.hasShowCount < entry.showcount)
         {
             bShowFullAds = true;
             preShowTime = Clock.Now;

@@ -8,6 +8,9 @@ public sealed class GameWLManager
     /// <summary>More than a screen has room for; the oldest entry makes way.</summary>
     public const int MaxEntries = 24;
 
+    /// <summary>The share of the screen's height that a button may take; it cannot be closed, as a card can.</summary>
+    private const float TallestButton = 0.25f;
+
     /// <summary>The version of the list that is held.</summary>
     public int id { get; set; } = -1;
 
@@ -33,16 +36,16 @@ public sealed class GameWLManager
     {
         foreach (var entry in gameWLS)
         {
-            entry.texture = PictureFolder.Find(entry.filename) is { } picture ? ForScreen(picture) : null;
+            entry.texture = PictureFolder.Find(entry.filename) is { } picture ? ForScreen(entry, picture) : null;
             if (entry.texture is null)
                 Log.Info($"No picture for {entry.package}");
         }
     }
 
     // Never larger than the screen, where a card's close button would be out of reach.
-    private static Picture ForScreen(Picture picture)
+    private static Picture ForScreen(GameWL entry, Picture picture)
     {
-        var room = Screen.Size / picture.Size;
+        var room = Screen.Size * new Vector2(1, entry.adtype == GameWL.CardType ? 1 : TallestButton) / picture.Size;
         var size = picture.Size * MathF.Min(GameBtnManager.xScale, MathF.Min(room.X, room.Y));
         return picture.Resized(Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
     }

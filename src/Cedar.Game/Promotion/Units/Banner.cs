@@ -7,14 +7,16 @@ namespace VarnelSDK.Ad.SelfAds;
 public sealed class Banner(int id, string adUnitId, bool isNpa, BannerShape? adSize, BannerSpot adPosition)
     : HouseUnit(id, adUnitId, isNpa)
 {
+    private readonly BannerShape? m_AdSize = adSize;
+    private readonly BannerSpot m_AdPosition = adPosition;
     private SdkSelfAds? m_SdkSelfAds;
 
     public override ADType ADType => ADType.Banner;
 
     private SdkSelfAds.BannerSize Size =>
-        adSize == BannerShape.Box ? SdkSelfAds.BannerSize.MediumRectangle : SdkSelfAds.BannerSize.Banner;
+        m_AdSize == BannerShape.Box ? SdkSelfAds.BannerSize.MediumRectangle : SdkSelfAds.BannerSize.Banner;
 
-    private SdkSelfAds.BannerPosition Position => adPosition switch
+    private SdkSelfAds.BannerPosition Position => m_AdPosition switch
     {
         BannerSpot.Bottom => SdkSelfAds.BannerPosition.BOTTOM,
         BannerSpot.Center => SdkSelfAds.BannerPosition.CENTER,

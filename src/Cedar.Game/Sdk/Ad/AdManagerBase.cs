@@ -1,10 +1,14 @@
+using Cedar.Platform.Services.Advertising;
 using static VarnelSDK.Analytics.Analytics;
 using Step = VarnelSDK.AdState;
 
 namespace VarnelSDK.Ad;
 
-/// <summary>Makes the unit with the given place in its chain.</summary>
-public delegate IAd NewAd(int id, string adUnitId);
+/// <summary>Makes one unit.</summary>
+public delegate IAd NewAd();
+
+/// <summary>Makes the unit with the given place in its chain. Only banners heed the size and the position.</summary>
+public delegate IAd NewAd2(int id, string adUnitId, BannerShape? adSize, BannerSpot adPosition);
 
 /// <summary>What every manager shares: its chain, the fall-back along it, and showing and hiding.</summary>
 public abstract class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : IAdManager
@@ -45,20 +49,20 @@ public abstract class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : I
 
     private IAd? FirstLoaded => m_AdList.Find(ad => ad.AdLoadState == AdState.OnAdLoaded);
 
-    public void AddAd(IAd ad)
+    public virtual void AddAd(IAd ad)
     {
         if (m_AdList.Count > 0)
             m_AdList[^1].NextAd ??= ad;
         m_AdList.Add(ad);
     }
 
-    public void RequestAd()
+    public virtual void RequestAd()
     {
         if (IsCanRequestAd)
             RequestAd(FirstAd);
     }
 
-    public void ShowAd(Action<AdState, IAd?>? handler, string adPos)
+    public virtual void ShowAd(Action<AdState, IAd?>? handler, string adPos)
     {
         ShouldEvent(Step.Show, adPos);
         Log.Info("AD: ShowAd, ADType: " + ADType);
@@ -78,7 +82,7 @@ public abstract class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : I
         RequestAd();
     }
 
-    public void HideAd()
+    public virtual void HideAd()
     {
         Log.Info("AD: HideAd, ADType: " + ADType);
         ShouldEvent(Step.Hide, ADPos);
@@ -89,17 +93,17 @@ public abstract class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : I
 
     public void SetNpa(bool isNpa) => m_AdList.ForEach(ad => ad.IsNpa = isNpa);
 
-    /// <summary>Appends a unit to the chain for each identifier that is not empty.</summary>
-    protected void CreateAds(IEnumerable<string?> adUnitIds, NewAd newAd)
+    /// <summary>Builds the chain: the network's units, then the house unit.</summary>
+    protected void CreateChain(
+        string?[] networkIds,
+        NewAd2 newNetworkAd,
+        string houseId,
+        NewAd2 newHouseAd,
+        BannerShape? adSize = null,
+        BannerSpot adPosition = BannerSpot.Top)
     {
-        foreach (var adUnitId in adUnitIds)
-        {
-            if (string.IsNullOrEmpty(adUnitId))
-                continue;
-
-            Log.Info($"AD: {ADType}, AdId:{m_AdList.Count}, AdUnitId: {adUnitId}");
-            AddAd(newAd(m_AdList.Count, adUnitId));
-        }
+        var ads = CreateAds([], networkIds, adSize, adPosition, newNetworkAd);
+        AddAds(CreateAds(ads, [houseId], adSize, adPosition, newHouseAd));
     }
 
     /// <summary>Asks one unit to load, whatever the others are doing.</summary>
@@ -111,6 +115,26 @@ public abstract class AdManagerBase(bool isLoadedShow, bool isLoadAdAtClose) : I
     }
 
     private static bool IsLoadingOrLoaded(IAd ad) => ad.AdLoadState is AdState.OnAdLoading or AdState.OnAdLoaded;
+
+    private static IAd? CreateAd(string? adUnitId, NewAd newAd) => string.IsNullOrEmpty(adUnitId) ? null : newAd();
+
+    /// <summary>Appends a unit to the list for each identifier that is not empty.</summary>
+    private List<IAd> CreateAds(
+        List<IAd> ads, string?[] adUnitIds, BannerShape? adSize, BannerSpot adPosition, NewAd2 newAd)
+    {
+        foreach (var adUnitId in adUnitIds)
+        {
+            if (CreateAd(adUnitId, () => newAd(ads.Count, adUnitId!, adSize, adPosition)) is not { } ad)
+                continue;
+
+            Log.Info($"AD: {ADType}, AdId:{ad.Id}, AdUnitId: {adUnitId}");
+            ads.Add(ad);
+        }
+
+        return ads;
+    }
+
+    private void AddAds(List<IAd> ads) => ads.ForEach(AddAd);
 
     private void AdStateHandler(AdState state, IAd ad)
     {

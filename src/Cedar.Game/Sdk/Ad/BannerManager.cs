@@ -11,6 +11,6 @@ public sealed class BannerManager : BannerManagerBase
         : base(isLoadedShow, isLoadAdAtClose)
     {
         var config = SDKConfig.Instance;
-        CreateChain([config.BannerID1, config.BannerID2, config.BannerID3], bannerSize, adPosition, isNpa);
+        CreateBanners([config.BannerID1, config.BannerID2, config.BannerID3], bannerSize, adPosition, isNpa);
     }
 }

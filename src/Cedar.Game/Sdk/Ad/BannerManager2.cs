@@ -11,6 +11,6 @@ public sealed class BannerManager2 : BannerManagerBase
         : base(isLoadedShow, isLoadAdAtClose)
     {
         var config = SDKConfig.Instance;
-        CreateChain([config.BannerID2_1, config.BannerID2_2, config.BannerID2_3], bannerSize, adPosition, isNpa);
+        CreateBanners([config.BannerID2_1, config.BannerID2_2, config.BannerID2_3], bannerSize, adPosition, isNpa);
     }
 }

@@ -38,11 +38,12 @@ public abstract class BannerManagerBase(bool isLoadedShow, bool isLoadAdAtClose)
         }
     }
 
-    /// <summary>Builds the chain: the network's units, then the house banner.</summary>
-    protected void CreateChain(string?[] adUnitIds, BannerShape size, BannerSpot position, bool isNpa)
-    {
-        CreateAds(adUnitIds, (id, unit) => new Banner(id, unit, isNpa, size, position));
-        CreateAds(
-            [SDKConfig.Instance.SelfAds_BannerID], (id, unit) => new SelfAds.Banner(id, unit, isNpa, size, position));
-    }
+    protected void CreateBanners(string?[] networkIds, BannerShape bannerSize, BannerSpot adPosition, bool isNpa) =>
+        CreateChain(
+            networkIds,
+            (id, unit, size, position) => new Banner(id, unit, isNpa, size, position),
+            SDKConfig.Instance.SelfAds_BannerID,
+            (id, unit, size, position) => new SelfAds.Banner(id, unit, isNpa, size, position),
+            bannerSize,
+            adPosition);
 }

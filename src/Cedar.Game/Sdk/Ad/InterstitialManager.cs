@@ -18,10 +18,11 @@ public sealed class InterstitialManager : AdManagerBase
         : base(isLoadedShow, isLoadAdAtClose)
     {
         var config = SDKConfig.Instance;
-        CreateAds(
+        CreateChain(
             [config.InterstitialAdID1, config.InterstitialAdID2, config.InterstitialAdID3],
-            (id, unit) => new Interstitial(id, unit, isNpa));
-        CreateAds([config.SelfAds_InterstitialAdID], (id, unit) => new InterstitialCenter(id, unit, isNpa));
+            (id, unit, _, _) => new Interstitial(id, unit, isNpa),
+            config.SelfAds_InterstitialAdID,
+            (id, unit, _, _) => new InterstitialCenter(id, unit, isNpa));
     }
 
     public override ADType ADType => ADType.Interstitial;

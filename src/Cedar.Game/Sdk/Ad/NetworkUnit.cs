@@ -4,7 +4,7 @@ using Cedar.Platform.Services.Advertising;
 namespace VarnelSDK.Ad;
 
 /// <summary>A unit of the outside ad network, which makes a fresh network object for every request.</summary>
-public abstract class NetworkUnit(int id, bool isNpa, AdPlacement placement) : SignalledAd(id, placement.UnitId, isNpa)
+public abstract class NetworkUnit(int id, string adUnitId, bool isNpa) : SignalledAd(id, adUnitId, isNpa)
 {
     public override bool IsLoaded
     {
@@ -19,10 +19,7 @@ public abstract class NetworkUnit(int id, bool isNpa, AdPlacement placement) : S
     }
 
     /// <summary>The network's object; none before the first request.</summary>
-    protected INetworkAd? Source { get; private set; }
-
-    /// <summary>Whether the previous object is destroyed when a request replaces it.</summary>
-    protected virtual bool DestroysPrevious => true;
+    protected abstract INetworkAd? Source { get; }
 
     public override void Show(string? adPos)
     {
@@ -30,13 +27,9 @@ public abstract class NetworkUnit(int id, bool isNpa, AdPlacement placement) : S
         Source?.Show();
     }
 
-    protected override void CreateAd()
-    {
-        base.CreateAd();
-        if (DestroysPrevious)
-            Source?.Dispose();
-        Source = OutsideServices.Ads.Create(placement, Post);
-    }
+    /// <summary>Makes a network object for this unit's placement, with its signals subscribed.</summary>
+    protected INetworkAd CreateSource(AdFormat format, BannerShape? size = null, BannerSpot spot = BannerSpot.Top) =>
+        OutsideServices.Ads.Create(new AdPlacement(AdUnitId, format, size, spot), Post);
 
     protected override void RequestAd()
     {

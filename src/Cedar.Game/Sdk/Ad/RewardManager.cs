@@ -15,10 +15,11 @@ public sealed class RewardManager : AdManagerBase
         : base(isLoadedShow, isLoadAdAtClose)
     {
         var config = SDKConfig.Instance;
-        CreateAds(
+        CreateChain(
             [config.RewardedAdID1, config.RewardedAdID2, config.RewardedAdID3],
-            (id, unit) => new Reward(id, unit, isNpa));
-        CreateAds([config.SelfAds_RewardedAdID], (id, unit) => new SelfAds.Reward(id, unit, isNpa));
+            (id, unit, _, _) => new Reward(id, unit, isNpa),
+            config.SelfAds_RewardedAdID,
+            (id, unit, _, _) => new SelfAds.Reward(id, unit, isNpa));
     }
 
     public override ADType ADType => ADType.Reward;

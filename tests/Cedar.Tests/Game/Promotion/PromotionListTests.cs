@@ -85,6 +85,22 @@ public class PromotionListTests
     });
 
     [Fact]
+    public void NoListCanKeepTheScreenCovered() => Isolated.Run(static () =>
+    {
+        using var server = new LoopbackServer();
+        var picture = server.Serve("/picture", Downloads.Png(800, 450));
+        OpenWith(server, Ad("elm", "a.png", picture)
+            + Ad("oak", "b.png", picture, "<adtype>1</adtype><showinterval>-1</showinterval>"));
+        GameR.gameState = GameState.MENU;
+        LoopbackServer.Await(() => Entries.Count(entry => entry.texture is not null) == 2);
+        Headless.Frames();
+
+        ClickAt(Buttons[^1].Centre);
+        Headless.Seconds(3);
+        Assert.Equal(new Vector2(400, 225), Assert.Single(Buttons).Size);
+    });
+
+    [Fact]
     public void HostileFileNamesAndAddressesGoNowhere() => Isolated.Run(static () =>
     {
         using var server = new LoopbackServer();
