@@ -11,7 +11,7 @@ namespace Cedar.Desktop;
 /// <summary>The command line's entry point.</summary>
 internal static class Program
 {
-    private const string IconSprite = "coin";
+    private const string IconSprite = "emblem";
 
     private static int Main(string[] arguments) => LaunchOptions.Command(Launch).Parse(arguments).Invoke();
 

@@ -46,7 +46,7 @@ internal static class WeaponSlots
             readyTime = handling.ReadySeconds,
             reloadTime = gun.ReloadSeconds,
             reloadAnimSpeed = 1,
-            shellPrefab = gun.Kind switch
+            ShellTemplate = gun.Kind switch
             {
                 GunKind.Revolver or GunKind.Grenade => null,
                 GunKind.Shotgun => Cartridge,

@@ -38,7 +38,7 @@ public sealed partial class WeaponBehavior
     public int barrelSmokeShots { get; init; } = 6;
 
     /// <summary>An object with a <see cref="ShellEjection"/>; none for a gun that keeps its cases.</summary>
-    public Template? shellPrefab { get; init; }
+    public Template? ShellTemplate { get; init; }
 
     public Transform? shellEjectPosition { get; init; }
 
@@ -85,7 +85,7 @@ public sealed partial class WeaponBehavior
 
     private void SpawnShell()
     {
-        if (shellPrefab is null || shellEjectPosition is not { Owner.IsLive: true } port)
+        if (ShellTemplate is null || shellEjectPosition is not { Owner.IsLive: true } port)
             return;
 
         RandomStream chance = Chance.Decoration;
@@ -93,7 +93,7 @@ public sealed partial class WeaponBehavior
             shellSide * chance.Float(0.7f, 1.1f),
             shellUp * chance.Float(0.6f, 1.1f),
             shellForward * chance.Float(0.4f, 0.6f));
-        ShellEjection shell = shells[nextShell] ??= shellPrefab.Spawn().Require<ShellEjection>();
+        ShellEjection shell = shells[nextShell] ??= ShellTemplate.Spawn().Require<ShellEjection>();
         nextShell = (nextShell + 1) % ShellsInFlight;
         shell.Eject(port, Walker.Velocity.Flat, Transform.Rotation.Rotate(shellEjectDirection) * shellForce);
     }
