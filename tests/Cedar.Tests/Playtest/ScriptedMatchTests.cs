@@ -11,7 +11,7 @@ public class ScriptedMatchTests
     [InlineData(GameMode.HostageRescue, 2, 2, "win")]
     [InlineData(GameMode.BreakBomb, 5, 3, "win")]
     [InlineData(GameMode.ZombieMode, 2, 1, "win")]
-    [InlineData(GameMode.EliteMode, 3, 1, "loss")]
+    [InlineData(GameMode.EliteMode, 3, 1, MatchReport.Lasted)]
     public void A_match_is_played_from_the_launch_to_its_reward(GameMode mode, int map, int level, string outcome) =>
         Isolated.Run(static (GameMode mode, int map, int level, string outcome) =>
         {

@@ -27,7 +27,8 @@ public sealed class Fighter(Seat seat)
 
     private static GameMode Mode => GameR.modeManager.curMode;
 
-    private static bool HasGivenUp => Mode == GameMode.EliteMode && EliteQModeManager.curWave > EliteWavesFought;
+    /// <summary>He has come through the elite waves that he set out to fight.</summary>
+    public static bool HasGivenUp => Mode == GameMode.EliteMode && EliteQModeManager.curWave > EliteWavesFought;
 
     public void Act()
     {

@@ -65,8 +65,8 @@ public static class ScriptedMatch
             seat.Click("Close");
         seat.Click("MenuBtn");
         seat.Await(() => Scene.Name == SceneNames.Menu && !Modal.AnyOpen, "the menu");
-        return new MatchReport(
-            result.Won ? "win" : timedOut ? "timeout" : "loss", result.Score.Kills, result.Seconds, reward, Faults.Count);
+        string outcome = result.Won ? "win" : Fighter.HasGivenUp ? MatchReport.Lasted : timedOut ? "timeout" : "loss";
+        return new MatchReport(outcome, result.Score.Kills, result.Seconds, reward, Faults.Count);
     }
 
     private static void Fight(Seat seat)

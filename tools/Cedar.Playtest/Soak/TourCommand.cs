@@ -15,7 +15,7 @@ internal static class TourCommand
     private const string Fault = "fault";
 
     private static readonly int[] FrameRates = [30, 60, 144];
-    private static readonly string[] Outcomes = ["win", "loss", "timeout", MatchReport.Stall, Fault];
+    private static readonly string[] Outcomes = ["win", MatchReport.Lasted, "loss", "timeout", MatchReport.Stall, Fault];
 
     public static Command Create()
     {

@@ -3,7 +3,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.Tabbed;
 
-/// <summary>The layout of the equipment tab: the slots on the left, and the list for the chosen one on the right.</summary>
+/// <summary>
+/// The layout of the equipment tab: the slots on the left, and the list for the chosen one on the right.
+/// </summary>
 internal static class EquipTab
 {
     private const float RowWidth = 436, RowHeight = 94, FirstRowY = 82;

@@ -21,7 +21,9 @@ internal static class Frame
         return (page, strip);
     }
 
-    /// <summary>A screen on the path to a match, whose strip has a title and says how far along the path it lies.</summary>
+    /// <summary>
+    /// A screen on the path to a match, whose strip has a title and says how far along the path it lies.
+    /// </summary>
     public static (Canvas Page, Widget Sheet) Step(SceneObject root, string step, string title, string back)
     {
         (Canvas page, Box strip) = Screen(root, step, back);
@@ -49,7 +51,8 @@ internal static class Frame
     public static SceneObject ChosenMark(this Widget card)
     {
         Box mark = card.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
-        mark.Plate(Theme.Knob, 20, 20).Tinted(Theme.Amber).At(Anchor.TopRight, -17, -17).Icon("check", 12).Tinted(Theme.Ink);
+        mark.Plate(Theme.Knob, 20, 20).Tinted(Theme.Amber).At(Anchor.TopRight, -17, -17).Icon("check", 12)
+            .Tinted(Theme.Ink);
         return mark.Owner;
     }
 

@@ -3,10 +3,12 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.Tabbed;
 
-/// <summary>The layouts of the zombie levels, a trail that winds over the chosen map, and of a level's information.</summary>
+/// <summary>
+/// The layouts of the zombie levels, a trail that winds over the chosen map, and of a level's information.
+/// </summary>
 internal static class LevelPage
 {
-    private const float CellStep = 96, CellSize = 76, Swing = 52, Margin = 36;
+    private const float CellStep = 96, CellSize = 76, Swing = 52, Margin = 50;
     private const float PageWidth = CellStep * LevelUI.LevelsPerPage;
 
     public static LevelUI Build(SceneObject root)
@@ -15,14 +17,16 @@ internal static class LevelPage
         Box frame = sheet.Plate(Theme.Panel with { Cut = 0 }, Frame.Width, Frame.Height);
         Sprite ground = frame.Image("", 0, 0, SpriteFit.Cover).Stretched(2);
         frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0.85f))).Stretched(2);
-        frame.Body("Win a level to open the next. Drag or scroll the trail to go back along it.").At(Anchor.Bottom, 0, 22);
-        (ScrollView view, Widget pages) = frame.ScrollList(PageWidth + 2 * Margin, 280, 0, 14, sideways: true);
+        frame.Body("Win a level to open the next. Drag or scroll the trail to go back along it.").Shadowed()
+            .At(Anchor.Top, 0, -30);
+        (ScrollView view, Widget pages) = frame.ScrollList(PageWidth + 2 * Margin, 280, 0, -20, sideways: true);
 
         var levels = new LevelUI
         {
             levelUI = page.Owner,
             mapSprite = new Template(Trail),
-            uiGrid = pages.Group("Pages").At(PageWidth / 2 + Margin, 0).Owner.Add(new Grid { Cell = new Vector2(PageWidth, 0) }),
+            uiGrid = pages.Group("Pages").At(PageWidth / 2 + Margin, 0)
+                .Owner.Add(new Grid { Cell = new Vector2(PageWidth, 0) }),
             View = view,
             Ground = ground,
             selected = page.Icon("LevelChosen", CellSize).Hidden().Owner,

@@ -3,7 +3,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.Tabbed;
 
-/// <summary>The layout of the loadout screen: the two guns over the five props, and the recommendation beside them.</summary>
+/// <summary>
+/// The layout of the loadout screen: the two guns over the five props, and the recommendation beside them.
+/// </summary>
 internal static class LoadoutPage
 {
     private const float GunWidth = 224, GunHeight = 84;

@@ -13,9 +13,11 @@ internal static class MapPage
     {
         const float PictureWidth = Frame.Width - ListWidth - 8;
         (Canvas page, Widget sheet) = Frame.Step(root, "Map", "Choose a map", back: "BackBtn");
-        Box frame = sheet.Plate(Theme.Panel with { Cut = 0 }, PictureWidth, Frame.Height).At(Anchor.Right, -PictureWidth / 2, 0);
+        Box frame = sheet.Plate(Theme.Panel with { Cut = 0 }, PictureWidth, Frame.Height)
+            .At(Anchor.Right, -PictureWidth / 2, 0);
         Sprite picture = frame.Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
-        Box shade = frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f)), -4, 100).At(Anchor.Row(0), 0, 52);
+        Box shade = frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f)), -4, 100)
+            .At(Anchor.Row(0), 0, 52);
         shade.Block(Theme.Amber, 4, 28).At(Anchor.BottomLeft, 20, 32);
 
         Box locked = frame.Block(Theme.Ink.WithAlpha(0.62f)).Stretched(2);

@@ -12,7 +12,7 @@ internal static class ModePage
     /// <summary>In the order of the modes' values.</summary>
     private static readonly (string Button, string Title, string Emblem, string Picture, string Goal)[] Cards =
     [
-        ("competivebtn", "Competitive", "mode_competitive", "map1", "A squad of gunmen is hunting you. Drop every one."),
+        ("competivebtn", "Competitive", "mode_competitive", "map1", "A squad is hunting you. Drop every one of them."),
         ("zombiebtn", "Zombie", "mode_zombie", "map3", "Hold the crystal against the horde and its bosses."),
         ("elitebtn", "Elite", "mode_elite", "map2", "Gunmen and zombies without end. How long will you last?"),
     ];
@@ -40,7 +40,8 @@ internal static class ModePage
     private static SceneObject Card(Canvas page, int index)
     {
         var (button, title, emblem, picture, goal) = Cards[index];
-        Box card = page.Plate(Theme.Panel with { Cut = 0 }, CardWidth, CardHeight).At((CardWidth + 18) * (index - 1), -34);
+        Box card = page.Plate(Theme.Panel with { Cut = 0 }, CardWidth, CardHeight)
+            .At((CardWidth + 18) * (index - 1), -34);
         card.Image(picture, CardWidth - 2, PictureHeight, SpriteFit.Cover).At(Anchor.Top, 0, -PictureHeight / 2 - 1)
             .Plate(new BoxStyle(Theme.Steel.WithAlpha(0), Theme.Steel.WithAlpha(0.9f))).Stretched();
         card.Icon(emblem, 104).At(0, 24);

@@ -13,7 +13,10 @@ internal static class ShopTab
     public static ShopUI Build(Widget sheet)
     {
         foreach ((int index, ItemBundle bundle) in ShopUI.Bundles.Index())
-            Card(sheet.Panel(Names[index], CardWidth, Frame.Height).At(CardStep * (index - 1.5f), 0), bundle, index + 1);
+        {
+            Box card = sheet.Panel(Names[index], CardWidth, Frame.Height).At(CardStep * (index - 1.5f), 0);
+            Card(card, bundle, index + 1);
+        }
 
         var shop = new ShopUI { shopObj = sheet.Owner };
         sheet.Responds(shop.ShopBtnResponse);

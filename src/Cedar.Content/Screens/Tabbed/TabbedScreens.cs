@@ -39,7 +39,8 @@ public static class TabbedScreens
             ("0Weapon", "Weapons", "gun"), ("1Equip", "Equipment", "kit"), ("2Shop", "Shop", "cart"),
             ("3Nature", "Attributes", "trophy"),
         ];
-        (string Name, string Icon)[] tools = [("Exit", "power"), ("Set", "gear"), ("KeFu", "info"), ("Exchange", "gift")];
+        (string Name, string Icon)[] tools =
+            [("Exit", "power"), ("Set", "gear"), ("KeFu", "info"), ("Exchange", "gift")];
 
         (Canvas page, Box strip) = Frame.Screen(root, "Hub", back: "BackButton");
         SceneObject[] buttons = [.. tabs.Select((tab, index) =>

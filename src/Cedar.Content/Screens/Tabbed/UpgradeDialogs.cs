@@ -57,7 +57,8 @@ internal static class UpgradeDialogs
         Box stage = panel.Plate(Theme.Stage, Inner, 88).At(0, 49);
         stage.Icon("armor3", 76).At(-102, 0);
         stage.Icon("right", 26).At(46, 0);
-        panel.SecondaryButton("UpgradeBtn", "Hold to upgrade", Inner, 40, "shield").At(0, -107).With(new UpgradeBtnClick());
+        panel.SecondaryButton("UpgradeBtn", "Hold to upgrade", Inner, 40, "shield").At(0, -107)
+            .With(new UpgradeBtnClick());
 
         return (panel, new DefenseGauge(
             leftDefenseV: stage.Title("", 50).Shadowed().Sized(60).At(-6, 0),
@@ -65,6 +66,7 @@ internal static class UpgradeDialogs
             defenseSlider: panel.Bar(Inner, 14).At(0, -42),
             needCoins: panel.Price(17).At(Inner / 2 - 38, -18),
             nd: panel.Body("", 12).Left().Sized(236).At(-Inner / 2, -18),
-            tjUpgradeTo: panel.Body("", 12).Tinted(Theme.Muted).Left().At(-Inner / 2, -67)));
+            tjUpgradeTo: panel.Body("", 12).Tinted(Theme.Muted).Left().At(-Inner / 2, -67),
+            Purse: panel.CoinChip(Anchor.TopRight, -66, -21)));
     }
 }

@@ -7,14 +7,17 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Content.Screens.Tabbed;
 
-/// <summary>The layout of the weapon tab: the types across the top, the list on the left, the chosen gun beside it.</summary>
+/// <summary>
+/// The layout of the weapon tab: the types across the top, the list on the left, the chosen gun beside it.
+/// </summary>
 internal static class WeaponTab
 {
     private const float BodyHeight = 322, RowWidth = 176, RowHeight = 70;
     private const float StatWidth = 168, StatX = 184;
     private const float ActionWidth = 172, ActionY = -128, FigureY = -90;
 
-    private static readonly string[] TypeNames = ["All", "Heavy", "Rifle", "Shotgun", "Sniper", "Handgun", "Main", "Sub"];
+    private static readonly string[] TypeNames =
+        ["All", "Heavy", "Rifle", "Shotgun", "Sniper", "Handgun", "Main", "Sub"];
 
     // White, so that the rules' tint says which one is chosen.
     private static readonly BoxStyle Light = new(Color.Hex(0xB4C8DC, 0.2f), Color.Hex(0xB4C8DC, 0.42f))
@@ -38,9 +41,10 @@ internal static class WeaponTab
         panel.Caption("Upgrade level").Left().At(StatX - StatWidth / 2, -32);
 
         Widget owned = panel.Group("Upgrades").At(-182, 0);
-        owned.PrimaryButton("Upgrade", "Upgrade", ActionWidth, 38, "plus").At(0, ActionY);
+        owned.PrimaryButton("Upgrade", "", ActionWidth, 38, "plus").At(0, ActionY);
         panel.SecondaryButton("ClipSprite", $"Buy {Shop.Bundle} clips", ActionWidth, 38, "ammo").At(0, ActionY);
-        Box equipped = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, ActionWidth, 38).At(182, ActionY);
+        Box equipped = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, ActionWidth, 38)
+            .At(182, ActionY);
         equipped.Heading("Equipped", 18).Tinted(Theme.Good);
 
         var tab = new WeaponUI
@@ -62,9 +66,9 @@ internal static class WeaponTab
             ClipPrice = panel.Price(17).At(-62, FigureY),
 
             unlockPrice = LockedNotice(panel),
-            upgradeTo = owned.Caption("").Right().At(ActionWidth / 2, FigureY),
+            upgradeTo = owned.Heading("", 16).Tinted(Theme.Ink).Sized(128).At(14, ActionY),
             upgradePrice = owned.Price(17).At(-62, FigureY),
-            maxedLv = owned.Heading("Top level", 16).Tinted(Theme.Good).At(0, FigureY),
+            maxedLv = owned.Heading("Top level", 16).Tinted(Theme.Ink).At(14, ActionY),
             lvs = [.. Enumerable.Range(0, WeaponR.TopLevel).Select(index => Star(stage, index))],
             attackSlider = panel.Bar(StatWidth, 7, Theme.Good).At(StatX, -46),
             upgradeEf = new Template(Flash),
@@ -117,7 +121,7 @@ internal static class WeaponTab
         Widget flash = Frame.Loose(new Widget()).With(new DestroyEffect { duration = Seconds });
         flash.Icon("star", 70).At(14, 16)
             .With(new ScaleTween { From = 0.4f, To = 2.6f, Duration = Seconds, PlaysWhenShown = true })
-            .With(new AlphaTween { From = 1, To = 0, Duration = Seconds, Easing = Easing.InOut, PlaysWhenShown = true });
+            .With(new AlphaTween { From = 1, To = 0, Duration = Seconds, PlaysWhenShown = true });
         return flash.Owner;
     }
 }

@@ -4,7 +4,9 @@ using Cedar.Game.Match;
 
 namespace Cedar.Game.Menus.Tabbed;
 
-/// <summary>The hub: a frame with the weapon, equipment, shop and attribute tabs, and the buttons of the dialogs.</summary>
+/// <summary>
+/// The hub: a frame with the weapon, equipment, shop and attribute tabs, and the buttons of the dialogs.
+/// </summary>
 public sealed class AESWComm : Component
 {
     private const int WeaponTab = 0, EquipTab = 1, ShopTab = 2, AttributeTab = 3, NoTab = -1;

@@ -75,6 +75,7 @@ public abstract class DefenseDialog(GameState state) : ModalScreen
         Gauge.leftDefenseV.SetNumber(Player.level);
         Gauge.rightDefenseV.SetNumber(Player.level + 1);
         Gauge.defenseSlider.Value = Player.levelUpgrade;
+        Gauge.Purse.SetNumber(Player.coins);
         Gauge.needCoins.SetNumber(needed);
         Gauge.nd.Text = GameStringR.upgradeLevelNeedCoins.Fill(Player.level + 1).Fill(needed, "c");
         Gauge.tjUpgradeTo.Text = GameStringR.tjUpgradeTo + GameR.modeManager.zombieModeLevel;

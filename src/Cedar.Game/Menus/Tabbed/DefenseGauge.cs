@@ -9,5 +9,7 @@ namespace Cedar.Game.Menus.Tabbed;
 /// <param name="needCoins">The coins still needed.</param>
 /// <param name="nd">The same in a sentence.</param>
 /// <param name="tjUpgradeTo">The level that is advised.</param>
+/// <param name="Purse">The player's coins, since the dialog veils the common bar.</param>
 public sealed record DefenseGauge(
-    Label leftDefenseV, Label rightDefenseV, ProgressBar defenseSlider, Label needCoins, Label nd, Label tjUpgradeTo);
+    Label leftDefenseV, Label rightDefenseV, ProgressBar defenseSlider, Label needCoins, Label nd, Label tjUpgradeTo,
+    Label Purse);

@@ -26,7 +26,7 @@ public sealed class Exchange : ModalScreen
         if (BtnClick.btnname == "OK")
             Close(exchangeObj);
         else if (BtnClick.btnname == "Exchange")
-            StartRoutine(GameR.gameManagerInterface.exchangeGood(input.Text, GameId, Owner, nameof(ExchangeCodeHttpRet)));
+            StartRoutine(Request());
     }
 
     /// <summary>Receives the end of a request. When no reply was read, the client has already said why.</summary>
@@ -51,4 +51,7 @@ public sealed class Exchange : ModalScreen
         exchangeScript = this;
         exchangeObj.Active = false;
     }
+
+    private IEnumerator<Wait> Request() =>
+        GameR.gameManagerInterface.exchangeGood(input.Text, GameId, Owner, nameof(ExchangeCodeHttpRet));
 }

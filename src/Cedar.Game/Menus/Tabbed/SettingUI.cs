@@ -4,7 +4,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.Tabbed;
 
-/// <summary>The settings dialog: the sound switch, which acts at once, and the look sensitivity, saved on "OK".</summary>
+/// <summary>
+/// The settings dialog: the sound switch, which acts at once, and the look sensitivity, saved on "OK".
+/// </summary>
 public sealed class SettingUI : ModalScreen
 {
     private const float LeastSensitivity = 0.1f;

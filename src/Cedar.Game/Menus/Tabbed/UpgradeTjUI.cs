@@ -5,7 +5,9 @@ using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.Tabbed;
 
-/// <summary>The last dialog before a match: it advises a defense upgrade and a gun, and loads the map on closing.</summary>
+/// <summary>
+/// The last dialog before a match: it advises a defense upgrade and a gun, and loads the map on closing.
+/// </summary>
 public sealed class UpgradeTjUI() : DefenseDialog(GameState.UPGRADETJ)
 {
     private float wpScaleX, wpScaleY;
