@@ -14,6 +14,7 @@ public class MonkeyTests
     [Theory]
     [InlineData(FrontEnd.MapList, 1)]
     [InlineData(FrontEnd.ModeSelect, 2)]
+    [InlineData(FrontEnd.Tabbed, 4)]
     public void The_game_survives_the_monkey(FrontEnd menu, int seed)
     {
         var run = new MonkeyRun(menu, seed);

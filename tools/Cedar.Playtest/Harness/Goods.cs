@@ -10,9 +10,10 @@ namespace Cedar.Playtest.Harness;
 /// <param name="PriceOf">What the n-th one costs.</param>
 public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, int> PriceOf)
 {
-    public const string Clips = "clips", Props = "props";
+    public const string Clips = "clips", Props = "props", Levels = "defense levels";
 
-    private const float UpgradeShareOfPrice = 0.2f;
+    private const int UpgradeDivisor = 5, StepDivisor = 50, StepsPerLevel = 17;
+    private const float ProgressPerStep = 0.06f;
 
     private static PlayerR Player => PlayerRManager.player;
 
@@ -26,9 +27,11 @@ public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, 
             .. GameR.weaponManager.weapons.SelectMany(OfGun),
             .. all.Select(prop => new Goods(Props, prop.spriteName, () => prop.count, _ => prop.price)),
             .. MapManagerR.All.Select(map => new Goods("maps", map.name, () => map.active ? 1 : 0, _ => map.price)),
-            new("defense", "points", () => (int)Player.defense, _ => 1),
-            new("defense", "level", () => Math.Max(Player.deflevel, Player.level),
-                NumericalZombieModeManager.needCoinsUpgrade),
+            new("defense points", "all", () => (int)Player.defense, _ => 1),
+            new(Levels, "whole", () => Player.deflevel, NumericalZombieModeManager.needCoinsUpgrade),
+            new(Levels, "in steps",
+                () => Player.level * StepsPerLevel + (int)MathF.Round(Player.levelUpgrade / ProgressPerStep),
+                step => NumericalZombieModeManager.needCoinsUpgrade((step - 1) / StepsPerLevel + 1) / StepDivisor),
         ];
     }
 
@@ -47,6 +50,6 @@ public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, 
     [
         new("guns", gun.spriteName, () => gun.active ? 1 : 0, _ => gun.price),
         new(Clips, gun.spriteName, () => gun.clips, _ => gun.clipPrice),
-        new("gun upgrades", gun.spriteName, () => gun.LV, _ => (int)(gun.price * UpgradeShareOfPrice)),
+        new("gun upgrades", gun.spriteName, () => gun.LV, _ => gun.price / UpgradeDivisor),
     ];
 }

@@ -5,6 +5,7 @@ public sealed class Coverage(Dictionary<(string Heading, string Item), int> coun
 {
     public const string Controls = "Controls", Dialogs = "Dialogs", Screens = "Screens", Matches = "Matches";
     public const string Moves = "Moves", Purchases = "Purchases", Rewards = "Rewards", Restarts = "Restarts";
+    public const string Frames = "Frames";
 
     public int this[string heading, string item] => counts.GetValueOrDefault((heading, item));
 

@@ -13,7 +13,7 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
     private const float SearchSeconds = 900;
 
     /// <summary>A control that quits counts as tried this often, or the run would be little but restarts.</summary>
-    private const int QuitWeariness = 15;
+    private const int QuitWeariness = 200;
 
     private readonly List<Modal> dialogs = [];
     private readonly HashSet<Modal> open = [];

@@ -57,8 +57,11 @@ public static class Keepsake
             ["main gun"] = player.getCurSelectedMainGun(),
             ["chosen equipment"] = (props.curSelectedGlove, props.curSelectedArmor, props.curSelectedGrenade),
             ["zombie level"] = GameR.modeManager.zombieModeLevel,
+
+            // Two front-ends count the level apart and save it under one key.
+            ["defense level"] = Math.Max(player.deflevel, player.level),
         };
-        foreach (Goods goods in Goods.List())
+        foreach (Goods goods in Goods.List().Where(goods => goods.Kind != Goods.Levels))
             progress[goods.ToString()] = goods.Owned();
         foreach (MapR map in MapManagerR.All)
         {

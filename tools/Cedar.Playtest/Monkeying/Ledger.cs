@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Match;
+using Cedar.Game.Menus.Tabbed;
 using Cedar.Game.Player;
 using Cedar.Game.Sdk;
 using Cedar.Playtest.Harness;
@@ -38,6 +39,12 @@ internal sealed class Ledger
             owned[i] = goods[i].Owned();
     }
 
+    /// <summary>Whether some bundles together cost so much and hold so many props.</summary>
+    private static bool AreBundles(long paid, int props) => (paid, props) is (0, 0) || (props > 0 && ShopUI.Bundles.Any(
+        bundle => AreBundles(
+            paid - bundle.Price,
+            props - bundle.Grenades - bundle.Gloves - bundle.Armor - bundle.Decoys - bundle.MedicalKits)));
+
     private int MatchReward()
     {
         if (OverUI.overUIScript?.Outcome is not { IsCredited: true } result || result == lastPaid)
@@ -65,6 +72,13 @@ internal sealed class Ledger
         var gained = goods.Zip(owned).Where(each => each.First.Owned() > each.Second).ToList();
         foreach (string kind in gained.Select(each => each.First.Kind).Distinct())
             coverage.Add(Coverage.Purchases, kind);
+
+        int props = gained.Where(each => each.First.Kind == Goods.Props).Sum(each => each.First.Owned() - each.Second);
+        if (props > 0 && AreBundles(paid, props))
+        {
+            coverage.Add(Coverage.Purchases, "bundles");
+            return true;
+        }
 
         // In a match, one of the things bought may be used up in the very same frame.
         long beyond = paid - gained.Sum(each => each.First.CostSince(each.Second));

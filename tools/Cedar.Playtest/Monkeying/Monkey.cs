@@ -1,4 +1,5 @@
 using Cedar.Game.Core;
+using Cedar.Platform.Widgets;
 using Cedar.Playtest.Harness;
 using Cedar.Playtest.Scripted;
 
@@ -14,6 +15,7 @@ public sealed class Monkey
     private const float MenuSeconds = 45, MatchSeconds = 200;
 
     private const float LongestBout = 40, LongestDoze = 240, LongestLastFling = 30;
+    private const float ResumeChance = 0.6f, StayChance = 0.9f;
 
     private readonly Seat seat;
     private readonly RandomStream dice;
@@ -29,7 +31,7 @@ public sealed class Monkey
         (explorer, paws, ledger) = (new Explorer(seat, dice, coverage), new Paws(seat, dice), new Ledger(coverage));
         moves =
         [
-            new("click", explorer.Click, InMenus: 50, InPlay: 5),
+            new("click", explorer.Click, InMenus: 50, InPlay: 12),
             new("stray click", paws.ClickAnywhere, 4, 10),
             new("hammer", paws.Hammer, 6, 4),
             new("drag", paws.Drag, 6, 14),
@@ -74,6 +76,12 @@ public sealed class Monkey
             if (Clock.RealNow - explorer.SceneStart > (Scene.Name == SceneNames.Menu ? MenuSeconds : MatchSeconds))
                 FindWayOut();
 
+            // Left to chance, most pauses would end the match, and most quit dialogs the run.
+            if (GameR.gameState == GameState.PAUSE && dice.Float() < ResumeChance)
+                paws.GoBack();
+            else if (GameR.gameState == GameState.EXIT && dice.Float() < StayChance && WidgetProbe.Find("Close") is { } no)
+                seat.ClickAt(no);
+
             Move move = PickMove();
             coverage.Add(Coverage.Moves, move.Name);
             move.Make();
@@ -113,6 +121,7 @@ public sealed class Monkey
     private void Watch()
     {
         explorer.Look();
+        coverage.Add(Coverage.Frames, InPlay ? "in play" : "elsewhere");
         ledger.Balance(explorer.SeesRewardedAd);
         Headless.ThrowOnFault();
     }

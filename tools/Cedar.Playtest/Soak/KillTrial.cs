@@ -84,11 +84,10 @@ public sealed class KillTrial : IDisposable
         PlayerRManager.player.setCoins(Fortune);
         var seat = new Seat();
         seat.Click("BtnClose");
-        string opening = Step("PlayBtn", 1) + Step("weaponBtn", 1);
+        string route = Step("PlayBtn", 1) + Step("weaponBtn", 1) + Step("WeaponW3", 10) + Step("BuyClipBtn", 100);
 
-        // The list takes a frame to settle, however long that is, so the gun is picked again and again.
-        string spree = Step("WeaponW3", 1) + Step("BuyClipBtn", 50);
-        return opening + string.Concat(Enumerable.Repeat(spree, 200));
+        // The mouse is blind and a click may come before its page is up, so the route is walked again and again.
+        return string.Concat(Enumerable.Repeat(route, 100));
 
         string Step(string button, int times)
         {
