@@ -12,7 +12,7 @@ internal static class HubDialogs
 
     private const string NoticeText =
         "Your coins, guns and levels are saved as you go, and shared by every mode.\n\n"
-        + "Zombies go for the crystal. Drop a decoy with E to draw them off, and raise your defense to keep up with them.\n\n"
+        + "Zombies go for the crystal. Drop a decoy with E to draw them off, and keep your defense up.\n\n"
         + "Four maps are open from the start. The fifth opens at zombie level 40.";
 
     public static SettingUI Settings(SceneObject root)
@@ -42,7 +42,8 @@ internal static class HubDialogs
         panel.Body(NoticeText).Left().Wrapped(270, 180).At(20, 10);
         panel.PrimaryButton("OK", "OK", 270, 36, "check").At(155, -118);
 
-        Sprite picture = panel.Plate(Theme.Well, 294, 192).At(-145, 6).Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
+        Sprite picture = panel.Plate(Theme.Well, 294, 192).At(-145, 6)
+            .Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
         MapTween album = picture.Owner.Add(new MapTween { map = picture });
         Action[] turns = [album.MapChange1, album.MapChange2, album.MapChange3, album.MapChange4, album.MapChange5];
         foreach ((MapR map, Action turn) in MapManagerR.All.Zip(turns))
