@@ -6,8 +6,10 @@ using Cedar.Platform.Physics;
 
 namespace Cedar.Content.Actors;
 
-/// <summary>One actor's object as it is put together, and the link from its pose to its meshes and hit volumes.</summary>
-internal sealed class Figure : IJointPose, IColliderPoser
+/// <summary>
+/// One actor's object as it is put together, and the link from its pose to its meshes and hit volumes.
+/// </summary>
+internal sealed class Figure : IColliderPoser
 {
     private const float ShadowRadius = 0.5f;
 
@@ -16,9 +18,9 @@ internal sealed class Figure : IJointPose, IColliderPoser
 
     private readonly Poser poser;
     private readonly Physique physique;
-    private readonly Matrix4x4[] matrices;
+    private readonly PosedJoints meshPose;
     private Collider[] colliders = [];
-    private int matricesVersion = -1, collidersVersion = -1;
+    private int collidersVersion = -1;
 
     /// <summary>Makes an object, with its feet at its origin, that shows a costume as posed.</summary>
     public Figure(string name, Costume costume, Poser poser)
@@ -26,32 +28,21 @@ internal sealed class Figure : IJointPose, IColliderPoser
         Root = new SceneObject(name);
         this.poser = Root.Add(poser);
         physique = costume.Physique;
-        matrices = new Matrix4x4[poser.Skeleton.Count];
-        Body = Root.AddChild("Body").Add(
-            new JointedView(costume.NearMesh, this, costume.Material) { FarMesh = costume.FarMesh, ContactShadow = ShadowRadius });
+        meshPose = new PosedJoints(poser);
+        Body = Root.AddChild("Body").Add(new JointedView(costume.NearMesh, meshPose, costume.Material)
+        {
+            FarMesh = costume.FarMesh,
+            ContactShadow = ShadowRadius,
+        });
     }
 
     public SceneObject Root { get; }
 
     public MeshView Body { get; }
 
-    public ReadOnlySpan<Matrix4x4> JointMatrices
-    {
-        get
-        {
-            if (matricesVersion == poser.PoseVersion)
-                return matrices;
-
-            matricesVersion = poser.PoseVersion;
-            var joints = poser.Joints;
-            for (int joint = 0; joint < matrices.Length; joint++)
-                matrices[joint] = (joints[joint] with { Position = joints[joint].Point(-poser.Skeleton.Origin(joint)) }).Matrix;
-            return matrices;
-        }
-    }
-
     /// <summary>Adds the object that shows a weapon in the figure's hands.</summary>
-    public SceneObject Carry(CarriedWeapon weapon) => Root.AddChild(weapon.Name).Add(new JointedView(weapon.Mesh, this)).Owner;
+    public SceneObject Carry(CarriedWeapon weapon) =>
+        Root.AddChild(weapon.Name).Add(new JointedView(weapon.Mesh, meshPose)).Owner;
 
     /// <summary>Adds a point that follows a weapon's muzzle and looks along its barrel.</summary>
     public SceneObject AddMuzzle(CarriedWeapon weapon) => poser.Attach("Muzzle", Bone.Gun, weapon.Muzzle);
@@ -65,7 +56,8 @@ internal sealed class Figure : IJointPose, IColliderPoser
         Root.Add(new ColliderGroup { Center = new(0, ReachHeight, 0), Radius = ReachRadius, Poser = this });
         var head = Root.AddChild(new SceneObject("HeadVolume") { Tag = Tags.GangsterHead, Layer = Layers.GRayCast });
         var body = Root.AddChild(new SceneObject("BodyVolume") { Tag = Tags.GangsterBody, Layer = Layers.GRayCast });
-        colliders = [.. physique.Volumes.Select(volume => (volume.Joint == Bone.Head ? head : body).Add(new Collider()))];
+        colliders =
+            [.. physique.Volumes.Select(part => (part.Joint == Bone.Head ? head : body).Add(new Collider()))];
     }
 
     public void PoseColliders()

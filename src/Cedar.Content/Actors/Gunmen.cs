@@ -30,7 +30,9 @@ public static class Gunmen
     public static Squad HostageGuards { get; } = SquadOf((eyes, flash) =>
         new TerroristForResuedHostage { headObj = eyes, fireEffectParticleSystem = flash });
 
-    /// <summary>A clip-animated gunman with an AK47. No manager spawns these four, so they carry their own numbers.</summary>
+    /// <summary>
+    /// A clip-animated gunman with an AK47. No manager spawns these four, so they carry their own numbers.
+    /// </summary>
     public static Template ClipAk47 { get; } = ClipRifleman(Wardrobe.Masked, CarriedWeapon.Ak47, GType.GTAK47);
 
     /// <summary>A clip-animated gunman with an M4.</summary>
@@ -87,13 +89,13 @@ public static class Gunmen
 
     private static Squad SquadOf(Func<Transform, ParticleEmitter, Terrorist> rules)
     {
-        Template[] With(CarriedWeapon weapon, params Costume[] costumes) => [.. costumes.Select(costume => new Template(() =>
+        Template[] With(CarriedWeapon gun, params Costume[] looks) => [.. looks.Select(costume => new Template(() =>
         {
             var animator = new StateAnimator(costume.Physique.Skeleton, GunmanStates.Body, GunmanStates.Aiming);
             var figure = Armed("Gunman", costume, animator);
-            figure.Carry(weapon);
+            figure.Carry(gun);
             figure.Root.Add(new GangsterSoundControllerNew());
-            figure.Root.Add(rules(figure.AddEyes(), AddFlash(figure.AddMuzzle(weapon))));
+            figure.Root.Add(rules(figure.AddEyes(), AddFlash(figure.AddMuzzle(gun))));
             return figure.Root;
         }))];
 
@@ -114,7 +116,8 @@ public static class Gunmen
         });
 
     private static Template ClipGunman(
-        Costume costume, CarriedWeapon weapon, Func<ClipSet> clips, Func<Transform, ParticleEmitter, GangsterQ> rules) => new(() =>
+        Costume costume, CarriedWeapon weapon, Func<ClipSet> clips,
+        Func<Transform, ParticleEmitter, GangsterQ> rules) => new(() =>
     {
         var figure = Armed("ClipGunman", costume, new ClipPlayer(clips()));
         figure.Carry(weapon);

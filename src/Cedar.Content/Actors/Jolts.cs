@@ -4,13 +4,17 @@ using Cedar.Platform.Animation;
 
 namespace Cedar.Content.Actors;
 
-/// <summary>Rocks a figure when it fires or is hit, by listening to the messages that its rules send and receive.</summary>
+/// <summary>
+/// Rocks a figure when it fires or is hit, by listening to the messages that its rules send and receive.
+/// </summary>
 internal sealed class Jolts(Poser poser) : Component
 {
     private static readonly Motion Recoil = Jolt("recoil", 0.2f, (Bone.Chest, new(-3, 1.5f, -2)));
     private static readonly Motion HeavyRecoil = Jolt("heavy recoil", 0.4f, (Bone.Chest, new(-8, 4, -5)));
-    private static readonly Motion Flinch = Jolt("flinch", 0.35f, (Bone.Waist, new(-9, 10, 0)), (Bone.Head, new(12, 0, 0)));
-    private static readonly Motion HeadSnap = Jolt("head snap", 0.4f, (Bone.Chest, new(-8, 0, 0)), (Bone.Head, new(-30, 10, 0)));
+    private static readonly Motion Flinch = Jolt(
+        "flinch", 0.35f, (Bone.Waist, new(-9, 10, 0)), (Bone.Head, new(12, 0, 0)));
+    private static readonly Motion HeadSnap = Jolt(
+        "head snap", 0.4f, (Bone.Chest, new(-8, 0, 0)), (Bone.Head, new(-30, 10, 0)));
 
     public void AK47ShootSound() => poser.Accent(Recoil);
 
@@ -26,6 +30,9 @@ internal sealed class Jolts(Poser poser) : Component
             poser.Accent(bHitHead ? HeadSnap : Flinch);
     }
 
-    private static Motion Jolt(string name, float seconds, params (int Joint, Vector3 Turn)[] joints) => Motion.Keyed(
-        name, seconds, [.. joints.Select(it => new Track(it.Joint, Turn: new((0, default), (seconds / 5, it.Turn), (seconds, default))))]);
+    private static Motion Jolt(string name, float seconds, params (int Joint, Vector3 Turn)[] joints)
+    {
+        Curve3 OutAndBack(Vector3 turn) => new((0, default), (seconds / 5, turn), (seconds, default));
+        return Motion.Keyed(name, seconds, [.. joints.Select(it => new Track(it.Joint, Turn: OutAndBack(it.Turn)))]);
+    }
 }

@@ -18,13 +18,16 @@ public static class Zombies
 
     /// <summary>Medium bosses: a third of a magazine.</summary>
     public static Template[] MediumBosses { get; } =
-        Tier("MediumBoss", Undead.Brutes, ZombieClips.Brute, size: 1.25f, blood: 220, attack: 5, BodySounds.ZombieRoars);
+        Tier(
+            "MediumBoss", Undead.Brutes, ZombieClips.Brute, size: 1.25f, blood: 220, attack: 5, BodySounds.ZombieRoars);
 
     /// <summary>Bosses: most of a magazine.</summary>
     public static Template[] Bosses { get; } =
         Tier("Boss", Undead.Giants, ZombieClips.Giant, size: 1.5f, blood: 600, attack: 10, BodySounds.BossRoars);
 
-    /// <summary>One of each tier, in the order of <see cref="ZType"/>, which elite mode takes from a template's index.</summary>
+    /// <summary>
+    /// One of each tier, in the order of <see cref="ZType"/>, which elite mode takes from a template's index.
+    /// </summary>
     public static Template[] Elite { get; } = [Ordinary[0], MediumBosses[1], Bosses[0]];
 
     private static Template[] Tier(
@@ -40,7 +43,14 @@ public static class Zombies
             root.Add(new NavAgent { Radius = 0.4f * size });
             root.Add(new Jolts(player));
             root.Add(new ZombieQAnim());
-            root.Add(new ZombieQ { headObj = figure.AddEyes(), blood = blood, fullBlood = blood, defense = 1, attackforce = attack });
+            root.Add(new ZombieQ
+            {
+                headObj = figure.AddEyes(),
+                blood = blood,
+                fullBlood = blood,
+                defense = 1,
+                attackforce = attack,
+            });
             root.Add(new ZBSound
             {
                 zombieSound = roars,

@@ -3,7 +3,9 @@ namespace Cedar.Platform.Animation;
 /// <summary>A state of an animator's layer: the request that leads to it and the clips that it shows.</summary>
 /// <param name="Name">Its name within the layer.</param>
 /// <param name="Request">The value of the layer's request parameter that asks for it, from any other state.</param>
-/// <param name="Motions">Its clips by rising value of <see cref="BlendBy"/>; the first gives the state's length.</param>
+/// <param name="Motions">
+/// Its clips by rising value of <see cref="BlendBy"/>; the first gives the state's length.
+/// </param>
 public sealed record MotionState(string Name, int Request, params (float At, Motion Motion)[] Motions)
 {
     /// <summary>A state with one clip.</summary>

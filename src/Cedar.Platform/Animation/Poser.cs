@@ -50,11 +50,14 @@ public abstract class Poser(Skeleton skeleton) : Component
     protected Vector3 Travel =>
         Quaternion.Conjugate(Transform.Rotation).Rotate(velocity) / Transform.LocalScale;
 
-    /// <summary>Adds a child object whose world placement, whenever it is read, is that of a point of a joint.</summary>
+    /// <summary>
+    /// Adds a child object whose world placement, whenever it is read, is that of a point of a joint.
+    /// </summary>
     public SceneObject Attach(string name, int joint, Vector3 offset)
     {
         var point = Owner.AddChild(name).Transform;
-        point.Follow = () => (point.LocalPosition, point.LocalRotation) = (Joints[joint].Point(offset), Joints[joint].Rotation);
+        point.Follow = () => (point.LocalPosition, point.LocalRotation) = (
+            Joints[joint].Point(offset), Joints[joint].Rotation);
         attachments.Add(point);
         return point.Owner;
     }

@@ -31,9 +31,12 @@ public sealed class ActorShots : IAlbum
     private static void Gangster(Studio studio)
     {
         Sheet("standing", 6,
-            ("idle_stand_free1", 0, 0), ("idle_stand_free2", 2, 0), ("idle_stand_AK47", 4, 0), ("hide_stand_idle_ShotGun", 2, 0),
-            ("idle_crouch_AK47", 0, 0), ("stand_shootfront_AK47", 0, 0), ("stand_stootup_ShotGun", 0, 0), ("crouch_shootup_Ak47", 0, 0),
-            ("stand_reload_AK47", 0.5f, 0), ("stand_reload_AK47", 1, 0), ("crouch_reload_AK47", 2.1f, 0), ("stand_reload_ShotGun", 0.6f, 0));
+            ("idle_stand_free1", 0, 0), ("idle_stand_free2", 2, 0), ("idle_stand_AK47", 4, 0),
+            ("hide_stand_idle_ShotGun", 2, 0),
+            ("idle_crouch_AK47", 0, 0), ("stand_shootfront_AK47", 0, 0), ("stand_stootup_ShotGun", 0, 0),
+            ("crouch_shootup_Ak47", 0, 0),
+            ("stand_reload_AK47", 0.5f, 0), ("stand_reload_AK47", 1, 0), ("crouch_reload_AK47", 2.1f, 0),
+            ("stand_reload_ShotGun", 0.6f, 0));
         Sheet("moving", 7,
         [
             .. Enumerable.Range(0, 5).Select(step => ("walk_free", 0.09f * step, 1.8f)),
@@ -41,16 +44,21 @@ public sealed class ActorShots : IAlbum
             .. Enumerable.Range(0, 5).Select(step => ("run_AK47", 0.07f * step, 3.5f)),
             ("run_shootup_AK47", 0.5f, 1.75f), ("run_reload_AK47", 0.9f, 3.5f),
         ]);
-        string[] deaths = ["die_frontdown", "die_backdown", "die_leftdown", "die_rightdown", "die_crouch_AK47", "die_crouch_ShotGun"];
-        Sheet("dying", 6, [.. new[] { 0.2f, 0.6f, 3 }.SelectMany(seconds => deaths.Select(clip => (clip, seconds, 0f)))]);
+        string[] deaths =
+            ["die_frontdown", "die_backdown", "die_leftdown", "die_rightdown", "die_crouch_AK47", "die_crouch_ShotGun"];
+        Sheet(
+            "dying", 6, [.. new[] { 0.2f, 0.6f, 3 }.SelectMany(seconds => deaths.Select(clip => (clip, seconds, 0f)))]);
 
         void Sheet(string label, int columns, params (string Clip, float Seconds, float Speed)[] poses)
         {
-            var sheet = new PoseSheet(studio, columns, label == "dying" ? 2.1f : 1.3f) { Facing = label == "moving" ? 105 : 130 };
+            var sheet = new PoseSheet(
+                studio, columns, label == "dying" ? 2.1f : 1.3f)
+            { Facing = label == "moving" ? 105 : 130 };
             foreach (var (index, (clip, seconds, speed)) in poses.Index())
             {
                 var rules = sheet.Add(Gunmen.Gangster, clip, seconds, speed).Require<GangsterS>();
-                rules.bfObj.Require<MeshView>().Materials[0].Texture = Resources.Require<Texture>(GangsterTextures[index % 4]);
+                rules.bfObj.Require<MeshView>()
+                    .Materials[0].Texture = Resources.Require<Texture>(GangsterTextures[index % 4]);
                 (clip.EndsWith("ShotGun") || clip.EndsWith('2') ? rules.ak47Obj : rules.shotGunObj).Active = false;
             }
             sheet.Snap(label);

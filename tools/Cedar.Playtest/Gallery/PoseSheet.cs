@@ -4,7 +4,9 @@ using Cedar.Playtest.Harness;
 
 namespace Cedar.Playtest.Gallery;
 
-/// <summary>Actors side by side on shelves, each without its rules and caught at one moment of a clip or state.</summary>
+/// <summary>
+/// Actors side by side on shelves, each without its rules and caught at one moment of a clip or state.
+/// </summary>
 internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.7f, float cellHeight = 2.15f)
 {
     private const float RunUpSeconds = 4;
@@ -40,7 +42,8 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
         {
             foreach (var (index, (actor, clip, seconds, travel)) in cells.Index())
             {
-                var place = new Vector3((index % columns - (columns - 1) / 2f) * cellWidth, (rows - 1 - index / columns) * cellHeight, 0);
+                var place = new Vector3(
+                    (index % columns - (columns - 1) / 2f) * cellWidth, (rows - 1 - index / columns) * cellHeight, 0);
                 actor.Transform.Position = place - travel * (left - 1) * Headless.FrameSeconds;
                 if (left == Frames(RunUpSeconds) || left == Frames(seconds))
                     Start(actor.Require<Poser>(), clip, cue: left == Frames(seconds));
@@ -50,7 +53,8 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
 
         float height = MathF.Max(rows * cellHeight, columns * cellWidth * Screen.Height / Screen.Width) + 0.3f;
         var middle = new Vector3(0, rows * cellHeight / 2 - 0.08f, 0);
-        studio.Look(middle + new Vector3(0, 2.2f, -CameraDistance), middle, float.RadiansToDegrees(height / CameraDistance));
+        studio.Look(
+            middle + new Vector3(0, 2.2f, -CameraDistance), middle, float.RadiansToDegrees(height / CameraDistance));
         studio.Snap(label);
     }
 
@@ -68,7 +72,8 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
         else if (poser is StateAnimator animator && cue)
         {
             var layer = animator.Layers[0].Definition;
-            animator[StateAnimator.Key(layer.RequestParameter)] = layer.States.Single(state => state.Name == clip).Request;
+            animator[StateAnimator.Key(layer.RequestParameter)] = layer.States.Single(state => state.Name == clip)
+                .Request;
         }
     }
 

@@ -42,7 +42,8 @@ internal static class Anatomy
             new(1.475f, 0.172f * wide, 0.09f * deep, -0.01f),
             new(1.53f + 0.08f * (deep - 1), 0.07f * wide, 0.06f * deep, -0.012f));
         figure.In(Swatch.Jaw, 0.82f);
-        figure.Limb(new(1.48f, 0.056f * deep, 0.056f * deep, neckZ), new(1.62f, 0.052f, 0.055f, neckZ, Joint: Bone.Head));
+        figure.Limb(
+            new(1.48f, 0.056f * deep, 0.056f * deep, neckZ), new(1.62f, 0.052f, 0.055f, neckZ, Joint: Bone.Head));
     }
 
     private static void Arm(Sculptor figure)
@@ -59,10 +60,11 @@ internal static class Anatomy
             new(-0.31f, 0.044f, 0.046f),
             new(-0.27f, 0.048f, 0.051f, Joint: Bone.RightArm),
             new(-0.12f, 0.054f, 0.06f),
-            new(0, 0.06f, 0.066f),
-            new(0.052f, 0.032f, 0.042f, X: -0.012f));
+            new(-0.015f, 0.06f, 0.066f),
+            new(0.036f, 0.038f, 0.046f, X: -0.012f));
         if (figure.Fine)
-            figure.On(Bone.RightForearm).In(Swatch.Hands).Beam(new(-0.008f, -0.57f, 0.028f), new(-0.03f, -0.635f, 0.054f), 0.022f, 0.024f);
+            figure.On(Bone.RightForearm).In(Swatch.Hands)
+                .Beam(new(-0.008f, -0.57f, 0.028f), new(-0.03f, -0.635f, 0.054f), 0.022f, 0.024f);
     }
 
     private static void Leg(Sculptor figure)
@@ -83,7 +85,8 @@ internal static class Anatomy
 
         Ring sole = new(0.022f, 0.055f, 0.135f, 0.06f);
         figure.On(Bone.RightFoot).In(Swatch.Boots);
-        figure.Limb(sole, new(0.062f, 0.053f, 0.126f, 0.056f), new(0.088f, 0.05f, 0.08f, 0.018f), new(0.125f, 0.046f, 0.056f));
+        figure.Limb(
+            sole, new(0.062f, 0.053f, 0.126f, 0.056f), new(0.088f, 0.05f, 0.08f, 0.018f), new(0.125f, 0.046f, 0.056f));
         if (!figure.Fine)
             return;
         figure.In(Sole);

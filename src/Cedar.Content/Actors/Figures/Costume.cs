@@ -2,7 +2,9 @@ using Cedar.Platform.Graphics;
 
 namespace Cedar.Content.Actors.Figures;
 
-/// <summary>One look of a figure: the shared body in a palette, with pieces added. Every copy shares its meshes.</summary>
+/// <summary>
+/// One look of a figure: the shared body in a palette, with pieces added. Every copy shares its meshes.
+/// </summary>
 internal sealed class Costume(Physique physique, Palette palette, params Action<Sculptor>[] pieces)
 {
     /// <summary>A little light of their own keeps figures readable in shadow and from afar.</summary>

@@ -29,7 +29,8 @@ internal static class Faces
             figure.Mark(0.029f, 0.123f, Z + 0.002f, 0.022f, 0.014f, 0.003f);
             if (!figure.Fine)
                 return;
-            figure.In(Swatch.Skin, 0.85f).Beam(new(0.002f, 0.139f, 0.104f), new(0.058f, 0.153f, 0.098f), 0.026f, 0.016f);
+            figure.In(Swatch.Skin, 0.85f)
+                .Beam(new(0.002f, 0.139f, 0.104f), new(0.058f, 0.153f, 0.098f), 0.026f, 0.016f);
             figure.In(0x1F2418);
             figure.Mark(0.006f, 0.091f, Z, 0.007f, 0.018f);
             figure.In(0xE4DCB8);
@@ -44,9 +45,12 @@ internal static class Faces
         using var frame = figure.Head();
         figure.BothSides(() =>
         {
-            figure.In(Black, gloss: 0.9f).TaperedBox(new(0.031f, 0.121f, 0.106f), new(0.04f, 0.032f, 0.014f), new(0.06f, 0.014f));
+            figure.In(Black, gloss: 0.9f)
+                .TaperedBox(new(0.031f, 0.121f, 0.106f), new(0.04f, 0.032f, 0.014f), new(0.06f, 0.014f));
             if (figure.Fine)
-                figure.Mesh.Tube([new(0.055f, 0.132f, 0.106f), new(0.086f, 0.132f, 0.052f), new(0.086f, 0.128f, 0)], 0.005f, 3, false);
+                figure.Mesh.Tube(
+                    [new(0.055f, 0.132f, 0.106f), new(0.086f, 0.132f, 0.052f), new(0.086f, 0.128f, 0)], 0.005f, 3,
+                    false);
         });
     }
 
@@ -55,7 +59,9 @@ internal static class Faces
     {
         using var frame = figure.Head();
         figure.In(Swatch.Jaw);
-        figure.Bulk(new(-0.06f, 0.008f, 0.008f, 0.095f), new(0.02f, 0.07f, 0.085f, 0.026f), new(0.098f, 0.086f, 0.112f, 0.016f));
+        figure.Bulk(
+            new(-0.06f, 0.008f, 0.008f, 0.095f), new(0.02f, 0.07f, 0.085f, 0.026f),
+            new(0.098f, 0.086f, 0.112f, 0.016f));
     }
 
     public static void Goggles(Sculptor figure)
@@ -74,7 +80,8 @@ internal static class Faces
         figure.BothSides(() =>
         {
             figure.In(0x777F72).Cylinder(new(0.035f, 0.04f, 0.09f), new(0.085f, 0.018f, 0.125f), 0.028f, 6, false);
-            figure.In(Swatch.Accent, glow: 0.6f).Cylinder(new(0.034f, 0.124f, 0.09f), new(0.038f, 0.124f, 0.114f), 0.024f, 6, false);
+            figure.In(Swatch.Accent, glow: 0.6f)
+                .Cylinder(new(0.034f, 0.124f, 0.09f), new(0.038f, 0.124f, 0.114f), 0.024f, 6, false);
         });
     }
 
@@ -83,7 +90,9 @@ internal static class Faces
     {
         using var frame = figure.Head();
         figure.In(0x6C6660, gloss: 0.5f);
-        figure.Bulk(new(-0.025f, 0.05f, 0.05f, 0.065f), new(0.05f, 0.088f, 0.092f, 0.028f), new(0.17f, 0.092f, 0.095f, 0.025f), new(0.235f, 0.06f, 0.06f, 0.02f));
+        figure.Bulk(
+            new(-0.025f, 0.05f, 0.05f, 0.065f), new(0.05f, 0.088f, 0.092f, 0.028f), new(0.17f, 0.092f, 0.095f, 0.025f),
+            new(0.235f, 0.06f, 0.06f, 0.02f));
         figure.In(Swatch.Accent, glow: 1);
         figure.BothSides(() => figure.Mark(0.026f, 0.13f, 0.122f, 0.04f, 0.015f, 0.005f));
         figure.In(Black);
@@ -97,7 +106,8 @@ internal static class Faces
             return;
 
         using var frame = figure.Head();
-        figure.In(Swatch.Skin, 0.95f).TaperedBox(new(0, 0.104f, 0.11f), new(0.03f, 0.048f, 0.03f), new(0.012f, 0.008f), 0, new(0, -0.006f));
+        figure.In(Swatch.Skin, 0.95f)
+            .TaperedBox(new(0, 0.104f, 0.11f), new(0.03f, 0.048f, 0.03f), new(0.012f, 0.008f), 0, new(0, -0.006f));
         figure.In(Mouth);
         figure.Mark(0, 0.056f, 0.104f, 0.038f, mouthHeight);
         figure.BothSides(() =>
@@ -108,7 +118,8 @@ internal static class Faces
             figure.Mark(0.028f, 0.122f, Z + 0.001f, 0.012f, 0.012f);
             figure.In(Swatch.Hair, 0.8f);
             figure.Mark(0.03f, 0.137f - browSlant / 2, Z + 0.001f, 0.035f, 0.009f, browSlant);
-            figure.In(Swatch.Skin, 0.92f).TaperedBox(new(0.085f, 0.11f, 0), new(0.01f, 0.045f, 0.018f), new(0.018f, 0.03f));
+            figure.In(Swatch.Skin, 0.92f)
+                .TaperedBox(new(0.085f, 0.11f, 0), new(0.01f, 0.045f, 0.018f), new(0.018f, 0.03f));
         });
     }
 }

@@ -21,7 +21,8 @@ internal sealed record Palette(uint Skin, uint Hair, uint Top, uint Trousers)
     public uint Accent { get; init; } = 0xD02C22;
 
     /// <summary>The middle of a swatch's square in the texture.</summary>
-    public static Vector2 Uv(Swatch swatch) => new Vector2((int)swatch % Across + 0.5f, (int)swatch / Across + 0.5f) / Across;
+    public static Vector2 Uv(Swatch swatch) =>
+        new Vector2((int)swatch % Across + 0.5f, (int)swatch / Across + 0.5f) / Across;
 
     /// <summary>The body texture: a square of each colour.</summary>
     public Texture ToTexture() => new(

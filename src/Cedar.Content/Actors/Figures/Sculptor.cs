@@ -5,7 +5,9 @@ namespace Cedar.Content.Actors.Figures;
 /// <summary>The vocabulary in which figures are modelled, standing at rest.</summary>
 /// <param name="mesh">What collects the triangles.</param>
 /// <param name="physique">The build of the figure.</param>
-/// <param name="fine">Whether it will be seen from near; from afar, limbs are square and small things are left out.</param>
+/// <param name="fine">
+/// Whether it will be seen from near; from afar, limbs are square and small things are left out.
+/// </param>
 internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
 {
     /// <summary>The sides of a broad ring, counted from the front round by the right.</summary>
@@ -16,7 +18,10 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
 
     // Corners from the front left, round by the right. The broad section is flat in front, to carry a face or gear.
     private static readonly Vector2[] Broad =
-        [new(-0.58f, 1), new(0.58f, 1), new(1, 0.45f), new(1, -0.45f), new(0.58f, -1), new(-0.58f, -1), new(-1, -0.45f), new(-1, 0.45f)];
+    [
+        new(-0.58f, 1), new(0.58f, 1), new(1, 0.45f), new(1, -0.45f),
+        new(0.58f, -1), new(-0.58f, -1), new(-1, -0.45f), new(-1, 0.45f),
+    ];
 
     private static readonly Vector2[] Slim =
         [new(-0.55f, 0.95f), new(0.55f, 0.95f), new(1.05f, 0), new(0.55f, -0.95f), new(-0.55f, -0.95f), new(-1.05f, 0)];
@@ -52,7 +57,8 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
     }
 
     /// <summary>Paints what follows in a colour of its own.</summary>
-    public MeshBuilder In(uint colour, float gloss = 0, float glow = 0) => In(Swatch.Plain).Paint(Color.Hex(colour), gloss, glow);
+    public MeshBuilder In(uint colour, float gloss = 0, float glow = 0) =>
+        In(Swatch.Plain).Paint(Color.Hex(colour), gloss, glow);
 
     /// <summary>Models something on the right side and again, mirrored, on the left.</summary>
     public void BothSides(Action model)
@@ -71,11 +77,13 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
     }
 
     /// <summary>Enters the frame of the head, whose joint is the origin and whose face is at z = 0.105.</summary>
-    public MeshBuilder.Frame Head() => On(Bone.Head).Mesh.At(physique.Skeleton.Origin(Bone.Head), default(Vector3), new Vector3(1.08f));
+    public MeshBuilder.Frame Head() =>
+        On(Bone.Head).Mesh.At(physique.Skeleton.Origin(Bone.Head), default(Vector3), new Vector3(1.08f));
 
     /// <summary>Enters the frame of an ordinary right arm, hanging from the origin.</summary>
     public MeshBuilder.Frame Arm(int joint = Bone.RightArm) => On(joint).Mesh.At(
-        physique.Skeleton.Origin(Bone.RightArm), default(Vector3), new Vector3(physique.Arms, physique.Reach, physique.Arms));
+        physique.Skeleton.Origin(Bone.RightArm), default(Vector3),
+        new Vector3(physique.Arms, physique.Reach, physique.Arms));
 
     /// <summary>Enters the frame of an ordinary right leg, standing on the origin.</summary>
     public MeshBuilder.Frame Leg(int joint = Bone.RightThigh) => On(joint).Mesh.At(
@@ -99,16 +107,19 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
     public void Limb(params Ring[] rings) => Skin(fine ? Slim : Square, rings, null);
 
     /// <summary>Skins slimmer rings, from the bottom up, in a swatch for each band.</summary>
-    public void PaintedLimb(Func<int, Swatch> paint, params Ring[] rings) => Skin(fine ? Slim : Square, rings, (band, _) => paint(band));
+    public void PaintedLimb(Func<int, Swatch> paint, params Ring[] rings) =>
+        Skin(fine ? Slim : Square, rings, (band, _) => paint(band));
 
     /// <summary>One of two swatches, the second for about a third of the facets.</summary>
-    public Swatch Blotched(Swatch swatch, Swatch patch) => Noise.Hash(facets, 1) < 0.34f ? patch : swatch;
+    public Swatch Blotched(Swatch swatch, Swatch patch) => Noise.Hash(facets++, 1) < 0.3f ? patch : swatch;
 
     /// <summary>A flat mark that faces forwards, in the present paint.</summary>
     public void Mark(float x, float y, float z, float width, float height, float slant = 0)
     {
         float left = x - width / 2, right = x + width / 2, top = y + height / 2, bottom = y - height / 2;
-        mesh.Quad(new(right, top + slant, z), new(left, top - slant, z), new(left, bottom - slant, z), new(right, bottom + slant, z));
+        mesh.Quad(
+            new(right, top + slant, z), new(left, top - slant, z), new(left, bottom - slant, z),
+            new(right, bottom + slant, z));
     }
 
     private void Skin(Vector2[] section, Ring[] rings, Func<int, int, Swatch>? paint)
@@ -120,13 +131,8 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
 
         for (int band = 0; band + 1 < rings.Length; band++)
         {
-            for (int side = 0; side < section.Length; side++, facets++)
-            {
-                if (paint is not null)
-                    In(paint(band, side));
-                mesh.Color = colour * (1 - FacetVariation * Noise.Hash(facets));
+            for (int side = 0; side < section.Length; side++)
                 Facet(band, side);
-            }
             if (band == 0)
                 Cap(0, Enumerable.Range(0, section.Length).Reverse());
         }
@@ -149,9 +155,26 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
                 return mesh.AddVertex(Corner(ring, at), normal, default);
             }
 
-            int a = Vertex(band, side), b = Vertex(band, side + 1), c = Vertex(band + 1, side + 1), d = Vertex(band + 1, side);
+            // A patch covers half a facet, so that stains and camouflage do not come out as a chequerboard.
+            float shade = 1 - FacetVariation * Noise.Hash(facets);
+            var (lower, upper) = (paint?.Invoke(band, side), paint?.Invoke(band, side));
+            facets++;
+            Use(lower, shade);
+            int a = Vertex(band, side), b = Vertex(band, side + 1), c = Vertex(band + 1, side + 1);
             mesh.AddTriangle(a, b, c);
-            mesh.AddTriangle(a, c, d);
+            if (upper != lower)
+            {
+                Use(upper, shade);
+                (a, c) = (Vertex(band, side), Vertex(band + 1, side + 1));
+            }
+            mesh.AddTriangle(a, c, Vertex(band + 1, side));
+        }
+
+        void Use(Swatch? swatch, float shade)
+        {
+            if (swatch is { } chosen)
+                In(chosen);
+            mesh.Color = colour * shade;
         }
 
         void Cap(int ring, IEnumerable<int> sides)

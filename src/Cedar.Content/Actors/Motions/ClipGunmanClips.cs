@@ -5,7 +5,9 @@ using static Cedar.Content.Actors.Motions.RifleStances;
 
 namespace Cedar.Content.Actors.Motions;
 
-/// <summary>The clips of the clip-animated gunmen: one set for long guns, and one under the same names for a knife.</summary>
+/// <summary>
+/// The clips of the clip-animated gunmen: one set for long guns, and one under the same names for a knife.
+/// </summary>
 internal static class ClipGunmanClips
 {
     private static readonly Stance Guard = (LowReady with { LeftHolds = 0, LeftHand = new(-0.16f, 1.3f, 0.4f) })

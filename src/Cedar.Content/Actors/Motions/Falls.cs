@@ -35,7 +35,8 @@ internal static class Falls
     /// <summary>Buckles at the knees and falls on the left side, or the right.</summary>
     public static Take Sideways(Stance from, bool right)
     {
-        var struck = from.Shifted(right ? 0.07f : -0.07f, -0.04f, -0.04f).Bent(-8, -20, right ? -13 : 13).Looking(-18, 0);
+        var struck = from.Shifted(right ? 0.07f : -0.07f, -0.04f, -0.04f).Bent(-8, -20, right ? -13 : 13)
+            .Looking(-18, 0);
         var buckling = Dropping(from, new(0.05f, 0.5f, 0.3f), new(20, -20, 40))
             .Trunk(new(-0.3f, 0.58f, -0.05f), new(8, 0, 28), new(18, -10, 40), new(20, 0, 50))
             .Feet(new(-0.12f, 0.08f, 0.1f), new(0, 0, 15), new(0.2f, 0.12f, -0.14f), new(25, 15, 20))
@@ -52,7 +53,9 @@ internal static class Falls
         var from = standing.Kneeling();
         var struck = from.Bent(-16, -14).Looking(-28, 0) with { GunTurn = new(-20, 10, 0) };
         var sagging = Dropping(from, new(0.25f, 0.35f, 0.2f), new(15, 10, 45))
-            .Trunk(new(sideways ? -0.1f : 0, 0.48f, 0), new(12, 8, sideways ? 14 : 0), new(30, 5, sideways ? 20 : 0), new(45, 0, 8))
+            .Trunk(
+                new(sideways ? -0.1f : 0, 0.48f, 0), new(12, 8, sideways ? 14 : 0), new(30, 5, sideways ? 20 : 0),
+                new(45, 0, 8))
             .Feet(new(-0.14f, 0.12f, -0.1f), new(40, 0, 0), from.RightFoot, from.RightFootTurn)
             .Hands(new(-0.32f, 0.34f, 0.3f), new(0.26f, 0.38f, 0.3f));
         return Landing(sideways ? OnSide(sagging) : Prone(sagging), 1.1f, (0, from), (0.25f, struck), (0.66f, sagging));
@@ -64,11 +67,12 @@ internal static class Falls
         .Hands(new(-0.36f, 0.05f, 0.4f), new(0.4f, 0.05f, 1.32f));
 
     private static Stance OnSide(Stance from) => Dropping(from, new(-0.1f, Lying, 0.55f), new(0, -50, 90))
-        .Trunk(new(-0.46f, 0.17f, -0.08f), new(10, -8, 86), new(22, -24, 84), new(28, -20, 104))
+        .Trunk(new(-0.46f, 0.17f, -0.08f), new(10, -8, 83), new(22, -24, 82), new(28, -20, 104))
         .Feet(new(0.2f, 0.06f, -0.1f), new(0, 20, 90), new(0.22f, 0.08f, 0.2f), new(0, 10, 80))
         .Hands(new(-1.35f, 0.05f, 0.42f), new(-0.7f, 0.05f, 0.42f));
 
-    private static Stance Dropping(Stance stance, Vector3 gun, Vector3 turn) => stance with { Gun = gun, GunTurn = turn };
+    private static Stance Dropping(Stance stance, Vector3 gun, Vector3 turn) =>
+        stance with { Gun = gun, GunTurn = turn };
 
     /// <summary>Ends a fall: the body meets the ground at speed, rebounds a little, and lies still.</summary>
     private static Take Landing(Stance down, float time, params (float, Stance)[] fall)

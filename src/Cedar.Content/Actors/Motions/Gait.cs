@@ -16,13 +16,16 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
     /// <summary>From this speed on, in metres a second, the stance has wholly given way to the gait.</summary>
     private const float FullSpeed = 0.9f;
 
+    /// <summary>Below this the travel has no direction to speak of, and the figure simply stands.</summary>
+    private const float LeastEffort = 0.001f;
+
     private const float LongestStride = 1.05f;
     private const float ToeLength = 0.17f;
     private const float HeelLength = 0.06f;
 
-    public static Gait Walk { get; } = new(0.88f, 0.53f, Lift: 0.09f, Sink: 0.045f, Bob: 0.025f);
+    public static Gait Walk { get; } = new(0.88f, 0.53f, Lift: 0.08f, Sink: 0.028f, Bob: 0.024f);
     public static Gait Sneak { get; } = new(0.84f, 0.55f, Lift: 0.1f, Sink: 0.06f, Bob: 0.012f) { Track = 0.13f };
-    public static Gait Run { get; } = new(0.68f, 0.33f, Lift: 0.3f, Sink: 0.06f, Bob: -0.03f) { PushOff = 55 };
+    public static Gait Run { get; } = new(0.68f, 0.33f, Lift: 0.3f, Sink: 0.04f, Bob: -0.028f) { PushOff = 55 };
 
     /// <summary>How far each foot lands from the middle.</summary>
     public float Track { get; init; } = 0.09f;
@@ -58,7 +61,7 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
     public Stance Carry(Stance stance, float time, Vector3 travel)
     {
         float effort = Effort(travel), phase = time / Period;
-        if (effort == 0)
+        if (effort < LeastEffort)
             return stance;
 
         stance = Heading(stance, travel);
@@ -92,7 +95,9 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
             float t = (phase - Planted) / (1 - Planted), follow = MathF.Min((1 - Planted) / Planted, 1.4f);
             ahead = Maths.Smooth(t) - 0.5f - follow * t * (1 - t) * (1 - 2 * t);
             lift = Lift * (1 - 0.85f * limp) * MathF.Sin(MathF.PI * t * (1.45f - 0.45f * t));
-            pitch = float.Lerp(PushOff * Maths.Smooth(0.75f), HeelStrike, Maths.Smooth((t - 0.25f - 0.3f * limp) / (0.7f - 0.3f * limp)));
+            pitch = float.Lerp(
+                PushOff * Maths.Smooth(0.75f), HeelStrike,
+                Maths.Smooth((t - 0.25f - 0.3f * limp) / (0.7f - 0.3f * limp)));
         }
 
         var facing = Quaternion.FromEuler(new(0, yaw, 0));
@@ -102,7 +107,8 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
         // The foot rolls over its heel and its toe, and in a side step one foot passes in front of the other.
         var pivot = new Vector3(0, -Physique.AnkleHeight, pitch > 0 ? ToeLength : -HeelLength);
         var roll = pivot - Vector3.Transform(pivot, Quaternion.FromEuler(new(pitch, 0, 0)));
-        var place = new Vector3(side * Track, Physique.AnkleHeight + lift, -0.05f - side * 0.13f * MathF.Abs(travelled.X));
+        var place = new Vector3(
+            side * Track, Physique.AnkleHeight + lift, -0.05f - side * 0.13f * MathF.Abs(travelled.X));
         return (stride * ahead + Vector3.Transform(place + roll, facing), new(pitch, yaw + side * (5 + 25 * limp), 0));
     }
 }

@@ -4,7 +4,9 @@ using static Cedar.Content.Actors.Motions.RifleStances;
 
 namespace Cedar.Content.Actors.Motions;
 
-/// <summary>The clips of the sniper-mode gangster, under the names (odd spellings too) that its rules ask for.</summary>
+/// <summary>
+/// The clips of the sniper-mode gangster, under the names (odd spellings too) that its rules ask for.
+/// </summary>
 internal static class GangsterClips
 {
     /// <summary>How far up, in degrees, a gangster aims at a player on a perch.</summary>

@@ -25,7 +25,9 @@ internal static class GunmanStates
         { Loops = false, BlendBy = "fDie" },
         Shooting(6, Hold));
 
-    public static StateLayer Aiming { get; } = new("New Layer", "iNLState", Shooting(0, Overlay)) { Joints = Bone.UpperBody };
+    public static StateLayer Aiming { get; } = new(
+        "New Layer", "iNLState", Shooting(0, Overlay))
+    { Joints = Bone.UpperBody };
 
     // "fShoot" is the sine of the angle down to the target from the middle of the body.
     private static MotionState Shooting(int request, Func<string, Stance, Motion> clip)

@@ -26,8 +26,11 @@ internal static class HostageStates
 
     private static Take Waving()
     {
-        var inward = Lying.Bent(5).Looking(-8, 6) with { LeftHand = Lying.LeftHand, RightHand = new(0.06f, 1.1f, -0.2f) };
-        var outward = inward with { RightHand = new(0.44f, 1.03f, -0.22f), ChestTurn = inward.ChestTurn - 3 * Vector3.UnitZ };
+        var inward = Lying.Bent(5)
+            .Looking(-8, 6) with
+        { LeftHand = Lying.LeftHand, RightHand = new(0.06f, 1.1f, -0.2f) };
+        var outward = inward with { RightHand = new(0.44f, 1.03f, -0.22f) };
+        outward.ChestTurn.Z -= 3;
         return new(
             (0, Lying), (0.5f, inward), (0.8f, outward), (1.1f, inward), (1.4f, outward), (1.7f, inward),
             (2.3f, Lying.Looking(20, -20)), (3, Lying.Looking(6, 25)), (3.4f, Lying));
@@ -49,7 +52,8 @@ internal static class HostageStates
     {
         float swing = Jog.Swing(time, travel);
         var arms = Stance.AtEase.Hands(
-            new(-0.21f, 1.06f - 0.07f * swing, 0.17f - 0.17f * swing), new(0.21f, 1.06f + 0.07f * swing, 0.17f + 0.17f * swing));
+            new(-0.21f, 1.06f - 0.07f * swing, 0.17f - 0.17f * swing),
+            new(0.21f, 1.06f + 0.07f * swing, 0.17f + 0.17f * swing));
         return Jog.Carry(arms.Bent(14 * Gait.Effort(travel), -9 * swing).Looking(5, 0), time, travel);
     }
 }

@@ -7,7 +7,7 @@ namespace Cedar.Content.Actors.Motions;
 internal static class RifleMoves
 {
     private const float BreathSeconds = 2.4f;
-    private const float RunLean = 13;
+    private const float RunLean = 17;
 
     /// <summary>Stands, or kneels, and looks about.</summary>
     public static Motion Watch(string name, Stance stance, float peek = 0.02f) =>
@@ -17,7 +17,9 @@ internal static class RifleMoves
     public static Motion Hold(string name, Stance stance) =>
         Physique.Man.Clip(name, BreathSeconds, (time, _) => stance.Breathing(time / BreathSeconds));
 
-    /// <summary>Holds a stance above hips that follow the travel, to be laid over any walking or standing legs.</summary>
+    /// <summary>
+    /// Holds a stance above hips that follow the travel, to be laid over any walking or standing legs.
+    /// </summary>
     public static Motion Overlay(string name, Stance stance) => Physique.Man.Clip(
         name, BreathSeconds, (time, travel) => Gait.Heading(stance.Breathing(time / BreathSeconds), travel));
 
@@ -26,7 +28,8 @@ internal static class RifleMoves
         Physique.Man.Clip(name, gait.Period, (time, travel) =>
         {
             bool running = gait == Gait.Run;
-            float swing = gait.Swing(time, travel) * (running ? 11 : 4), lean = Gait.Effort(travel) * (running ? RunLean : 3);
+            float swing = gait.Swing(time, travel) * (running ? 11 : 4),
+                lean = Gait.Effort(travel) * (running ? RunLean : 3);
             var swung = stance.Bent(lean, -swing).Looking(0.3f * lean, 0);
             swung.GunTurn += new Vector3(0.4f * lean, -swing, 0);
             return gait.Carry(swung, time, travel);
@@ -35,7 +38,8 @@ internal static class RifleMoves
     /// <summary>Walks or runs without losing the aim.</summary>
     /// <param name="tempo">The speed at which the rules play the clip.</param>
     public static Motion Advance(string name, Stance aim, Gait gait, float tempo = 1) => Physique.Man.Clip(
-        name, gait.Period * tempo, (time, travel) => gait.Carry(aim.Shifted(0, 0.015f, 0), time / tempo, travel * tempo));
+        name, gait.Period * tempo,
+        (time, travel) => gait.Carry(aim.Shifted(0, 0.015f, 0), time / tempo, travel * tempo));
 
     public static Motion KneelingReload(string name, Take reload) =>
         Physique.Man.Clip(name, reload.Length, (time, _) => reload.At(time).Kneeling());

@@ -12,7 +12,9 @@ internal static class RifleStances
     /// <summary>Left foot forward, the butt in the shoulder and the cheek on the stock.</summary>
     public static Stance Aim { get; } = (Armed with { Gun = new(0.1f, 1.43f, 0.03f) })
         .Trunk(new(0, 0.915f, -0.02f), new(0, 30, 0), new(11, 40, 0), new(9, 6, -13))
-        .Feet(new(-0.13f, Physique.AnkleHeight, 0.2f), new(0, 8, 0), new(0.17f, Physique.AnkleHeight, -0.2f), new(0, 50, 0));
+        .Feet(
+            new(-0.13f, Physique.AnkleHeight, 0.2f), new(0, 8, 0), new(0.17f, Physique.AnkleHeight, -0.2f),
+            new(0, 50, 0));
 
     /// <summary>The butt in the shoulder and the muzzle lowered.</summary>
     public static Stance LowReady { get; } = Aim with
@@ -25,7 +27,7 @@ internal static class RifleStances
 
     /// <summary>Off guard, the gun hanging across the belly.</summary>
     public static Stance Patrol { get; } = (Armed with { ChestTurn = new(1, 8, 0) })
-        .Wielding(new(0.11f, 1.09f, 0.2f), new(24, -62, -8));
+        .Wielding(new(0.11f, 1.1f, 0.22f), new(24, -62, -8));
 
     /// <summary>The gun across the chest with its muzzle up, for running.</summary>
     public static Stance Port { get; } = (Armed with { ChestTurn = new(0, 10, 0) })

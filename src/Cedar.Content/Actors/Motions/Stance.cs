@@ -9,7 +9,9 @@ namespace Cedar.Content.Actors.Motions;
 /// </summary>
 internal record struct Stance
 {
-    /// <summary>Where the right palm holds any weapon, from the weapon's origin, which is the butt of a stock.</summary>
+    /// <summary>
+    /// Where the right palm holds any weapon, from the weapon's origin, which is the butt of a stock.
+    /// </summary>
     public static readonly Vector3 Grip = new(0.005f, -0.07f, 0.25f);
 
     /// <summary>Where the left palm supports a gun.</summary>
@@ -20,7 +22,9 @@ internal record struct Stance
 
     public Vector3 Hips;
 
-    /// <summary>Turns of the trunk: a twist about its own length (y), then a bow (x), then a lean to the left (z).</summary>
+    /// <summary>
+    /// Turns of the trunk: a twist about its own length (y), then a bow (x), then a lean to the left (z).
+    /// </summary>
     public Vector3 HipsTurn, ChestTurn, HeadTurn;
 
     /// <summary>The ankles.</summary>
@@ -78,7 +82,8 @@ internal record struct Stance
     }
 
     /// <summary>Turns the head further down and to the right.</summary>
-    public readonly Stance Looking(float down, float right) => this with { HeadTurn = HeadTurn + new Vector3(down, right, 0) };
+    public readonly Stance Looking(float down, float right) =>
+        this with { HeadTurn = HeadTurn + new Vector3(down, right, 0) };
 
     /// <summary>Puts the right hand, and the weapon in it, at a place.</summary>
     public readonly Stance Wielding(Vector3 hand, Vector3 turn) =>

@@ -3,11 +3,16 @@ using Cedar.Platform.Animation;
 
 namespace Cedar.Content.Actors.Motions;
 
-/// <summary>Turns stances into joint poses, bending each arm and leg so that its hand or foot is where it belongs.</summary>
+/// <summary>
+/// Turns stances into joint poses, bending each arm and leg so that its hand or foot is where it belongs.
+/// </summary>
 internal static class StanceSolver
 {
     /// <summary>How far elbows point outwards, against 1 for down and back.</summary>
     private const float ElbowFlare = 0.55f;
+
+    /// <summary>The height of a knee joint that rests on the ground.</summary>
+    private const float LowestKnee = 0.04f;
 
     /// <summary>A clip that shows the stance of each moment, given how the figure travels.</summary>
     public static Motion Clip(this Physique physique, string name, float length, Func<float, Vector3, Stance> stance) =>
@@ -35,7 +40,14 @@ internal static class StanceSolver
         SolveArm(chest, pose[Bone.RightArm..], rightPalm, 1, physique.Reach);
         SolveLeg(hips, pose[Bone.LeftThigh..], new(stance.LeftFoot, Quaternion.FromEuler(stance.LeftFootTurn)));
         SolveLeg(hips, pose[Bone.RightThigh..], new(stance.RightFoot, Quaternion.FromEuler(stance.RightFootTurn)));
+
+        // Between two key stances a knee can swing through the ground; it carries the body instead.
+        float knee = MathF.Min(KneeHeight(hips, pose[Bone.LeftThigh..]), KneeHeight(hips, pose[Bone.RightThigh..]));
+        pose[Bone.Hips].Position += Vector3.UnitY * MathF.Max(0, LowestKnee - knee);
     }
+
+    private static float KneeHeight(in JointPose hips, Span<JointPose> leg) =>
+        hips.Point(leg[0].Point(leg[1].Position)).Y;
 
     private static Quaternion TrunkRotation(Vector3 degrees)
     {
@@ -56,6 +68,11 @@ internal static class StanceSolver
     {
         var toPalm = chest.Localise(new(palm, Quaternion.Identity)).Position - arm[0].Position;
         var elbow = Vector3.Cross(Vector3.UnitX, Vector3.Normalize(toPalm)) + new Vector3(side * ElbowFlare, -0.2f, 0);
+
+        // The nearer the shoulder is to the ground, the less an elbow may point down.
+        var up = Quaternion.Conjugate(chest.Rotation).Rotate(Vector3.UnitY);
+        float lying = Maths.Fraction(0.6f, 0.25f, chest.Point(arm[0].Position).Y);
+        elbow += up * lying * MathF.Max(0, 0.1f - Vector3.Dot(elbow, up));
         Bend(arm, toPalm, elbow, Physique.UpperArm * reach, Physique.Forearm * reach, hinge: -1);
     }
 
@@ -72,7 +89,8 @@ internal static class StanceSolver
 
     /// <summary>Turns two hanging bones so that they end at a target, with their joint towards a direction.</summary>
     /// <param name="hinge">1 for a joint that points forwards as it bends, -1 for one that points back.</param>
-    private static void Bend(Span<JointPose> limb, Vector3 target, Vector3 towards, float upper, float lower, float hinge)
+    private static void Bend(
+        Span<JointPose> limb, Vector3 target, Vector3 towards, float upper, float lower, float hinge)
     {
         var along = Vector3.Normalize(target);
         float span = Math.Clamp(target.Length(), 0.2f * (upper + lower), 0.999f * (upper + lower));

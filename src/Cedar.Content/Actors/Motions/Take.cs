@@ -30,5 +30,6 @@ internal sealed class Take
         return stance;
     }
 
-    private static Span<float> Channels(ref Stance stance) => MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref stance));
+    private static Span<float> Channels(ref Stance stance) =>
+        MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref stance));
 }

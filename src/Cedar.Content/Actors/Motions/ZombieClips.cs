@@ -26,8 +26,14 @@ internal static class ZombieClips
             .Feet(new(-0.13f, Ankle, 0.14f), new(0, -6, 0), new(0.15f, Ankle, -0.14f), new(0, 30, 0))
             .Hands(new(-0.2f, 1.12f, 0.62f), new(0.19f, 1.34f, 0.76f));
         var raised = stance.Bent(-16, 26).Looking(-14, 0) with { RightHand = new(0.42f, 1.85f, 0.12f) };
-        var clawed = stance.Shifted(0, -0.06f, 0.2f).Bent(16, -30).Hands(new(-0.42f, 1.1f, 0.3f), new(-0.08f, 1.14f, 0.98f));
-        var gait = new Gait(0.92f, 0.54f, Lift: 0.1f, Sink: 0.035f, Bob: 0.022f) { Limp = 1, Sway = 0.04f, Track = 0.11f };
+        var clawed = stance.Shifted(0, -0.06f, 0.2f).Bent(16, -30)
+            .Hands(new(-0.42f, 1.1f, 0.3f), new(-0.08f, 1.14f, 0.98f));
+        var gait = new Gait(0.92f, 0.54f, Lift: 0.1f, Sink: 0.035f, Bob: 0.022f)
+        {
+            Limp = 1,
+            Sway = 0.04f,
+            Track = 0.11f,
+        };
         return Set(Physique.Gaunt, stance, Walk(Physique.Gaunt, stance, gait, new(0.02f, 0.07f, 0.03f), roll: 6),
             new((0, stance), (0.14f, raised), (0.32f, clawed), (0.62f, clawed.Bent(6, -6)), (1.3f, stance)));
     }
@@ -52,7 +58,12 @@ internal static class ZombieClips
         var heaved = stance.Bent(-26).Looking(-22, 0).Hands(new(-0.24f, 2.08f, 0.1f), new(0.24f, 2.08f, 0.1f));
         var slammed = stance.Shifted(0, -0.17f, 0.14f).Bent(40).Looking(14, 0)
             .Hands(new(-0.16f, 0.55f, 1.08f), new(0.16f, 0.55f, 1.08f));
-        var gait = new Gait(1.2f, 0.57f, Lift: 0.15f, Sink: 0.03f, Bob: 0.03f) { Sway = 0.07f, Track = 0.2f, PushOff = 28 };
+        var gait = new Gait(1.2f, 0.57f, Lift: 0.15f, Sink: 0.03f, Bob: 0.03f)
+        {
+            Sway = 0.07f,
+            Track = 0.2f,
+            PushOff = 28,
+        };
         return Set(Physique.Hulking, stance, Walk(Physique.Hulking, stance, gait, new(0, 0.04f, 0.24f), roll: -5),
             new((0, stance), (0.22f, heaved), (0.42f, slammed), (0.95f, slammed.Bent(5)), (1.9f, stance)),
             Physique.Hulking.Clip("death", Falls.Backwards(stance, bulk: 0.1f)));
@@ -66,7 +77,9 @@ internal static class ZombieClips
             body.Clip("idle", RifleStances.Watch(stance, peek: 0.05f)),
             walk,
             body.Clip("attack", attack),
-            body.Clip("hited", new((0, stance), (0.09f, reeling), (0.28f, stance.Bent(5, -4).Looking(10, 0)), (0.45f, stance))),
+            body.Clip(
+                "hited",
+                new((0, stance), (0.09f, reeling), (0.28f, stance.Bent(5, -4).Looking(10, 0)), (0.45f, stance))),
             .. more,
         ]);
     }

@@ -47,7 +47,9 @@ public class CastTests
     public void Hit_colliders_follow_the_pose() => Isolated.Run(static () =>
     {
         SceneObject actor = Gunmen.ClipAk47.Build();
-        foreach (Component rules in actor.Components.Where(part => part.GetType().Assembly == typeof(GameR).Assembly).ToList())
+        foreach (
+            Component rules in actor.Components.Where(part => part.GetType().Assembly == typeof(GameR).Assembly)
+                .ToList())
             rules.Enabled = false;
         ClipPlayer player = Scene.Add(actor).Require<ClipPlayer>();
 
@@ -55,7 +57,8 @@ public class CastTests
         {
             player.Play(clip);
             Headless.Seconds(0.2f);
-            Assert.True(Casts.Sphere(3 * Vector3.UnitY, 0.25f, -Vector3.UnitY, 3, LayerMask.Of(Layers.GRayCast), out Hit hit));
+            Assert.True(
+                Casts.Sphere(3 * Vector3.UnitY, 0.25f, -Vector3.UnitY, 3, LayerMask.Of(Layers.GRayCast), out Hit hit));
             Assert.Equal(Tags.GangsterHead, hit.Object.Tag);
             return hit.Point.Y;
         }
@@ -63,6 +66,75 @@ public class CastTests
         Assert.InRange(TopOfHead("idle"), 1.6f, 1.9f);
         Assert.InRange(TopOfHead("crouch_idle"), 1.1f, 1.45f);
     });
+
+    [Fact]
+    public void No_clip_sinks_into_the_ground_and_the_dead_lie_flat() => Isolated.Run(static () =>
+    {
+        const int Head = 3, Gun = 8, Magazine = 9;
+        Vector3[] travels = [Vector3.Zero, new(0, 0, 1e-22f), new(0, 0, 1.7f), new(-1.7f, 0, 0), new(1, 0, -1.4f)];
+        Template[] actors =
+        [
+            Gunmen.Gangster, Gunmen.ClipM4, Gunmen.ClipKnife, Gunmen.Terrorists.M4[0], Civilians.Hostage,
+            .. Zombies.Elite,
+        ];
+        foreach (Poser poser in actors.Select(actor => actor.Build().Require<Poser>()))
+        {
+            IEnumerable<Motion> motions = poser is ClipPlayer player
+                ? player.Clips.Motions
+                : ((StateAnimator)poser).Layers[0].Definition.States.SelectMany(s => s.Motions.Select(m => m.Motion));
+            foreach (Motion motion in motions)
+            {
+                float Lowest(float time, Vector3 travel) => Posed(motion, time, travel)
+                    .Where((_, joint) => joint is not (Gun or Magazine)).Min(joint => joint.Position.Y);
+                foreach (
+                    (int step, Vector3 travel) in travels.SelectMany(t => Enumerable.Range(0, 41).Select(s => (s, t))))
+                    Assert.True(
+                        Lowest(motion.Length * step / 40, travel) > -0.03f, $"{motion.Name} {step}/40 {travel}");
+                if (motion.Name.StartsWith("die") || motion.Name.StartsWith("death"))
+                    Assert.InRange(Posed(motion, motion.Length, default)[Head].Position.Y, 0.05f, 0.4f);
+            }
+
+            JointPose[] Posed(Motion motion, float time, Vector3 travel)
+            {
+                JointPose[] pose = [.. poser.Skeleton.Rest];
+                motion.Pose(time, travel, pose);
+                poser.Skeleton.ToModelSpace(pose);
+                return pose;
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData("walk", 0, 1.7f)]
+    [InlineData("run", 0, 4)]
+    [InlineData("walk_shoot", 1.2f, -1.2f)]
+    public void A_planted_foot_does_not_slide(string clip, float right, float ahead) => Isolated.Run(
+        static (string clip, float right, float ahead) =>
+        {
+            const int LeftFoot = 12;
+            ClipPlayer player = Scene.Add(new SceneObject("walker")).Add(
+                new ClipPlayer(Gunmen.ClipAk47.Build().Require<ClipPlayer>().Clips) { DefaultWrap = Wrap.Loop });
+            Transform ankle = player.Attach("ankle", LeftFoot, Vector3.Zero).Transform;
+            player.Play(clip);
+
+            List<Vector3> track = [];
+            for (int frame = 0; frame < 240; frame++)
+            {
+                player.Transform.Position += new Vector3(right, 0, ahead) * Headless.FrameSeconds;
+                Headless.Frames();
+                track.Add(ankle.Position);
+            }
+
+            // Flat on the ground, once the gait has picked up the speed.
+            float[] slips =
+            [
+                .. track.Zip(track.Skip(1)).Skip(60).Where(step => step.First.Y < 0.082f && step.Second.Y < 0.082f)
+                    .Select(step => step.First.FlatDistanceTo(step.Second) / Headless.FrameSeconds),
+            ];
+            Assert.True(slips.Length > 10);
+            Assert.InRange(slips.Average(), 0, 0.15f);
+        },
+        clip, right, ahead);
 
     private static IEnumerable<string> NamesIn(SceneObject actor) =>
         actor.Get<ClipPlayer>()?.Clips.Motions.Select(motion => motion.Name)
