@@ -14,6 +14,9 @@ public sealed class ShowMessage : Component
     // Trouble with the save must not be missed.
     private const float NoticeSeconds = 7;
 
+    // Some texts come from a server, and fitting megabytes into the panel would stall the game.
+    private const int LongestText = 200;
+
     public static ShowMessage? msg { get; private set; }
 
     public required Label guiText { get; init; }
@@ -67,7 +70,7 @@ public sealed class ShowMessage : Component
     private void Show(string text, float seconds)
     {
         Log.Info(text);
-        guiText.Text = text;
+        guiText.Text = text.Length > LongestText ? text[..LongestText] : text;
         bShow = true;
         startTime = Clock.Now;
         msgPanel.Active = true;

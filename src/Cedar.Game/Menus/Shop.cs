@@ -47,6 +47,15 @@ public static class Shop
         return bought > 0;
     }
 
+    /// <summary>A store's button for clips, which sells them only for a gun that is owned.</summary>
+    public static void Restock(WeaponR gun)
+    {
+        if (!gun.active)
+            ShowMessage.Toast(GameStringR.cantBuyBullet);
+        else if (BuyClips(gun))
+            GameR.gameSoundRes?.PlayBuyBullet();
+    }
+
     /// <summary>Buys up to a number of a prop; true when any were bought.</summary>
     public static bool BuyProps(PropR prop, int count)
     {

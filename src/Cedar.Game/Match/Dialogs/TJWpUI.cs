@@ -34,9 +34,7 @@ public sealed class TJWpUI : Component
 
         WeaponR gun = GameR.weaponManager.GetWeapon(twp);
         gunName.Text = gun.name;
-        gunSprite.SpriteName = gun.spriteName;
-        Vector2 size = gunSprite.Picture!.Size;
-        gunSprite.Size = new Vector2((int)(wpScaleX * size.X), (int)(wpScaleY * size.Y));
+        gunSprite.ShowGun(gun, wpScaleX, wpScaleY);
         price.Text = gun.price + GameStringR.coins;
     }
 

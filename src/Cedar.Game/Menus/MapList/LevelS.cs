@@ -94,7 +94,7 @@ public sealed class LevelS : Component
             SceneObject cell = level.RequireChild($"Level{i}");
             cell.Require<Sprite>().SpriteName =
                 number == curSelectLevel ? "level box1" : number > reached ? "level box" : "level box2";
-            Label label = cell.RequireChild("Label").Require<Label>();
+            Label label = cell.LabelAt("Label");
             label.SetNumber(number);
             label.Alpha = number > reached ? LockedAlpha : 1;
         }

@@ -1,6 +1,5 @@
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
-using Cedar.Game.Match;
 using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.MapList;
@@ -72,11 +71,8 @@ public sealed partial class Store
                 Guns.EquipeGun(curSWp);
                 GameR.gameSoundRes?.PlayEquip();
                 break;
-            case "BuyClipsButton" when !gun.active:
-                ShowMessage.Toast(GameStringR.cantBuyBullet);
-                break;
-            case "BuyClipsButton" when Shop.BuyClips(gun):
-                GameR.gameSoundRes?.PlayBuyBullet();
+            case "BuyClipsButton":
+                Shop.Restock(gun);
                 break;
         }
 
@@ -89,8 +85,8 @@ public sealed partial class Store
         for (int i = 0; i < wps.Count; i++)
         {
             WeaponR listed = Guns.GetWeapon(i);
-            wps[i].RequireChild("Label").Require<Label>().Text = listed.name;
-            wps[i].RequireChild("Picture").Require<Sprite>().SpriteName = listed.spriteName;
+            wps[i].LabelAt("Label").Text = listed.name;
+            wps[i].SpriteAt("Picture").SpriteName = listed.spriteName;
             wps[i].RequireChild("Locked").Active = !listed.active;
             wps[i].RequireChild("Equipped").Active = listed.active && Guns.CheckCurGunEquiped(i);
         }

@@ -63,7 +63,7 @@ public sealed partial class StoreFps1
             mark.Active = map.index == MapIndex;
             SceneObject priceTag = mark.Parent!.RequireChild("lock COIN");
             priceTag.Active = !map.active;
-            priceTag.RequireChild("Result").Require<Label>().SetNumber(map.price);
+            priceTag.LabelAt("Result").SetNumber(map.price);
         }
 
         gangsterAndAiSet.Active = !HasLevels;
@@ -79,8 +79,7 @@ public sealed partial class StoreFps1
     private void ShowMode()
     {
         modeDesc.Text = HasLevels ? "CHOOSE LEVEL" : "SET COUNT AND AI";
-        foreach ((SceneObject mark, GameMode mode) in selectModes.Zip(Modes))
-            mark.Active = mode == Progress.curMode;
+        selectModes.ShowOnly(Modes.IndexOf(Progress.curMode));
     }
 
     private void ShowAiAndECount()
@@ -104,7 +103,7 @@ public sealed partial class StoreFps1
                 Log.Info("LevelLock");
 
             SceneObject cell = level.RequireChild("Level" + i);
-            Label figure = cell.RequireChild("Num1").Require<Label>();
+            Label figure = cell.LabelAt("Num1");
             figure.SetNumber(number);
             figure.Alpha = number > reached ? 0.3f : 1;
             cell.RequireChild("Background").Require<Graphic>().Color =

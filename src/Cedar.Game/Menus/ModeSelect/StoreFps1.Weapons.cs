@@ -1,6 +1,5 @@
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
-using Cedar.Game.Match;
 using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Menus.ModeSelect;
@@ -26,7 +25,7 @@ public sealed partial class StoreFps1
     /// <summary>The mark of a gun that is equipped.</summary>
     public required SceneObject equip { get; init; }
 
-    /// <summary>An entry for each gun, with "Name", "Picture", "Price" and "lock", the mark of the chosen one.</summary>
+    /// <summary>An entry for each gun, with "Name", "Picture", "Price" and "lock" (the choice's mark).</summary>
     public required IReadOnlyList<SceneObject> wpList { get; init; }
 
     /// <summary>The index of the chosen gun.</summary>
@@ -41,10 +40,10 @@ public sealed partial class StoreFps1
         foreach ((int index, SceneObject entry) in wpList.Index())
         {
             WeaponR gun = Guns.GetWeapon(index);
-            entry.RequireChild("Name").Require<Label>().Text = gun.name;
-            entry.RequireChild("Picture").Require<Sprite>().SpriteName = gun.spriteName;
+            entry.LabelAt("Name").Text = gun.name;
+            entry.SpriteAt("Picture").SpriteName = gun.spriteName;
             entry.RequireChild("Price").Active = !gun.active;
-            entry.RequireChild("Price/Price").Require<Label>().SetNumber(gun.price);
+            entry.LabelAt("Price/Price").SetNumber(gun.price);
             entry.RequireChild("lock").Active = index == curWp;
         }
     }
@@ -52,8 +51,7 @@ public sealed partial class StoreFps1
     private void ShowChosenGun(WeaponR gun)
     {
         wpName.Text = gun.name;
-        weapon.SpriteName = gun.spriteName;
-        weapon.Size = new Vector2((int)(wpScaleX * weapon.Picture!.Width), (int)(wpScaleY * weapon.Picture.Height));
+        weapon.ShowGun(gun, wpScaleX, wpScaleY);
         power.Text = $"{gun.attackPower}";
         frate.Text = $"{gun.FRATES}";
         Bars.Show(gun);
@@ -81,12 +79,8 @@ public sealed partial class StoreFps1
                 GameR.gameSoundRes?.PlayEquip();
                 Guns.EquipeGun(curWp);
                 break;
-            case "BuyClipBtn" when !gun.active:
-                ShowMessage.Toast(GameStringR.cantBuyBullet);
-                return false;
             case "BuyClipBtn":
-                if (Shop.BuyClips(gun))
-                    GameR.gameSoundRes?.PlayBuyBullet();
+                Shop.Restock(gun);
                 break;
             default:
                 curWp = word.NumberAfter("WeaponW", wpList.Count) - 1 ?? curWp;
@@ -94,6 +88,6 @@ public sealed partial class StoreFps1
         }
 
         ShowWp();
-        return word is not ("BuyBtn" or "EquipBtn");
+        return word == "BuyClipBtn" ? gun.active : word is not ("BuyBtn" or "EquipBtn");
     }
 }

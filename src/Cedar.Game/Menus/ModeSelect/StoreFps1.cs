@@ -90,8 +90,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
 
     protected override void OnStart()
     {
-        Vector2 scale = weapon.Size / Atlas.Find("1AK47")!.Size;
-        (wpScaleX, wpScaleY) = (scale.X, scale.Y);
+        (wpScaleX, wpScaleY) = weapon.GunScale("1AK47");
         storeScript = this;
         HideAll();
     }

@@ -45,7 +45,7 @@ public sealed class LevelUI : Component
             return;
 
         GameR.gameState = GameState.LEVEL;
-        Ground.SpriteName = GameR.mapManager.GetCurMap().spriteName;
+        Ground.SpriteName = $"map{GameR.mapManager.curMapIndex1}";
         CreateMap();
         ShowMapsInfo();
     }

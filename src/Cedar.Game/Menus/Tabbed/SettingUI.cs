@@ -34,7 +34,10 @@ public sealed class SettingUI : ModalScreen
             case "MOff": SetSound(true); break;
             case "MOn": SetSound(false); break;
             case "OK":
-                GameR.SetSensitivityValue(sensitivity.Value + LeastSensitivity);
+                // The pause screen's slider reaches higher than this one, and a value set there must survive a visit.
+                bool isBeyondSlider = sensitivity.Value == 1 && GameR.sensitivityValue > 1 + LeastSensitivity;
+                GameR.SetSensitivityValue(
+                    isBeyondSlider ? GameR.sensitivityValue : sensitivity.Value + LeastSensitivity);
                 Close(settingUI);
                 break;
         }

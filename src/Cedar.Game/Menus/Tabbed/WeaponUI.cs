@@ -101,8 +101,8 @@ public sealed class WeaponUI : Component
                 GameR.weaponManager.EquipeGun(GunIndex);
                 GameR.gameSoundRes?.PlayEquip();
                 break;
-            case "Upgrade": Upgrade(); break;
-            case "ClipSprite": BuyClips(); break;
+            case "Upgrade" when Gun.active: Upgrade(); break;
+            case "ClipSprite": Shop.Restock(Gun); break;
             default: Select(BtnClick.btnname); break;
         }
 
@@ -153,14 +153,6 @@ public sealed class WeaponUI : Component
             upgradeEf.SpawnUnder(weaponObj);
             GameR.gameSoundRes?.PlayUpgrade();
         }
-    }
-
-    private void BuyClips()
-    {
-        if (!Gun.active)
-            ShowMessage.Toast(GameStringR.cantBuyBullet);
-        else if (Shop.BuyClips(Gun))
-            GameR.gameSoundRes?.PlayBuyBullet();
     }
 
     private void ShowWeaponList()

@@ -148,6 +148,28 @@ public class TabbedTests
         Seat.Frames(2);
         Assert.Equal(GameState.EQUIP, GameR.gameState);
         Assert.Equal(0.6f, GameR.sensitivityValue, 2);
+
+        // As the pause screen can set it.
+        GameR.SetSensitivityValue(2);
+        Press("Set", "OK");
+        Assert.Equal(2, GameR.sensitivityValue);
+    });
+
+    [Fact]
+    public void The_level_list_of_the_last_map_shows_its_picture() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        GameR.mapManager.SetCurMapIndex(5);
+        LevelUI.levelUIScript.ShowLevel(true);
+        Assert.NotNull(LevelUI.levelUIScript.Ground.Picture);
+    });
+
+    [Fact]
+    public void A_toast_shows_only_the_start_of_an_endless_text() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        ShowMessage.Toast(new string('x', 1_000_000));
+        Assert.InRange(Toast.Length, 1, 1000);
     });
 
     [Theory]

@@ -1,13 +1,10 @@
-using Cedar.Game.Core.Catalogues;
 using Cedar.Platform.Widgets;
 
-namespace Cedar.Game.Menus.Tabbed;
+namespace Cedar.Game.Menus;
 
-/// <summary>What the tabbed screens do alike with their rows, markers and gun pictures.</summary>
+/// <summary>What the menu screens do alike with their rows and markers.</summary>
 internal static class ScreenParts
 {
-    private const string ReferenceGun = "ak47_gold";
-
     /// <summary>The object that holds the button being clicked: its row, cell or slot.</summary>
     public static SceneObject PressedRow => Button.Current!.Owner.Parent!;
 
@@ -43,18 +40,5 @@ internal static class ScreenParts
         }
 
         rows.Clear();
-    }
-
-    /// <summary>The scale at which the reference gun fills a picture, as the picture was laid out.</summary>
-    public static (float X, float Y) GunScale(this Sprite picture)
-    {
-        Vector2 scale = picture.Size / Atlas.Find(ReferenceGun)!.Size;
-        return (scale.X, scale.Y);
-    }
-
-    public static void ShowGun(this Sprite picture, WeaponR gun, float scaleX, float scaleY)
-    {
-        picture.SpriteName = gun.spriteName;
-        picture.Size = new Vector2((int)(scaleX * picture.Picture!.Width), (int)(scaleY * picture.Picture.Height));
     }
 }
