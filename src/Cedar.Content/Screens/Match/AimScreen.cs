@@ -65,8 +65,10 @@ public static class AimScreen
         ClipPanel window = corner.Child("Window", new ClipPanel { Round = true, Pivot = Vector2.UnitX });
         window.With(new AdjustMinMap { rect = window });
         window.Block(Theme.Ink.WithAlpha(0.8f)).Stretched();
-        Sprite picture = window.Child("Plan", new Sprite { Picture = plan.Picture, Fit = SpriteFit.Stretch, Alpha = 0.9f });
-        window.Plate(new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Paper.WithAlpha(0.6f), BorderWidth = 2.5f })
+        Sprite picture = window.Child(
+            "Plan", new Sprite { Picture = plan.Picture, Fit = SpriteFit.Stretch, Alpha = 0.9f });
+        window
+            .Plate(new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Paper.WithAlpha(0.6f), BorderWidth = 2.5f })
             .Stretched();
         window.Icon("pointer", 18).Tinted(Theme.Amber);
         window.With(new Minimap

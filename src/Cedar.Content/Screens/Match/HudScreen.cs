@@ -47,7 +47,8 @@ public static class HudScreen
             playUI = hud.Owner,
             slight = Scope(root),
             cameraFovS = zoom,
-            sniperShot = scope.Plate(new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Amber }).Stretched(-2).Owner,
+            sniperShot = scope.Plate(new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Amber })
+                .Stretched(-2).Owner,
             snperIcon = hud.Plate(Theme.Knob with { HaloWidth = 1.5f }, 2, 2).Tinted(Theme.Amber).Owner,
             ydPanel = Hint(hud),
             gunClip = ammunition.Count,
@@ -87,7 +88,8 @@ public static class HudScreen
 
     private static Item Ammunition(Canvas hud)
     {
-        Button button = hud.Plate(Theme.Glass, 126, 38).At(Anchor.BottomRight, -77, ItemRow).AsButton("ClipCount").Routed();
+        Button button = hud.Plate(Theme.Glass, 126, 38).At(Anchor.BottomRight, -77, ItemRow)
+            .AsButton("ClipCount").Routed();
         button.KeyHint("B").At(Anchor.BottomLeft, 3, 4);
         return new Item(
             button,

@@ -10,9 +10,11 @@ internal sealed class LevelPage
 {
     public static readonly ModeCard[] Modes =
     [
-        new("01CompetitiveBtn", "Competitive", "Outgun a squad of your choosing.", "mode_competitive", "Competitive wins"),
+        new("01CompetitiveBtn", "Competitive", "Outgun a squad of your choosing.", "mode_competitive",
+            "Competitive wins"),
         new("02BreakBombBtn", "Bomb defusal", "Stop the gunmen before the blast.", "mode_bomb", "Bomb level"),
-        new("03RescueHostageBtn", "Hostage rescue", "Free them all, drop their guards.", "mode_hostage", "Hostage level"),
+        new("03RescueHostageBtn", "Hostage rescue", "Free them all, drop their guards.", "mode_hostage",
+            "Hostage level"),
     ];
 
     private const float Gap = 8;
@@ -79,7 +81,8 @@ internal sealed class LevelPage
     private static Box Tile(Widget page, BoxStyle style, int index, int count, float top, float height)
     {
         float step = (Hub.PageWidth + Gap) / count;
-        return page.Plate(style, step - Gap, height).At(Anchor.Top, step * (index - (count - 1) / 2f), -top - height / 2);
+        return page.Plate(style, step - Gap, height)
+            .At(Anchor.Top, step * (index - (count - 1) / 2f), -top - height / 2);
     }
 
     private static SceneObject ModeButton(Widget page, ModeCard mode, int index)
@@ -105,7 +108,8 @@ internal sealed class LevelPage
         priceTag.Price(17).Named("Result").At(-12, -16);
 
         Box mark = tile.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
-        mark.Plate(Theme.Knob, 18, 18).Tinted(Theme.Amber).At(Anchor.TopRight, -14, -14).Icon("check", 11).Tinted(Theme.Ink);
+        mark.Plate(Theme.Knob, 18, 18).Tinted(Theme.Amber).At(Anchor.TopRight, -14, -14)
+            .Icon("check", 11).Tinted(Theme.Ink);
         tile.AsButton($"mission{map.index + 1:00}");
         return mark.Owner;
     }

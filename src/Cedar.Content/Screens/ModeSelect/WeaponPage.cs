@@ -23,7 +23,8 @@ internal sealed class WeaponPage
         (ProgressBar power, Power) = panel.StatBar("Power", StatWidth, 97, 64);
         (ProgressBar rate, Rate) = panel.StatBar("Interval", StatWidth, 255, 64);
         Bars = new GunBars(
-            power, rate, panel.StatBar("Reload", StatWidth, 97, 24).Bar, panel.StatBar("Capacity", StatWidth, 255, 24).Bar);
+            power, rate, panel.StatBar("Reload", StatWidth, 97, 24).Bar,
+            panel.StatBar("Capacity", StatWidth, 255, 24).Bar);
 
         Price = panel.Price(24).At(60, ActionY);
         BuyButton = panel.PrimaryButton("BuyBtn", "Unlock", StatWidth, 36, "lock").At(255, ActionY).Owner;

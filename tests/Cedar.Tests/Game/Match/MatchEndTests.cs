@@ -83,7 +83,8 @@ public class MatchEndTests
             OverUI.EndMatch(won: true);
             Headless.Seconds(4.5f);
             Assert.Equal(
-                (shown, saved), (OverUI.overUIScript.stars.Count(star => star.IsLive), GameR.modeManager.getStars(mode, 2, 1)));
+                (shown, saved),
+                (OverUI.overUIScript.stars.Count(star => star.IsLive), GameR.modeManager.getStars(mode, 2, 1)));
         }, mode, shots, hits, shown, saved);
 
     [Theory]
