@@ -76,18 +76,35 @@ public static class Bursts
     {
         var smoke = Sprays.Smoke(9, 3.8f, 3, Color.Hex(0x2F2B28, 0.95f)) with
         {
-            EndColor = Color.Hex(0x7A746C, 0), Upward = true, Spread = 55, Gravity = -0.9f, Delay = (0.04f, 0.16f),
-            FadeIn = 0.06f, Speed = (3, 10),
+            EndColor = Color.Hex(0x7A746C, 0),
+            Upward = true,
+            Spread = 55,
+            Gravity = -0.9f,
+            Delay = (0.04f, 0.16f),
+            FadeIn = 0.06f,
+            Speed = (3, 10),
         };
         var dust = Sprays.Smoke(6, 2.6f, 1.4f, Color.Hex(0xBFAE92, 0.6f)) with
         {
-            Upward = true, Spread = 95, Speed = (9, 14),
+            Upward = true,
+            Spread = 95,
+            Speed = (9, 14),
         };
         var fire = new Spray
         {
-            Shape = ParticleShape.Flame, Count = 9, Life = (0.32f, 0.62f), Size = (1.1f, 1.7f), Growth = 2,
-            Color = Color.Hex(0xFFE070), EndColor = Color.Hex(0xF03800, 0.1f), Glow = 0.4f,
-            Upward = true, Spread = 80, Speed = (4, 12), Drag = 6, Gravity = -5,
+            Shape = ParticleShape.Flame,
+            Count = 9,
+            Life = (0.32f, 0.62f),
+            Size = (1.1f, 1.7f),
+            Growth = 2,
+            Color = Color.Hex(0xFFE070),
+            EndColor = Color.Hex(0xF03800, 0.1f),
+            Glow = 0.4f,
+            Upward = true,
+            Spread = 80,
+            Speed = (4, 12),
+            Drag = 6,
+            Gravity = -5,
         };
         Spray[] sprays =
         [

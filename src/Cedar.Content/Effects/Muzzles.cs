@@ -22,7 +22,11 @@ public static class Muzzles
 
     private static readonly Spray Wisp = Sprays.Smoke(12, 0.075f, 1, Color.Hex(0xDEDEDE, 0.3f)) with
     {
-        Upward = true, Spread = 14, Gravity = -0.2f, Delay = (0, 0.8f), FadeIn = 0.15f,
+        Upward = true,
+        Spread = 14,
+        Gravity = -0.2f,
+        Delay = (0, 0.8f),
+        FadeIn = 0.15f,
     };
 
     /// <summary>For the gun in hand. It plays at the message "Shoot", or through its emitter.</summary>

@@ -22,8 +22,14 @@ public static class ThrownGrenade
         var grenade = new SceneObject("Grenade") { Tag = Tags.EF, Layer = Layers.Thrown };
         grenade.Transform.LocalScale = new Vector3(Size);
         grenade.Add(new MeshView(Armoury.ThrownGrenade));
-        grenade.Add(new DynamicBody { Radius =
-            0.07f, Mass = Mass, BlockedBy = PlayerMasks.Grenades, Spin = new(9, 2, 3) });
+        grenade.Add(new DynamicBody
+        {
+            Radius =
+            0.07f,
+            Mass = Mass,
+            BlockedBy = PlayerMasks.Grenades,
+            Spin = new(9, 2, 3)
+        });
         grenade.Add(new Bomb { bombBz = Bursts.GrenadeBlast });
 
         // For one that is thrown out of the world, and so never touches anything.

@@ -52,10 +52,16 @@ internal sealed class FiringRange
     {
         var root = new SceneObject("Dummy") { Tag = Tags.Gangsters, Layer = Layers.GRayCast };
         root.Transform.Position = feet;
-        root.AddChild("Head").Add(new Collider { Shape =
-            Shape.Sphere(Vector3.UnitY * 1.65f, 0.2f) }).Owner.Tag = Tags.GangsterHead;
-        root.AddChild("Body").Add(new Collider { Shape =
-            Yard.Block(0, 0, 0.6f, 0.3f, 1.4f) }).Owner.Tag = Tags.GangsterBody;
+        root.AddChild("Head").Add(new Collider
+        {
+            Shape =
+            Shape.Sphere(Vector3.UnitY * 1.65f, 0.2f)
+        }).Owner.Tag = Tags.GangsterHead;
+        root.AddChild("Body").Add(new Collider
+        {
+            Shape =
+            Yard.Block(0, 0, 0.6f, 0.3f, 1.4f)
+        }).Owner.Tag = Tags.GangsterBody;
         return Scene.Add(root).Add(new Dummy());
     }
 

@@ -40,8 +40,14 @@ public class CastTests
             List<Vector3> corners = [];
             shape.AppendTriangles(corners);
             var volume = corners.Chunk(3).Sum(t => Vector3.Dot(t[0] - at, Vector3.Cross(t[1] - at, t[2] - at)) / 6);
-            Assert.Equal(kind switch { ShapeKind.Box =>
-                8, ShapeKind.Capsule => 12, ShapeKind.Hull => 4, _ => 6 }, volume, 0.01f);
+            Assert.Equal(kind switch
+            {
+                ShapeKind.Box =>
+                8,
+                ShapeKind.Capsule => 12,
+                ShapeKind.Hull => 4,
+                _ => 6
+            }, volume, 0.01f);
         }, kind, distance);
 
     [Fact]
