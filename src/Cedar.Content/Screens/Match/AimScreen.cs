@@ -68,8 +68,7 @@ public static class AimScreen
         Sprite picture = window.Child(
             "Plan", new Sprite { Picture = plan.Picture, Fit = SpriteFit.Stretch, Alpha = 0.9f });
         var rim = new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Paper.WithAlpha(0.6f), BorderWidth = 2.5f };
-        window.Plate(rim)
-            .Stretched();
+        window.Plate(rim).Stretched();
         window.Icon("pointer", 18).Tinted(Theme.Amber);
         window.With(new Minimap
         {
