@@ -45,7 +45,7 @@ public sealed class LevelUI : Component
             return;
 
         GameR.gameState = GameState.LEVEL;
-        Ground.SpriteName = $"map{GameR.mapManager.curMapIndex1}";
+        Ground.SpriteName = GameR.mapManager.GetCurMap().spriteName;
         CreateMap();
         ShowMapsInfo();
     }

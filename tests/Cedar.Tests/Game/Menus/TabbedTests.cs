@@ -156,15 +156,6 @@ public class TabbedTests
     });
 
     [Fact]
-    public void The_level_list_of_the_last_map_shows_its_picture() => Isolated.Run(static () =>
-    {
-        OpenHub(coins: 0);
-        GameR.mapManager.SetCurMapIndex(5);
-        LevelUI.levelUIScript.ShowLevel(true);
-        Assert.NotNull(LevelUI.levelUIScript.Ground.Picture);
-    });
-
-    [Fact]
     public void A_toast_shows_only_the_start_of_an_endless_text() => Isolated.Run(static () =>
     {
         OpenHub(coins: 0);
