@@ -54,7 +54,9 @@ public class WidgetPainterTests
     {
         Sprites.Register();
         Assert.NotEmpty(Atlas.Names);
-        Assert.All(Atlas.Names, name =>
+
+        // "NULL" is the sprite that stands for nothing.
+        Assert.All(Atlas.Names.Except(["NULL"]), name =>
         {
             using var bitmap = new SKBitmap(16, 16);
             using var canvas = new SKCanvas(bitmap);
