@@ -41,9 +41,6 @@ public sealed class GameHost : IDisposable
 
     public ControlMap Controls { get; } = new();
 
-    /// <summary>The meshes and textures that the graphics driver holds for 3D scenes.</summary>
-    public int UploadCount => renderer.IsValueCreated ? renderer.Value.UploadCount : 0;
-
     /// <summary>Runs frames on the wall clock until the game or the player asks to quit.</summary>
     public void Run()
     {

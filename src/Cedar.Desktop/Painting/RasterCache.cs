@@ -12,6 +12,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<PictureKey, Raster> pictures = [];
     private readonly Dictionary<BoxKey, Raster> boxes = [];
     private readonly Dictionary<TextKey, Raster> texts = [];
+    private (long BeforeLast, long Last) sceneStarts;
     private long frame;
     private long bytes;
 
@@ -27,6 +28,13 @@ internal sealed class RasterCache : IDisposable
         if (bytes > BudgetBytes || pictures.Count + boxes.Count + texts.Count > BudgetCount)
             DropOlderThan(frame);
         frame++;
+    }
+
+    /// <summary>Drops what neither of the last two scenes used: menus and matches take turns, so that is stale.</summary>
+    public void BeginScene()
+    {
+        DropOlderThan(sceneStarts.BeforeLast);
+        sceneStarts = (sceneStarts.Last, frame);
     }
 
     public void Dispose() => DropOlderThan(long.MaxValue);

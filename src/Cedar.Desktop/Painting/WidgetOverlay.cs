@@ -15,6 +15,7 @@ public sealed class WidgetOverlay : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private SKSurface? surface;
+    private string? scene;
     private (uint Framebuffer, int Width, int Height) target;
 
     /// <param name="findFunction">Gives the address of an OpenGL function.</param>
@@ -40,8 +41,16 @@ public sealed class WidgetOverlay : IDisposable
             surface = SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        bool isNewScene = scene != Scene.Name;
+        scene = Scene.Name;
+        if (isNewScene)
+            painter.BeginScene();
         painter.Paint(surface.Canvas);
         context.Flush();
+
+        // Skia would keep the textures of dropped images until its budget is full.
+        if (isNewScene)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -49,6 +49,9 @@ public sealed class WidgetPainter : IDisposable
         rasters.EndFrame();
     }
 
+    /// <inheritdoc cref="RasterCache.BeginScene"/>
+    public void BeginScene() => rasters.BeginScene();
+
     public void Dispose()
     {
         paint.Dispose();

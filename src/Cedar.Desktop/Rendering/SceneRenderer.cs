@@ -37,9 +37,6 @@ internal sealed class SceneRenderer
         multisampled = fine ? new MultisampleTarget(gl) : null;
     }
 
-    /// <summary>The meshes and textures that the driver holds for the scene.</summary>
-    public int UploadCount => moving.Meshes.Count + state.Textures.Count;
-
     /// <summary>
     /// Uses a frame without a 3D scene for a little of the driver's compiling, which would otherwise delay the first
     /// map. It may scribble on the window.

@@ -15,6 +15,9 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
     /// <summary>A control that quits counts as tried this often, or the run would be little but restarts.</summary>
     private const int QuitWeariness = 200;
 
+    /// <summary>A match lies several of these away, too far for even-handed clicking to get there often.</summary>
+    private static readonly string[] Onward = ["Play", "PlayBtn", "BeginButtom", "Start", "OK"];
+
     private readonly List<Modal> dialogs = [];
     private readonly HashSet<Modal> open = [];
     private SceneObject? sceneMark, newestRoot;
@@ -68,6 +71,12 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
         coverage.Add(Coverage.Controls, name, App.QuitRequested ? QuitWeariness : 1);
     }
 
+    public void PressOn()
+    {
+        if (WidgetProbe.Clickable().FindLast(spot => Onward.Contains(spot.Name)) is { } onward)
+            seat.ClickAt(onward.Position);
+    }
+
     /// <summary>
     /// Tries all that the screens offer until the scene is left, which also shows up a ring of screens that lead only
     /// to each other.
@@ -85,10 +94,12 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
                     + $"The screen offers: {string.Join(", ", WidgetProbe.Clickable().Select(spot => spot.Name))}.");
             }
 
-            if (dice.Float() < 0.03f)
-                seat.Tap(Bindings.Back);
-            else
-                Click();
+            switch (dice.Float())
+            {
+                case < 0.03f: seat.Tap(Bindings.Back); break;
+                case < 0.4f: PressOn(); break;
+                default: Click(); break;
+            }
         }
     }
 

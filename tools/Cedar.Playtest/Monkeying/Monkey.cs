@@ -32,6 +32,7 @@ public sealed class Monkey
         moves =
         [
             new("click", explorer.Click, InMenus: 50, InPlay: 12),
+            new("onward", explorer.PressOn, 4, 0),
             new("stray click", paws.ClickAnywhere, 4, 10),
             new("hammer", paws.Hammer, 6, 4),
             new("drag", paws.Drag, 6, 14),

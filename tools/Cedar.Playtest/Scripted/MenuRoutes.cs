@@ -21,6 +21,8 @@ public static class MenuRoutes
 
     public static void StartMatch(Seat seat, MatchPlan plan)
     {
+        // A menu scene chooses its opening screen in its first frame.
+        seat.Frames();
         switch (FrontEndOf(plan.Mode))
         {
             case FrontEnd.MapList: ThroughMapList(seat, plan); break;

@@ -12,8 +12,6 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
     private readonly Dictionary<TSource, (TUpload Upload, bool Used)> entries = new(ReferenceEqualityComparer.Instance);
     private int frames;
 
-    public int Count => entries.Count;
-
     public TUpload this[TSource source]
     {
         get
