@@ -141,12 +141,14 @@ public static class HudScreen
         return page.Owner;
     }
 
-    /// <summary>A splash on a ring round the crosshair, which the rig turns to a new angle for every hit.</summary>
+    /// <summary>Spatters all round the view: the rig turns them at random, so they must not seem to point.</summary>
     private static AlphaTween HurtFlash(Canvas hud)
     {
         var fade = new AlphaTween { From = 1, To = 0, Duration = 0.9f, Easing = Easing.InOut };
         Widget flash = hud.Group("Hurt").With(fade).Hidden();
-        flash.Image("hurt", 300, 110).At(0, 150);
+        flash.Image("hurt", 150, 150).At(10, 195);
+        flash.Image("hurt", 120, 120).At(-180, -95).Transform.LocalRotation = Quaternion.FromEuler(0, 0, 110);
+        flash.Image("hurt", 135, 135).At(170, -125).Transform.LocalRotation = Quaternion.FromEuler(0, 0, 230);
         fade.Finished += () => flash.Hidden();
         return fade;
     }

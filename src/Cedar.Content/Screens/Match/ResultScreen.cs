@@ -38,7 +38,7 @@ public static class ResultScreen
             level = level,
             levelObj = level.Owner,
             starBg = glory.Owner,
-            stars = [Star(panel, -54, 0, 48), Star(panel, 0, 10, 60), Star(panel, 54, 0, 48)],
+            stars = Stars(panel),
             kills = Statistic(panel, "skull", "Kills", -129),
             headShots = Statistic(panel, "headshot", "Head shots", 0),
             time = Statistic(panel, "clock", "Seconds", 129),
@@ -56,8 +56,19 @@ public static class ResultScreen
         return well.Figure("", 28).Left().Sized(68).At(Anchor.Left, 48, -8);
     }
 
-    private static SceneObject Star(Box panel, float x, float y, float size) =>
-        panel.Icon("star", size).At(Anchor.Top, x, y).With(Pop(from: 0)).Owner;
+    /// <summary>The first star brings the outlines of all three with it, so that modes without stars show none.</summary>
+    private static SceneObject[] Stars(Box panel)
+    {
+        Widget crown = panel.Group("Stars").At(Anchor.Top);
+        Sprite Star(string sprite, int place) =>
+            crown.Icon(sprite, place == 0 ? 60 : 48).At(54 * place, place == 0 ? 10 : 0);
+        SceneObject Earned(int place) => Star("star", place).With(Pop(from: 0)).Owner;
+
+        for (int place = -1; place <= 1; place++)
+            Star("star_empty", place);
+        Earned(-1);
+        return [crown.Owner, Earned(0), Earned(1)];
+    }
 
     private static ScaleTween Pop(float from) =>
         new() { From = from, Easing = Easing.Pop, Duration = 0.28f, PlaysWhenShown = true };
