@@ -43,7 +43,11 @@ public sealed record LaunchOptions(FrontEnd Menu, WindowOptions Window, string D
         };
         command.SetAction(given => run(new LaunchOptions(
             MenuNamed(given.GetRequiredValue(menu)),
-            new WindowOptions(given.GetValue(size)) { FullScreen = given.GetValue(fullScreen) },
+            new WindowOptions(given.GetValue(size))
+            {
+                FullScreen = given.GetValue(fullScreen),
+                SuitsDisplay = given.GetResult(size) is not { Implicit: false },
+            },
             given.GetRequiredValue(dataDir).FullName,
             given.GetValue(seed) ?? Random.Shared.Next())));
         return command;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
 
 namespace Cedar.Platform;
@@ -25,5 +26,10 @@ public static class App
     {
         Scene.Clear(evenKept: true);
         KeyValueStore.Close();
+
+        // No screen is left to say that this last save failed.
+        if (KeyValueStore.TakeNotice() is { } notice)
+            Log.Sink(notice);
+        OutsideServices.Stop();
     }
 }

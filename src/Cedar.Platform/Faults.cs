@@ -26,6 +26,19 @@ public static class Faults
         }
     }
 
+    /// <summary>Runs something whose failure must not end the game, and reports what it throws.</summary>
+    internal static void Guard(string where, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Report(where, exception);
+        }
+    }
+
     /// <summary>Returns the first faults since the last call and starts counting afresh.</summary>
     public static string[] Take()
     {

@@ -19,7 +19,7 @@ public static class FrameLoop
         SceneLoader.ActivateIfReady();
         Callbacks.StartNewcomers();
 
-        OutsideServices.Step();
+        Faults.Guard("An outside service", OutsideServices.Step);
         InputState.BeginFrame();
         WidgetInput.Dispatch();
 
@@ -34,7 +34,7 @@ public static class FrameLoop
         Callbacks.Run(Callback.Frame);
         DelayedCalls.RunDue();
         Routines.ResumeDue();
-        Poser.AdvanceAll();
+        Faults.Guard("Animation", Poser.AdvanceAll);
 
         Callbacks.Run(Callback.LateFrame);
         Callbacks.Run(Callback.Gui);

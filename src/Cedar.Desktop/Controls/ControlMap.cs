@@ -84,6 +84,13 @@ public sealed class ControlMap
             PostPointer(InputKind.PointerMove, position);
     }
 
+    /// <summary>The mouse left the window, so no button is under it any more. A drag goes on.</summary>
+    public void MouseLeave()
+    {
+        if (!pointerDown)
+            DropPointer();
+    }
+
     public void MouseDown(MouseButton button)
     {
         if (CapturesPointer)

@@ -45,6 +45,9 @@ internal sealed unsafe class EventPump(Window window, ControlMap controls)
                 var motion = happened.motion;
                 controls.MouseMove(ToScreen(motion.x, motion.y), new Vector2(motion.xrel, -motion.yrel));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                controls.MouseLeave();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 Handle(happened.button);
                 break;

@@ -46,6 +46,7 @@ public sealed class GameHost : IDisposable
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         var clock = Stopwatch.StartNew();
         for (var last = clock.Elapsed; !App.QuitRequested;)
         {
@@ -66,6 +67,8 @@ public sealed class GameHost : IDisposable
         Controls.Update();
         window.Request(Controls.CapturesPointer, TextInput.Focused is not null, Screen.KeepAwake);
         FrameLoop.Run(seconds);
+        if (window.IsMinimised)
+            return;
         Draw();
         window.Present();
     }

@@ -12,6 +12,9 @@ internal sealed unsafe class Window : IDisposable
     private const float UnknownRefreshRate = 120;
     private const int IconSize = 64;
 
+    /// <summary>The share of the desktop that a window may take and still leave room for its title bar.</summary>
+    private const float MostOfDisplay = 0.95f;
+
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -43,7 +46,8 @@ internal sealed unsafe class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (options.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        handle = SDL_CreateWindow(title, options.Size.Width, options.Size.Height, flags);
+        var size = options.SuitsDisplay ? SuitedToDisplay(options.Size) : options.Size;
+        handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw Failure($"{title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
@@ -59,6 +63,8 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Whether the processor does the drawing.</summary>
     public bool IsSoftware { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public WindowSize Pixels
     {
@@ -125,6 +131,18 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>Windows and X11 count a window in pixels, and leave it to the program to follow their scale.</summary>
+    private static WindowSize SuitedToDisplay(WindowSize size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(
+                scale, MathF.Min(room.w * MostOfDisplay / size.Width, room.h * MostOfDisplay / size.Height));
+        return new WindowSize((int)(size.Width * scale), (int)(size.Height * scale));
     }
 
     private static LaunchException Failure(string message)

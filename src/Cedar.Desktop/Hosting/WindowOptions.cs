@@ -5,6 +5,9 @@ public sealed record WindowOptions(WindowSize Size)
 {
     public bool FullScreen { get; init; }
 
+    /// <summary>Whether the size grows with the display's scale and shrinks to fit on it.</summary>
+    public bool SuitsDisplay { get; init; }
+
     /// <summary>Whether frames wait for the display.</summary>
     public bool VSync { get; init; } = true;
 

@@ -10,6 +10,7 @@ public abstract class Poser(Skeleton skeleton) : Component
     private const float FastestTravel = 15;
 
     private static readonly List<Poser> Running = [];
+    private static readonly List<Poser> Advancing = [];
 
     private readonly JointPose[] model = new JointPose[skeleton.Count];
     private readonly List<Transform> attachments = [];
@@ -68,11 +69,13 @@ public abstract class Poser(Skeleton skeleton) : Component
     /// <summary>The animation step of a frame.</summary>
     internal static void AdvanceAll()
     {
-        // Backwards, because a cue's receiver may switch animated objects off.
-        for (int index = Running.Count - 1; index >= 0; index--)
+        // A copy, because a cue's receiver may switch animated objects on or off.
+        Advancing.Clear();
+        Advancing.AddRange(Running);
+        foreach (var poser in Advancing)
         {
-            if (index < Running.Count)
-                Running[index].Step(Clock.Delta);
+            if (poser.IsRunning)
+                poser.Step(Clock.Delta);
         }
     }
 

@@ -11,9 +11,6 @@ public sealed record Track(int Joint, Curve3? Move = null, Curve3? Turn = null)
         if (Move is not null)
             pose.Position += Move.At(time);
         if (Turn is not null)
-        {
-            var angles = Turn.At(time) * (MathF.PI / 180);
-            pose.Rotation *= Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
-        }
+            pose.Rotation *= Quaternion.FromEuler(Turn.At(time));
     }
 }

@@ -40,7 +40,9 @@ public sealed class SoundSource : Component
     public void Play()
     {
         StopClip();
-        if (Clip is not null)
+
+        // Nothing would ever stop a loop that began on an object which is gone or switched off.
+        if (Clip is not null && (!Loop || Owner.IsLive))
             current = SoundStage.Start(new Voice(Clip) { Source = this, Loop = Loop });
     }
 

@@ -36,7 +36,7 @@ public static class Casts
 
         var probe = new Probe { A = a, B = b, Radius = radius, Mask = mask, Ignored = ignored };
         probe.Direction = direction / size;
-        probe.Length = MathF.Min(length, Farthest);
+        probe.Length = Math.Clamp(length, 0, Farthest);
         return Run(ref probe, out hit);
     }
 

@@ -111,9 +111,13 @@ public sealed class CharacterCapsule : Collider, IMover
     /// <summary>Pushes the body out of whatever it was placed in.</summary>
     private Vector3 Freed(Vector3 feet)
     {
-        for (var i =
-            0; i < MostSlides && Casts.Overlap(Lower(feet), Upper(feet), Radius, mask, out var hit, Owner); i++)
+        for (var i = 0; i < MostSlides; i++)
+        {
+            if (!Casts.Overlap(Lower(feet), Upper(feet), Radius, mask, out var hit, Owner))
+                break;
             feet -= hit.Normal * hit.Distance;
+        }
+
         return feet;
     }
 

@@ -12,15 +12,7 @@ public static class Messages
         {
             bool received = false;
             for (int i = 0; i < target.Components.Count && target.IsLive; i++)
-            {
-                Component component = target.Components[i];
-                if (NamedMethods.Find(component.GetType(), name, argument?.GetType()) is { } method)
-                {
-                    NamedMethods.Call(component, method, name, argument);
-                    received = true;
-                }
-            }
-
+                received |= NamedMethods.Deliver(target.Components[i], name, argument);
             return received;
         }
 

@@ -25,6 +25,15 @@ internal static class NamedMethods
     public static MethodInvoker Require(Type type, string name) =>
         Find(type, name, argument: null) ?? throw new MissingMethodException(type.Name, name);
 
+    /// <summary>Calls the receiver's method for a message; false when it has none.</summary>
+    public static bool Deliver(Component receiver, string name, object? argument)
+    {
+        if (Find(receiver.GetType(), name, argument?.GetType()) is not { } method)
+            return false;
+        Call(receiver, method, name, argument);
+        return true;
+    }
+
     public static void Call(Component receiver, MethodInvoker method, string name, object? argument)
     {
         try

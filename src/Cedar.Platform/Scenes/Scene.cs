@@ -73,13 +73,15 @@ public static class Scene
 
     internal static void Clear(bool evenKept)
     {
-        foreach (SceneObject root in RootList)
+        // Round after round, since an object may leave another behind as it goes.
+        do
         {
-            if (evenKept || !Kept.Contains(root))
-                Condemn(root);
+            RootList.FindAll(Goes).ForEach(Condemn);
+            CarryOutDestruction();
         }
+        while (RootList.Exists(Goes));
 
-        CarryOutDestruction();
+        bool Goes(SceneObject root) => evenKept || !Kept.Contains(root);
     }
 
     internal static void AddRoot(SceneObject root) => RootList.Add(root);

@@ -113,11 +113,14 @@ public sealed class SceneObject
         return child;
     }
 
+    /// <summary>Moves the object in the tree. Under a parent that is already destroyed, it is destroyed too.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement)
     {
         if (IsDestroyed)
             return;
 
+        if (parent is { IsDestroyed: true })
+            Destroy();
         if (keepWorldPlacement)
             Transform.Rebase(parent?.Transform);
         Detach();

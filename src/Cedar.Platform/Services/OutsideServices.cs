@@ -4,7 +4,7 @@ using Cedar.Platform.Storage;
 
 namespace Cedar.Platform.Services;
 
-/// <summary>The services that the game talks to, each made on first use unless another has been put in.</summary>
+/// <summary>The services that the game talks to, each made on first use.</summary>
 public static class OutsideServices
 {
     private const string EventFileName = "analytics.log";
@@ -13,23 +13,16 @@ public static class OutsideServices
     private static IEventSink? events;
     private static IRemoteValues? remoteValues;
 
-    public static ServiceHosts Hosts
-    {
-        get => field ??= ServiceHosts.Load(DataFolder.Root);
-        set;
-    }
+    public static ServiceHosts Hosts => field ??= ServiceHosts.Load(DataFolder.Root);
 
+    /// <summary>The desktop's own network, unless another has been put in.</summary>
     public static IAdNetwork Ads
     {
         get => ads ??= new LocalAdNetwork();
         set => ads = value;
     }
 
-    public static IEventSink Events
-    {
-        get => events ??= new EventFile(Path.Combine(DataFolder.Root, EventFileName));
-        set => events = value;
-    }
+    public static IEventSink Events => events ??= new EventFile(Path.Combine(DataFolder.Root, EventFileName));
 
     public static IRemoteValues RemoteValues => remoteValues ??= new WebRemoteValues(Hosts.RemoteConfig);
 
@@ -40,4 +33,7 @@ public static class OutsideServices
         events?.Step();
         remoteValues?.Step();
     }
+
+    /// <summary>Hands over the events of the last frame, after which no other comes.</summary>
+    internal static void Stop() => events?.Step();
 }

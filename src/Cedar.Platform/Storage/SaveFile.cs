@@ -10,6 +10,10 @@ internal sealed class SaveFile(string path)
     private const string Restored = "Your save was damaged. The backup was loaded.";
     private const string Lost = "Your save was damaged. It was set aside and a new one begun.";
 
+    // A virus scanner, an indexer or a backup tool holds a fresh file for a moment, above all on Windows.
+    private const int Attempts = 5;
+    private const int MillisecondsBetweenAttempts = 60;
+
     private readonly string backupPath = path + ".bak";
     private Task writing = Task.CompletedTask;
     private KeyValuePair<string, object>[]? latest;
@@ -28,7 +32,9 @@ internal sealed class SaveFile(string path)
         {
             foreach (string candidate in new[] { path, backupPath }.Where(File.Exists))
             {
-                if (SaveFormat.Read(File.ReadAllText(candidate)) is { } entries)
+                string text = "";
+                Persist(() => text = File.ReadAllText(candidate));
+                if (SaveFormat.Read(text) is { } entries)
                 {
                     notice = notice is null ? null : Restored;
                     return entries;
@@ -38,7 +44,7 @@ internal sealed class SaveFile(string path)
                 SetAside(candidate);
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             // The file may be perfectly good, so nothing may be written over it.
             unreadable = true;
@@ -57,6 +63,25 @@ internal sealed class SaveFile(string path)
 
     public void WaitForDisk() => writing.Wait();
 
+    private static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Tries a few times; the last refusal is the caller's to handle.</summary>
+    private static void Persist(Action access)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                access();
+                return;
+            }
+            catch (Exception exception) when (attempt < Attempts && IsRefusal(exception))
+            {
+                Thread.Sleep(MillisecondsBetweenAttempts);
+            }
+        }
+    }
+
     private void SetAside(string damaged)
     {
         int number = 1;
@@ -67,7 +92,7 @@ internal sealed class SaveFile(string path)
         {
             File.Move(damaged, $"{path}.damaged{number}");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             // In a folder that cannot be changed the file stays as it is, and the backup still serves.
             Log.Warning(exception.Message);
@@ -76,28 +101,33 @@ internal sealed class SaveFile(string path)
 
     private void WriteLatest()
     {
-        string text = SaveFormat.Write(Interlocked.Exchange(ref latest, null)!);
-        string temporary = path + ".tmp";
+        byte[] contents = Encoding.UTF8.GetBytes(SaveFormat.Write(Interlocked.Exchange(ref latest, null)!));
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (FileStream file = File.Create(temporary))
-            {
-                file.Write(Encoding.UTF8.GetBytes(text));
-                file.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(path))
-                File.Replace(temporary, path, backupPath);
-            else
-                File.Move(temporary, path);
+            Persist(() => Replace(contents));
             IsBehind = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             Log.Error(exception.Message);
             IsBehind = true;
             notice = CannotWrite;
         }
+    }
+
+    private void Replace(byte[] contents)
+    {
+        string temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (FileStream file = File.Create(temporary))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, backupPath);
+        else
+            File.Move(temporary, path);
     }
 }

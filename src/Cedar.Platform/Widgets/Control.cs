@@ -53,11 +53,7 @@ public abstract class Control : Component
     private void Notify(string message, object? argument = null)
     {
         for (int i = 0; i < Owner.Components.Count; i++)
-        {
-            Component receiver = Owner.Components[i];
-            if (NamedMethods.Find(receiver.GetType(), message, argument?.GetType()) is { } method)
-                NamedMethods.Call(receiver, method, message, argument);
-        }
+            NamedMethods.Deliver(Owner.Components[i], message, argument);
     }
 }
 

@@ -83,7 +83,7 @@ public abstract class Tween : Component
         return Easing switch
         {
             Easing.Out => 1 - left * left * left,
-            Easing.InOut => progress * progress * (3 - 2 * progress),
+            Easing.InOut => Maths.Smooth(progress),
             Easing.Pop => 1 - left * left * ((Overshoot + 1) * left - Overshoot),
             _ => progress,
         };

@@ -19,7 +19,10 @@ public sealed class WindowTests
         Expect("keyup w key space", "jump");
         Expect("mousemove_relative 200 0 mousemove_relative 200 0 mousemove_relative 200 0", "turned right");
         Expect("click 1", "fire held", "fire released");
-        Expect("keydown Tab sleep 0.5 mousemove 764 30 click 1 keyup Tab", "paused");
+
+        // The jump shows that a frame has seen Tab, and so has let the pointer go.
+        Expect("keydown Tab key space", "jump");
+        Expect("mousemove 764 30 click 1 keyup Tab", "paused");
         Expect("key Escape", "resumed");
         Assert.Equal(0, yard.Terminate());
 

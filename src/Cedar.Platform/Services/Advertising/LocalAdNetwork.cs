@@ -24,5 +24,6 @@ internal sealed class LocalAdNetwork : IAdNetwork
     }
 
     private void Raise(Action report) => worker = worker.ContinueWith(
-        _ => report(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        _ => Faults.Guard("An ad's listener", report),
+        CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 }

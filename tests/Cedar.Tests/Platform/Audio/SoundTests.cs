@@ -23,6 +23,10 @@ public class SoundTests
         Assert.True(source.IsPlaying);
         source.Owner.Active = false;
         Assert.False(source.IsPlaying);
+
+        var hum = source.Owner.Add(new SoundSource { Loop = true });
+        hum.Play(clip);
+        Assert.False(hum.IsPlaying);
     });
 
     [Fact]

@@ -129,6 +129,21 @@ public class SceneTests
     });
 
     [Fact]
+    public void Nothing_outlives_its_scene_or_its_parent() => Isolated.Run(static () =>
+    {
+        SceneObject gone = Scene.Add(new SceneObject("gone")), orphan = Scene.Add(new SceneObject("orphan"));
+        gone.Destroy();
+        Headless.Frames();
+        gone.AddChild(orphan);
+        Headless.Frames();
+        Assert.False(orphan.Exists());
+
+        Scene.Add(new SceneObject("barrel")).Add(new LeavesDebris());
+        SceneLoader.LoadNow("next", _ => { });
+        Assert.Empty(Scene.Roots);
+    });
+
+    [Fact]
     public void Space_is_left_handed_and_a_new_parent_can_keep_the_world_placement()
     {
         var parent = new SceneObject("parent") { Transform = { LocalScale = new Vector3(2) } };
@@ -141,5 +156,10 @@ public class SceneTests
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Transform.Position) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(30, -120, 45), child.Transform.Rotation.ToEuler()) < 1e-2f);
         Assert.True(child.Transform.Forward.Y < 0);
+    }
+
+    private sealed class LeavesDebris : Component
+    {
+        protected override void OnDestroy() => Scene.Add(new SceneObject("debris"));
     }
 }

@@ -1,5 +1,6 @@
 using Cedar.Platform.Services;
 using Cedar.Platform.Services.Telemetry;
+using Cedar.Platform.Storage;
 using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Services;
@@ -38,6 +39,29 @@ public class ServicesTests
         Assert.All(files, file => Assert.InRange(file.Length, 1, EventFile.MaxBytes));
         Assert.EndsWith(" Event_40000", File.ReadLines(path).Last());
     }
+
+    [Fact]
+    public void AServiceCallbackThatThrowsIsOneFaultAndTheGameGoesOn() => Isolated.Run(static () =>
+    {
+        Log.Sink = _ => { };
+        var served = false;
+        OutsideServices.Ads.Start(() => throw new InvalidOperationException("on the worker"));
+        OutsideServices.Ads.RunOnMainThread(() => throw new InvalidOperationException("on the main thread"));
+        OutsideServices.Ads.RunOnMainThread(() => served = true);
+        Headless.Frames(3);
+
+        Assert.True(served);
+        Assert.Equal(2, Faults.Take().Length);
+    });
+
+    [Fact]
+    public void TheEventsOfTheLastFrameAreWritten() => Isolated.Run(static () =>
+    {
+        OutsideServices.Events.Collecting = true;
+        OutsideServices.Events.Record("Farewell");
+        App.Stop();
+        Assert.EndsWith(" Farewell", File.ReadLines(Path.Combine(DataFolder.Root, "analytics.log")).Last());
+    });
 
     [Fact]
     public void OnlyWebAddressesReachTheBrowserAndEveryAttemptIsAnswered() => Isolated.Run(static () =>

@@ -72,6 +72,33 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_on_quitting_is_reported() => Isolated.Run(static () =>
+    {
+        List<string> told = [];
+        Log.Sink = told.Add;
+        Directory.CreateDirectory(DataFolder.SavePath + ".tmp");
+        KeyValueStore.SetInt("coins", 200);
+        App.Stop();
+        Assert.Contains("could not be saved", Assert.Single(told));
+    });
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_never_written_over()
+    {
+        SaveCoins(100);
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Write, FileShare.None))
+        {
+            Isolated.RunIn(folder.Path, static () =>
+            {
+                Assert.Contains("could not be read", KeyValueStore.TakeNotice());
+                KeyValueStore.SetInt("coins", 0);
+            });
+        }
+
+        Assert.Equal(100, Isolated.RunIn(folder.Path, static () => KeyValueStore.GetInt("coins")));
+    }
+
+    [Fact]
     public void A_data_folder_admits_one_instance_at_a_time()
     {
         using (FolderLock? first = FolderLock.TryTake(folder.Path))
