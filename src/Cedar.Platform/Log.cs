@@ -36,7 +36,7 @@ public static class Log
         {
             Wanted = wanted = Enabled;
             if (wanted)
-                text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
+                text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
         }
 
         internal bool Wanted { get; }

@@ -101,7 +101,8 @@ public sealed class GameHost : IDisposable
     private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context =>
         {
-            context.Cancel = !App.QuitRequested;
+            // A second Ctrl+C ends a game that hangs; a closing terminal may well hang up twice.
+            context.Cancel = !App.QuitRequested || signal == PosixSignal.SIGHUP;
             App.Quit();
         });
 

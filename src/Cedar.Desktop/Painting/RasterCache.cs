@@ -30,7 +30,9 @@ internal sealed class RasterCache : IDisposable
         frame++;
     }
 
-    /// <summary>Drops what neither of the last two scenes used: menus and matches take turns, so that is stale.</summary>
+    /// <summary>
+    /// Drops what neither of the last two scenes used: menus and matches take turns, so that is stale.
+    /// </summary>
     public void BeginScene()
     {
         DropOlderThan(sceneStarts.BeforeLast);

@@ -17,11 +17,4 @@ public static class WidgetSnapshot
         painter.Paint(canvas);
         return bitmap;
     }
-
-    public static void SavePng(string path)
-    {
-        using SKBitmap bitmap = Take();
-        using FileStream file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
 }

@@ -53,7 +53,8 @@ public sealed class GameManagerR
         PlayUI.playUIScript.ShowPlay(true);
         Log.Info($"Gun: {GameR.weaponManager.GetCurSelectWeapon().name}, blood: {player.blood}");
         Log.Info(
-            $"In hand: {player.getCurSelectedGun()}, main: {player.getCurSelectedMainGun()}, sub: {player.getCurSelectedSubGun()}");
+            $"In hand: {player.getCurSelectedGun()}, main: {player.getCurSelectedMainGun()}, "
+            + $"sub: {player.getCurSelectedSubGun()}");
     }
 
     /// <summary>Removes every enemy, living or dead, and the medical kits.</summary>

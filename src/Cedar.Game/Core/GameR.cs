@@ -7,7 +7,9 @@ using Cedar.Game.Promotion;
 
 namespace Cedar.Game.Core;
 
-/// <summary>The global state of a run. Every scene carries one; the first makes the catalogues and the profile.</summary>
+/// <summary>
+/// The global state of a run. Every scene carries one; the first makes the catalogues and the profile.
+/// </summary>
 public sealed class GameR : Component
 {
     public const string sensitivityStr = "sensitivity";

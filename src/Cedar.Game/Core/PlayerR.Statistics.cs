@@ -10,7 +10,9 @@ public sealed partial class PlayerR
     /// <summary>Counts result screens up to the point where the rate prompt has been shown twice.</summary>
     public int rateCount { get; private set; }
 
-    /// <summary>Of the map that <see cref="getCTJ"/> or <see cref="setCTJ"/> last loaded, like the next three.</summary>
+    /// <summary>
+    /// Of the map that <see cref="getCTJ"/> or <see cref="setCTJ"/> last loaded, like the next three.
+    /// </summary>
     public int CWin => competitive.Wins;
     public int CLost => competitive.Losses;
     public int CKills => competitive.Kills;

@@ -14,7 +14,4 @@ public sealed class ClipSet(Skeleton skeleton, params IEnumerable<Motion> motion
     /// <summary>The clip of a name; asking for one that the set lacks is a fault in the content.</summary>
     public Motion this[string name] =>
         byName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no clip \"{name}\".");
-
-    /// <summary>Whether the set holds a clip of this name.</summary>
-    public bool Has(string name) => byName.ContainsKey(name);
 }

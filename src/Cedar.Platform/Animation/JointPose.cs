@@ -3,9 +3,6 @@ namespace Cedar.Platform.Animation;
 /// <summary>Where a joint is and how it is turned, relative to its parent unless said otherwise.</summary>
 public record struct JointPose(Vector3 Position, Quaternion Rotation)
 {
-    /// <summary>At the parent's origin and not turned.</summary>
-    public static JointPose Identity => new(Vector3.Zero, Quaternion.Identity);
-
     /// <summary>The same placement as a matrix.</summary>
     public readonly Matrix4x4 Matrix
     {

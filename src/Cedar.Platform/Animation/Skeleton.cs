@@ -28,9 +28,6 @@ public sealed class Skeleton
     /// <summary>Each joint's pose relative to its parent when no clip moves it.</summary>
     public ReadOnlySpan<JointPose> Rest => rest;
 
-    /// <summary>A joint's parent, or -1.</summary>
-    public int Parent(int joint) => parents[joint];
-
     /// <summary>A joint's place in the model at rest.</summary>
     public Vector3 Origin(int joint) => origins[joint];
 

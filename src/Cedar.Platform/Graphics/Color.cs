@@ -11,8 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Red => new(1, 0, 0);
 
-    public static Color Green => new(0, 1, 0);
-
     public static Color Clear => new(0, 0, 0, 0);
 
     public Vector3 Rgb => new(R, G, B);

@@ -6,9 +6,6 @@ public sealed class Material
     /// <summary>Lit vertex colours and nothing else: the cheapest surface to draw.</summary>
     public static Material Plain { get; } = new();
 
-    /// <summary>Vertex colours as they are, whatever the light.</summary>
-    public static Material Unlit { get; } = new() { Glow = 1 };
-
     public Texture? Texture { get; set; }
     public Color Tint { get; set; } = Color.White;
 

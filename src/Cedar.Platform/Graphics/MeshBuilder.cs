@@ -117,30 +117,6 @@ public sealed class MeshBuilder
         indices.Add(mirrored ? b : c);
     }
 
-    /// <summary>Copies a mesh into the current frame and joint, with its own materials and paint.</summary>
-    public MeshBuilder Add(Mesh mesh)
-    {
-        var first = vertices.Count;
-        var resumed = indices;
-        foreach (var vertex in mesh.Geometry.Vertices)
-        {
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, placement),
-                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
-                Joint = (byte)Joint,
-            });
-        }
-        foreach (var (material, corners) in mesh.Geometry.Parts)
-        {
-            Use(material);
-            for (var i = 0; i < corners.Length; i += 3)
-                AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
-        }
-        indices = resumed;
-        return this;
-    }
-
     internal Geometry Build()
     {
         var extent = Extent.Empty;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cedar.Platform.Input;
 
-/// <summary>The input of the current frame. The host, a test or the scripted player posts events between frames.</summary>
+/// <summary>
+/// The input of the current frame. The host, a test or the scripted player posts events between frames.
+/// </summary>
 public static class InputState
 {
     private static readonly List<InputEvent> Posted = [];

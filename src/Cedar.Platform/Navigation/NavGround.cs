@@ -6,8 +6,6 @@ public sealed class NavGround(NavGrid grid) : Component
     /// <summary>The grid of the live map, if there is one.</summary>
     public static NavGrid? Current { get; private set; }
 
-    public NavGrid Grid => grid;
-
     protected override void OnEnable() => Current = grid;
 
     protected override void OnDisable()

@@ -30,7 +30,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>Enabled, on an object that is live: true from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
+    /// <summary>
+    /// Enabled, on an object that is live: true from <see cref="OnEnable"/> to <see cref="OnDisable"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     public bool IsDestroyed { get; private set; }
@@ -38,7 +40,9 @@ public abstract class Component
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Destroy() => Scene.Condemn(this);
 
-    /// <summary>Calls a method without parameters after some game time, even if the object is inactive by then.</summary>
+    /// <summary>
+    /// Calls a method without parameters after some game time, even if the object is inactive by then.
+    /// </summary>
     public void CallAfter(string methodName, float seconds) => DelayedCalls.Add(this, methodName, seconds);
 
     /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
@@ -60,12 +64,16 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
-    /// <summary>Once, when the object first is live. Configured values are in place; other objects may not be created yet.</summary>
+    /// <summary>
+    /// Once, when the object first is live. Configured values are in place; other objects may not be created yet.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, before the first recurring callback, and after everything that came with it was created.</summary>
+    /// <summary>
+    /// Once, before the first recurring callback, and after everything that came with it was created.
+    /// </summary>
     protected virtual void OnStart() { }
 
     /// <summary>Before each physics step.</summary>
@@ -79,7 +87,9 @@ public abstract class Component
     /// <summary>The immediate-mode GUI's pass.</summary>
     protected virtual void OnGui() { }
 
-    /// <summary>After each physics step in which a body, character or trigger of this object touched something.</summary>
+    /// <summary>
+    /// After each physics step in which a body, character or trigger of this object touched something.
+    /// </summary>
     protected virtual void OnContact(Contact contact) { }
 
     protected virtual void OnDisable() { }
@@ -87,7 +97,9 @@ public abstract class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>Takes a place behind everything in the scene, so that order never depends on the loading thread.</summary>
+    /// <summary>
+    /// Takes a place behind everything in the scene, so that order never depends on the loading thread.
+    /// </summary>
     internal void Enlist() => age = Interlocked.Increment(ref made);
 
     /// <summary>Makes whichever calls the present state of the object and of <see cref="Enabled"/> asks for.</summary>

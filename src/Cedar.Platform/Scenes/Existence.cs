@@ -11,6 +11,8 @@ public static class Existence
 
     public static bool Exists([NotNullWhen(true)] this Transform? target) => target is { Owner.IsDestroyed: false };
 
-    /// <summary>The component, or null once it is destroyed: <c>Store.storeScript.IfExists()?.UpdateStore()</c>.</summary>
+    /// <summary>
+    /// The component, or null once it is destroyed: <c>Store.storeScript.IfExists()?.UpdateStore()</c>.
+    /// </summary>
     public static T? IfExists<T>(this T? target) where T : Component => target.Exists() ? target : null;
 }

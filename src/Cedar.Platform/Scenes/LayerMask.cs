@@ -3,8 +3,6 @@ namespace Cedar.Platform.Scenes;
 /// <summary>A set of the 32 layers that objects lie on.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
@@ -18,6 +16,4 @@ public readonly record struct LayerMask(uint Bits)
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 
     public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
-
-    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 }

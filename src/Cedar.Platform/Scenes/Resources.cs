@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Cedar.Platform.Scenes;
 
-/// <summary>Content that the rules ask for by name and type. Each is made when first asked for, on any thread.</summary>
+/// <summary>
+/// Content that the rules ask for by name and type. Each is made when first asked for, on any thread.
+/// </summary>
 public static class Resources
 {
     private static readonly ConcurrentDictionary<(Type, string), Lazy<object>> Known = [];

@@ -92,7 +92,9 @@ public static class Scene
         Kept.Remove(root);
     }
 
-    /// <summary>Runs the callbacks that follow when trees join the scene, move in it, or are switched on or off.</summary>
+    /// <summary>
+    /// Runs the callbacks that follow when trees join the scene, move in it, or are switched on or off.
+    /// </summary>
     internal static void Refresh(ReadOnlySpan<SceneObject> trees)
     {
         List<Component> joined = [], changed = [];

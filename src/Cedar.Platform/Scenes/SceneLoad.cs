@@ -1,6 +1,8 @@
 namespace Cedar.Platform.Scenes;
 
-/// <summary>A scene on its way in. It replaces the running one once it is built and its activation is allowed.</summary>
+/// <summary>
+/// A scene on its way in. It replaces the running one once it is built and its activation is allowed.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>The progress of a load that is built and waits for its activation.</summary>

@@ -16,7 +16,9 @@ public static class SceneLoader
 
     public static void Register(string name, Action<SceneDraft> build) => Builders[name] = build;
 
-    /// <summary>Starts to build a scene off the main thread, its activation held. Null while another load runs.</summary>
+    /// <summary>
+    /// Starts to build a scene off the main thread, its activation held. Null while another load runs.
+    /// </summary>
     public static SceneLoad? Begin(string name)
     {
         if (Current is not null)

@@ -49,7 +49,9 @@ public sealed class Transform
         set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
 
-    /// <summary>The product of the scales down to here; exact unless a turned object has an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales down to here; exact unless a turned object has an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => Fresh.worldScale;
 
     /// <summary>From local to world space, for row vectors.</summary>
@@ -57,8 +59,6 @@ public sealed class Transform
 
     /// <summary>Changes whenever the world placement may have.</summary>
     public int Version => Fresh.version;
-
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
@@ -106,7 +106,9 @@ public sealed class Transform
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 scale) => new(
-        scale.X == 0 ? 0 : value.X / scale.X, scale.Y == 0 ? 0 : value.Y / scale.Y, scale.Z == 0 ? 0 : value.Z / scale.Z);
+        scale.X == 0 ? 0 : value.X / scale.X,
+        scale.Y == 0 ? 0 : value.Y / scale.Y,
+        scale.Z == 0 ? 0 : value.Z / scale.Z);
 
     private void Set<T>(ref T stored, T value) where T : IEquatable<T>
     {

@@ -27,7 +27,9 @@ public static class KeyValueStore
     /// <summary>Asks for the whole store to be written at the end of this frame.</summary>
     public static void Flush() => flushed = true;
 
-    /// <summary>A sentence for the player when the save was damaged or could not be written; each is given once.</summary>
+    /// <summary>
+    /// A sentence for the player when the save was damaged or could not be written; each is given once.
+    /// </summary>
     public static string? TakeNotice() => file?.TakeNotice();
 
     /// <summary>Blocks until everything committed so far is on disk, or has failed.</summary>

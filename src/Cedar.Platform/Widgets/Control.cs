@@ -56,11 +56,3 @@ public abstract class Control : Component
             NamedMethods.Deliver(Owner.Components[i], message, argument);
     }
 }
-
-/// <summary>How the graphics of a control are lit.</summary>
-public enum ControlLook
-{
-    Normal,
-    Hovered,
-    Held,
-}

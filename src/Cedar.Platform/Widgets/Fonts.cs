@@ -2,15 +2,6 @@ using SkiaSharp;
 
 namespace Cedar.Platform.Widgets;
 
-/// <summary>The faces that the game ships.</summary>
-public enum FontFace
-{
-    Regular,
-    SemiBold,
-    CondensedBold,
-    CondensedExtraBold,
-}
-
 /// <summary>Loads the embedded typefaces on first use, so that text looks the same on every machine.</summary>
 public static class Fonts
 {

@@ -89,22 +89,3 @@ public abstract class Tween : Component
         };
     }
 }
-
-/// <summary>How a tween's speed changes on its way.</summary>
-public enum Easing
-{
-    Linear,
-    Out,
-    InOut,
-
-    /// <summary>Goes a little past the end and settles.</summary>
-    Pop,
-}
-
-/// <summary>What a tween does at its end.</summary>
-public enum TweenRepeat
-{
-    Once,
-    Loop,
-    BackAndForth,
-}

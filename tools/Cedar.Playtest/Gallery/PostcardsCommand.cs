@@ -14,7 +14,8 @@ internal static class PostcardsCommand
 
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Normally src/Cedar.Content/Assets/Postcards." };
+        var folder =
+            new Argument<DirectoryInfo>("DIR") { Description = "Normally src/Cedar.Content/Assets/Postcards." };
         var map = new Option<int?>("--map") { Description = "Only this map.", HelpName = "N" };
         var command = new Command("postcards", "Renders the maps' pictures for the menus.") { folder, map };
         command.SetAction(given =>

@@ -72,8 +72,9 @@ public static class Isolated
         public MethodInfo Counterpart(MethodInfo method) => (MethodInfo)LoadFromAssemblyName(
             method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
 
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Cedar.", StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith("Cedar.", StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
     }
 }

@@ -54,7 +54,8 @@ internal sealed class Eyes(Seat seat)
     /// <summary>Moves the mouse part of the way towards a point.</summary>
     public void TurnTowards(Vector3 point)
     {
-        Vector3 wanted = Quaternion.LookingAlong(point - Position).ToEuler(), now = Quaternion.LookingAlong(Forward).ToEuler();
+        Vector3 wanted = Quaternion.LookingAlong(point - Position).ToEuler();
+        Vector3 now = Quaternion.LookingAlong(Forward).ToEuler();
         var error = new Vector2(Maths.AngleBetween(now.Y, wanted.Y), now.X - wanted.X);
         var limit = new Vector2(FastestTurn);
         Vector2 degrees = Vector2.Clamp(error * Quickness, -limit, limit) * Headless.FrameSeconds;

@@ -65,13 +65,15 @@ public sealed class Fighter(Seat seat)
     }
 
     public override string ToString() =>
-        $"The player is at {Eyes.Position:0.0}, the nearest enemy at {Nearest(Tags.Gangsters)?.Transform.Position:0.0}.";
+        $"The player is at {Eyes.Position:0.0}, "
+        + $"the nearest enemy at {Nearest(Tags.Gangsters)?.Transform.Position:0.0}.";
 
     private void Roam()
     {
         if (Nearest(Tags.Hostage, static each => !each.Require<Hostage>().bRescued) is { } hostage)
             Approach(hostage, HostageReach);
-        else if (Nearest(Tags.BombBreak) is { } bomb && bomb.Transform.Position.FlatDistanceTo(Eyes.Position) < BombDetour)
+        else if (Nearest(Tags.BombBreak) is { } bomb
+            && bomb.Transform.Position.FlatDistanceTo(Eyes.Position) < BombDetour)
             Approach(bomb, BombReach);
         else if (Mode == GameMode.ZombieMode && eyes.SecondsWithoutTarget < 40)
             Approach(ZombieQModeManager.destroyObjPos, CrystalGuardRadius);

@@ -15,7 +15,8 @@ internal static class MatchCommand
         Option<int> seed = Options.Seed();
         Option<int> rate = Options.Number("--fps", "Frames to a second of game time.", usual: 60, 10, 1000);
         var window = new Option<bool>("--window") { Description = "Show the match." };
-        var shots = new Option<DirectoryInfo>("--shots") { Description = "Take screenshots on the way.", HelpName = "DIR" };
+        var shots =
+            new Option<DirectoryInfo>("--shots") { Description = "Take screenshots on the way.", HelpName = "DIR" };
         var sound = new Option<FileInfo>("--sound") { Description = "Record the sound.", HelpName = "FILE.wav" };
 
         var command = new Command("match", "Plays one match through the menus, with keys and mouse alone.")

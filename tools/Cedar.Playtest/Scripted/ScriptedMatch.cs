@@ -25,7 +25,8 @@ public static class ScriptedMatch
         {
             Console.Error.WriteLine(stall.Message);
             seat.Snap("stall");
-            return new MatchReport(MatchReport.Stall, MatchScore.Current.Kills, (int)Clock.SinceSceneStart, 0, Faults.Count);
+            return new MatchReport(
+                MatchReport.Stall, MatchScore.Current.Kills, (int)Clock.SinceSceneStart, 0, Faults.Count);
         }
     }
 

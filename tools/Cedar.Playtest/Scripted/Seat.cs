@@ -57,7 +57,8 @@ public class Seat(GameHost? host = null)
             if (Clock.RealNow > deadline)
             {
                 IEnumerable<string> offered = WidgetProbe.Clickable().Select(spot => spot.Name);
-                throw new StallException($"Waited in vain for {what}. The screen offers: {string.Join(", ", offered)}.");
+                throw new StallException(
+                    $"Waited in vain for {what}. The screen offers: {string.Join(", ", offered)}.");
             }
 
             if (WidgetProbe.Find(CloseAd) is { } close)

@@ -16,7 +16,6 @@ internal sealed record Physique(
 {
     public const float HipsHeight = 0.96f;
     public const float ShoulderHeight = 1.44f;
-    public const float ElbowHeight = ShoulderHeight - UpperArm;
     public const float KneeHeight = 0.5f;
     public const float AnkleHeight = 0.08f;
     public const float Thigh = 0.42f;

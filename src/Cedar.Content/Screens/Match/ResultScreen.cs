@@ -56,7 +56,9 @@ public static class ResultScreen
         return well.Figure("", 28).Left().Sized(68).At(Anchor.Left, 48, -8);
     }
 
-    /// <summary>The first star brings the outlines of all three with it, so that modes without stars show none.</summary>
+    /// <summary>
+    /// The first star brings the outlines of all three with it, so that modes without stars show none.
+    /// </summary>
     private static SceneObject[] Stars(Box panel)
     {
         Widget crown = panel.Group("Stars").At(Anchor.Top);

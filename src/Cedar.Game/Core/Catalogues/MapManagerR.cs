@@ -12,7 +12,9 @@ public sealed class MapManagerR
             map.setActive(true);
     }
 
-    /// <summary>The catalogue, for code that has no running game to ask. The digits mark the raised spawn points.</summary>
+    /// <summary>
+    /// The catalogue, for code that has no running game to ask. The digits mark the raised spawn points.
+    /// </summary>
     public static IReadOnlyList<MapR> All { get; } =
     [
         Map(0, "Desert Station", "map1", price: 20000, spawnPoints: 9, "10111110001100010000"),

@@ -42,7 +42,9 @@ public sealed class PropR
 
     public int price => maskedPrice.Value;
 
-    /// <summary>Armour: added health. Gloves: crosshair spread. Grenade: radius and cool-down. Decoy: cool-down.</summary>
+    /// <summary>
+    /// Armour: added health. Gloves: crosshair spread. Grenade: radius and cool-down. Decoy: cool-down.
+    /// </summary>
     public int power { get; }
 
     /// <summary>Wear: it falls by one with each match, and at zero or below the match uses up an item.</summary>

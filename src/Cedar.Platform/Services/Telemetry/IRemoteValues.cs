@@ -16,14 +16,3 @@ public interface IRemoteValues
     /// <summary>The client's turn on the main thread, once a frame.</summary>
     void Step();
 }
-
-/// <summary>How and when the last fetch ended; a throttled client should not fetch before its time is up.</summary>
-public sealed record FetchReport(FetchStatus Status, DateTime Time, DateTime? ThrottledUntil = null);
-
-/// <summary>The outcome of a fetch.</summary>
-public enum FetchStatus
-{
-    Success,
-    Failure,
-    Pending,
-}

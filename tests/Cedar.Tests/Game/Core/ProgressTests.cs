@@ -129,10 +129,11 @@ public sealed class ProgressTests : IDisposable
     [InlineData(10, 26, 320, 140)]
     [InlineData(19, 43, 210, 230)]
     [InlineData(20, 8, 260, 80)]
-    public void Levels_cycle_in_size_and_length(int level, int zombies, int hostageSeconds, int bombSeconds) => Assert.Equal(
-        (zombies, hostageSeconds, bombSeconds),
-        (NumericalZombieModeManager.EnemyTotal(level), NumericalHostageRescueModeManager.getTimeLimit(level),
-            NumericalBreakBombModeManager.getTimeLimit(level)));
+    public void Levels_cycle_in_size_and_length(int level, int zombies, int hostageSeconds, int bombSeconds) =>
+        Assert.Equal(
+            (zombies, hostageSeconds, bombSeconds),
+            (NumericalZombieModeManager.EnemyTotal(level), NumericalHostageRescueModeManager.getTimeLimit(level),
+                NumericalBreakBombModeManager.getTimeLimit(level)));
 
     private static void Begin()
     {

@@ -48,7 +48,8 @@ public class AnimationTests
     {
         StateAnimator animator = Add(new StateAnimator(
             TwoJoints,
-            new StateLayer("Base", "base", new("idle", 0, Slide("idle", 0)), new("up", 1, Slide("up", 10)) { Loops = false }),
+            new StateLayer(
+                "Base", "base", new("idle", 0, Slide("idle", 0)), new("up", 1, Slide("up", 10)) { Loops = false }),
             new StateLayer("Top", "top", new MotionState("aim", 0, Slide("aim", 100))) { Joints = [1] }));
         animator[StateAnimator.Key("base")] = 1;
         animator.Layers[1].Weight = 1;

@@ -18,7 +18,8 @@ public class InputStateTests
         Assert.DoesNotContain(InputState.Events.ToArray(), input => input.Kind == InputKind.ButtonUp);
 
         Headless.Frames();
-        Assert.Equal([new Touch(7, new Vector2(15, 10), new Vector2(5, 0), TouchPhase.Ended)], InputState.Touches.ToArray());
+        Assert.Equal(
+            [new Touch(7, new Vector2(15, 10), new Vector2(5, 0), TouchPhase.Ended)], InputState.Touches.ToArray());
         Assert.Contains(InputState.Events.ToArray(), input => input.Kind == InputKind.ButtonUp);
 
         Headless.Frames();

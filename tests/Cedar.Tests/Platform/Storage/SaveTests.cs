@@ -36,7 +36,8 @@ public sealed class SaveTests : IDisposable
         SaveCoins(100);
         SaveCoins(200);
         string whole = File.ReadAllText(SavePath);
-        string damaged = damage switch { "empty" => "", "truncated" => whole[..^5], _ => whole.Replace(" 200", " 900") };
+        string damaged =
+            damage switch { "empty" => "", "truncated" => whole[..^5], _ => whole.Replace(" 200", " 900") };
         File.WriteAllText(SavePath, damaged);
 
         Isolated.RunIn(folder.Path, static () =>

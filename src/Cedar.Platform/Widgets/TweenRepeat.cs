@@ -1,0 +1,9 @@
+namespace Cedar.Platform.Widgets;
+
+/// <summary>What a tween does at its end.</summary>
+public enum TweenRepeat
+{
+    Once,
+    Loop,
+    BackAndForth,
+}
