@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Cedar.Desktop.Controls;
 using Cedar.Desktop.Painting;
 using Cedar.Desktop.Rendering;
@@ -26,6 +25,7 @@ public sealed class GameHost : IDisposable
     private readonly EventPump events;
     private readonly WidgetOverlay overlay;
     private readonly Lazy<SceneRenderer> renderer;
+    private QuitSignals? signals;
 
     /// <summary>Opens the window and sets the screen's size; so it comes before the first scene.</summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -44,9 +44,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs frames on the wall clock until the game or the player asks to quit.</summary>
     public void Run()
     {
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        // Kept until the host is disposed, since the game saves after the loop has ended.
+        signals ??= new QuitSignals();
         var clock = Stopwatch.StartNew();
         for (var last = clock.Elapsed; !App.QuitRequested;)
         {
@@ -95,16 +94,8 @@ public sealed class GameHost : IDisposable
         SceneLoader.Prepare = null;
         overlay.Dispose();
         window.Dispose();
+        signals?.Dispose();
     }
-
-    /// <summary>Lets a signal end the loop in good order, so that the game is saved.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            // A second Ctrl+C ends a game that hangs; a closing terminal may well hang up twice.
-            context.Cancel = !App.QuitRequested || signal == PosixSignal.SIGHUP;
-            App.Quit();
-        });
 
     private void FollowWindowSize() => Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 

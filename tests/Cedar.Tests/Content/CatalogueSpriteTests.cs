@@ -2,7 +2,6 @@ using Cedar.Content;
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Content;
 

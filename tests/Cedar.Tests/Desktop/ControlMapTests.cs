@@ -1,6 +1,7 @@
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Platform.Input;
+using Cedar.Platform.Widgets;
 using Cedar.Playtest.Yard;
 
 namespace Cedar.Tests.Desktop;
@@ -64,6 +65,17 @@ public sealed class ControlMapTests
         yard.Do(controls => controls.KeyUp(Key.Tab));
         yard.Do(controls => controls.MouseMove(Screen.Size / 2, new Vector2(900, 0)));
         Assert.Equal(["turned right"], yard.Heard);
+    });
+
+    [Fact]
+    public void NoButtonStaysLitWhenTheMouseLeavesTheWindow() => Isolated.Run(static () =>
+    {
+        var yard = new Player();
+        yard.Do(controls => controls.KeyDown(Key.Tab));
+        yard.Do(controls => controls.MouseMove(WidgetProbe.Find("Jump")!.Value));
+        Assert.NotNull(WidgetInput.Hovered);
+        yard.Do(controls => controls.MouseLeave());
+        Assert.Null(WidgetInput.Hovered);
     });
 
     [Fact]

@@ -1,5 +1,4 @@
 using Cedar.Game.Core.Catalogues;
-using Cedar.Game.Menus;
 using Cedar.Game.Menus.ModeSelect;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;

@@ -1,4 +1,3 @@
-using Cedar.Platform.Graphics;
 using Cedar.Platform.Widgets;
 using SkiaSharp;
 

@@ -1,4 +1,3 @@
-using Cedar.Game.Core;
 using Cedar.Game.Match;
 using Cedar.Game.Player;
 

@@ -1,4 +1,3 @@
-using Cedar.Game.Core;
 using Cedar.Game.Core.Balance;
 using Cedar.Game.Enemies;
 using Cedar.Game.Enemies.Gunmen;

@@ -1,5 +1,4 @@
 using Cedar.Game.Player.Effects;
-using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
 
 namespace VarnelSDK.SelfAds;

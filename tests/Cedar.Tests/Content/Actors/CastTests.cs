@@ -4,7 +4,6 @@ using Cedar.Content.Actors;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.Sniper;
 using Cedar.Platform.Animation;
-using Cedar.Platform.Graphics;
 using Cedar.Platform.Physics;
 
 namespace Cedar.Tests.Content.Actors;

@@ -1,5 +1,3 @@
-using Cedar.Playtest.Harness;
-
 namespace Cedar.Tests.Content.Maps;
 
 /// <summary>Every shipped map holds what the game modes expect of it.</summary>

@@ -4,7 +4,6 @@ using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Player;
 using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Content.Maps;
 

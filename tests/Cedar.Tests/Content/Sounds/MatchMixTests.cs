@@ -2,7 +2,6 @@ using Cedar.Content.Sounds;
 using Cedar.Content.Weapons;
 using Cedar.Game.Core;
 using Cedar.Platform.Audio;
-using Cedar.Playtest.Harness;
 using Cedar.Playtest.Scripted;
 
 namespace Cedar.Tests.Content.Sounds;

@@ -9,7 +9,6 @@ using Cedar.Game.Menus.Tabbed;
 using Cedar.Game.Player;
 using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Playtest.Scripted;
 using Cedar.Tests.Platform.Web;
 using static Cedar.Tests.Game.Sdk.SdkStage;

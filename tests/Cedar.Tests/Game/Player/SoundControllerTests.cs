@@ -6,7 +6,6 @@ using Cedar.Game.Enemies.Sounds;
 using Cedar.Game.Player;
 using Cedar.Game.Player.Sounds;
 using Cedar.Platform.Audio;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Game.Player;
 

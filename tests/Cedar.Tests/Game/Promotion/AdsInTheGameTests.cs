@@ -3,7 +3,6 @@ using Cedar.Game.Core;
 using Cedar.Game.Match;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using VarnelSDK.SelfAds;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 

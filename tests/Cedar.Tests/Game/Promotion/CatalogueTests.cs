@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Cedar.Platform.Services;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Web;
 using VarnelSDK.SelfAds;
 using static Cedar.Tests.Game.Sdk.SdkStage;

@@ -13,12 +13,13 @@ internal static class Downloads
         "NUL.png", "", Path.Combine(DataFolder.Root, "absolute.png"), new string('x', 300),
     ];
 
-    /// <summary>Every file in the data folder, by its path from there, but for the game's own three.</summary>
+    /// <summary>Every file in the data folder, by its path from there, but for the save and the game's own two.</summary>
     public static string[] Files =>
     [
         .. Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(DataFolder.Root, path).Replace('\\', '/'))
-            .Except(["services.json", "analytics.log", "cedar.save"]).Order(StringComparer.Ordinal),
+            .Where(path => !path.StartsWith("cedar.save", StringComparison.Ordinal))
+            .Except(["services.json", "analytics.log"]).Order(StringComparer.Ordinal),
     ];
 
     public static byte[] Png(int width, int height)

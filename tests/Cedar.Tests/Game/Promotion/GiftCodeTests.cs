@@ -2,7 +2,6 @@ using System.Text.Json;
 using Cedar.Game.Core;
 using Cedar.Game.Promotion;
 using Cedar.Platform.Web;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Web;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 

@@ -2,7 +2,6 @@ using Cedar.Game.Sdk;
 using Cedar.Platform.Audio;
 using Cedar.Platform.Services;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using VarnelSDK.SelfAds;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 

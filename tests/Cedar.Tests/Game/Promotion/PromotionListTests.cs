@@ -4,7 +4,6 @@ using Cedar.Game.Promotion;
 using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Web;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 

@@ -1,6 +1,5 @@
 using Cedar.Game.Sdk;
 using Cedar.Platform.Services.Advertising;
-using Cedar.Playtest.Harness;
 using VarnelSDK;
 using VarnelSDK.Ad;
 using VarnelSDK.Config;

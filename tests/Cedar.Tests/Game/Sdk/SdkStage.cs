@@ -9,7 +9,6 @@ using Cedar.Platform.Input;
 using Cedar.Platform.Services;
 using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Services;
 using VarnelSDK.Config;
 using VarnelSDK.Tools;

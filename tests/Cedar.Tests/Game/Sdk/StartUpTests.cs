@@ -2,7 +2,6 @@ using Cedar.Game.Sdk;
 using Cedar.Platform.Services;
 using Cedar.Platform.Services.Advertising;
 using Cedar.Platform.Widgets;
-using Cedar.Playtest.Harness;
 using Cedar.Tests.Platform.Web;
 using VarnelSDK;
 using VarnelSDK.Ad;

@@ -1,5 +1,4 @@
 using Cedar.Platform.Audio;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Audio;
 

@@ -66,6 +66,13 @@ public class CastTests
     });
 
     [Fact]
+    public void ALengthBelowZeroFindsNothing() => Isolated.Run(static () =>
+    {
+        Scene.Add(new SceneObject("ball")).Add(new Collider { Shape = Shape.Sphere(Vector3.UnitZ * 3, 1) });
+        Assert.False(Casts.Sphere(Vector3.Zero, 0.2f, Vector3.UnitZ, -1e-6f, LayerMask.All, out _));
+    });
+
+    [Fact]
     public void AFastBodyBouncesOffAThinWallAndComesToRestUnlessThePairIsSwitchedOff() => Isolated.Run(static () =>
     {
         Yard.Build(Yard.Block(0, 5, 10, 0.02f, 5));

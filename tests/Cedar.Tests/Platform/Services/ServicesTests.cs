@@ -1,7 +1,6 @@
 using Cedar.Platform.Services;
 using Cedar.Platform.Services.Telemetry;
 using Cedar.Platform.Storage;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Services;
 

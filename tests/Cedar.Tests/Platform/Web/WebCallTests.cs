@@ -1,5 +1,4 @@
 using Cedar.Platform.Web;
-using Cedar.Playtest.Harness;
 
 namespace Cedar.Tests.Platform.Web;
 
