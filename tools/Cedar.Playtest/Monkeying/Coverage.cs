@@ -9,8 +9,11 @@ public sealed class Coverage(Dictionary<(string Heading, string Item), int> coun
 
     public int this[string heading, string item] => counts.GetValueOrDefault((heading, item));
 
-    /// <summary>Adding nothing notes that there is such a thing, so that the report can say that it was missed.</summary>
-    public void Add(string heading, string item, int times = 1) => counts[(heading, item)] = this[heading, item] + times;
+    /// <summary>
+    /// Adding nothing notes that there is such a thing, so that the report can say that it was missed.
+    /// </summary>
+    public void Add(string heading, string item, int times = 1) =>
+        counts[(heading, item)] = this[heading, item] + times;
 
     public int Total(string heading) => counts.Where(each => each.Key.Heading == heading).Sum(each => each.Value);
 

@@ -7,7 +7,9 @@ using VarnelSDK.SelfAds;
 
 namespace Cedar.Playtest.Monkeying;
 
-/// <summary>The monkey's curious side: it keeps track of the screens, and favours the controls it has tried least.</summary>
+/// <summary>
+/// The monkey's curious side: it keeps track of the screens, and favours the controls it has tried least.
+/// </summary>
 internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
 {
     private const float SearchSeconds = 900;

@@ -80,7 +80,8 @@ public sealed class Monkey
             // Left to chance, most pauses would end the match, and most quit dialogs the run.
             if (GameR.gameState == GameState.PAUSE && dice.Float() < ResumeChance)
                 paws.GoBack();
-            else if (GameR.gameState == GameState.EXIT && dice.Float() < StayChance && WidgetProbe.Find("Close") is { } no)
+            else if (GameR.gameState == GameState.EXIT && dice.Float() < StayChance
+                && WidgetProbe.Find("Close") is { } no)
                 seat.ClickAt(no);
 
             Move move = PickMove();

@@ -32,7 +32,9 @@ public readonly record struct Footprint(float ManagedMb, float ResidentMb, int G
     {
         using var gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
         Func<uint, bool>[] kinds =
-            [gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram, gl.IsShader];
+        [
+            gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram, gl.IsShader,
+        ];
         int count = 0;
         foreach (Func<uint, bool> exists in kinds)
         {

@@ -15,7 +15,8 @@ internal static class TourCommand
     private const string Fault = "fault";
 
     private static readonly int[] FrameRates = [30, 60, 144];
-    private static readonly string[] Outcomes = ["win", MatchReport.Lasted, "loss", "timeout", MatchReport.Stall, Fault];
+    private static readonly string[] Outcomes =
+        ["win", MatchReport.Lasted, "loss", "timeout", MatchReport.Stall, Fault];
 
     public static Command Create()
     {
@@ -60,7 +61,9 @@ internal static class TourCommand
         return failed ? 1 : 0;
     }
 
-    /// <summary>What a new player must be able to win: the first level and, as a sniper, one from each position.</summary>
+    /// <summary>
+    /// What a new player must be able to win: the first level and, as a sniper, one from each position.
+    /// </summary>
     private static IEnumerable<int> LevelsToWin(GameMode mode, int map) => Enumerable.Range(1, mode switch
     {
         GameMode.SniperMode => MapManagerR.All[map - 1].playerPosCount,
@@ -86,7 +89,8 @@ internal static class TourCommand
             MatchReport report = ScriptedMatch.LaunchAndPlay(plan, seat);
             string outcome = Faults.Take().Length > 0 ? Fault : report.Outcome;
             outcomes.Add((plan.Level, outcome));
-            if (outcome != "win" && (outcome is MatchReport.Stall or Fault || LevelsToWin(mode, map).Contains(plan.Level)))
+            if (outcome != "win"
+                && (outcome is MatchReport.Stall or Fault || LevelsToWin(mode, map).Contains(plan.Level)))
                 Console.Error.WriteLine($"{plan}: {outcome}, {report.Kills} kills in {report.Seconds} s");
             if (outcome is MatchReport.Stall or Fault)
                 break;

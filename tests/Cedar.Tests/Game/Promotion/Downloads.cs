@@ -13,7 +13,9 @@ internal static class Downloads
         "NUL.png", "", Path.Combine(DataFolder.Root, "absolute.png"), new string('x', 300),
     ];
 
-    /// <summary>Every file in the data folder, by its path from there, but for the save and the game's own two.</summary>
+    /// <summary>
+    /// Every file in the data folder, by its path from there, but for the save and the game's own two.
+    /// </summary>
     public static string[] Files =>
     [
         .. Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories)
