@@ -27,16 +27,16 @@ public class HudTests
         Press(seat, Key.H);
         Assert.Equal((100, "X0", Color.Red), (Player.blood, Hud.medicalCount.Text, Hud.medicalSS.Color));
         Press(seat, Key.H);
-        Assert.Equal(("X5", "4000", Color.White), (Hud.medicalCount.Text, Hud.coinsCount.Text, Hud.medicalSS.Color));
+        Assert.Equal(("X5", "3500", Color.White), (Hud.medicalCount.Text, Hud.coinsCount.Text, Hud.medicalSS.Color));
 
         Press(seat, Key.B);
-        Assert.Equal(("12/17", "3250"), (Hud.gunClip.Text, Hud.coinsCount.Text));
+        Assert.Equal(("12/17", "2750"), (Hud.gunClip.Text, Hud.coinsCount.Text));
 
         Press(seat, Key.G);
         seat.Seconds(1);
         int inHand = GrenadeStock.Count;
         Press(seat, Key.G);
-        Assert.Equal(($"X{inHand + 5}", "2500"), (Hud.gCount.Text, Hud.coinsCount.Text));
+        Assert.Equal(($"X{inHand + 5}", "1250"), (Hud.gCount.Text, Hud.coinsCount.Text));
     });
 
     [Fact]
