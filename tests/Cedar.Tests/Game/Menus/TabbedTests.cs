@@ -82,9 +82,9 @@ public class TabbedTests
     [Fact]
     public void What_is_bought_on_the_way_is_carried_into_the_match() => Isolated.Run(static () =>
     {
-        OpenHub(coins: 26400);
+        OpenHub(coins: 26750);
         Press("2Shop", "buy1", "buy2");
-        Assert.Equal((6400, GameStringR.noCoins), (Coins, Toast));
+        Assert.Equal((6750, GameStringR.noCoins), (Coins, Toast));
         Assert.Equal((5, 5, 7, 13), (Props.getCurSelectedGlovesCount(), Props.getCurSelectedArmorCount(),
             Props.decoy.count, Props.medical.count));
 
