@@ -9,9 +9,7 @@ public sealed class Coverage(Dictionary<(string Heading, string Item), int> coun
 
     public int this[string heading, string item] => counts.GetValueOrDefault((heading, item));
 
-    /// <summary>
-    /// Adding nothing notes that there is such a thing, so that the report can say that it was missed.
-    /// </summary>
+    /// <summary>Adding nothing notes that there is such a thing, so that the report can call it missed.</summary>
     public void Add(string heading, string item, int times = 1) =>
         counts[(heading, item)] = this[heading, item] + times;
 

@@ -7,9 +7,7 @@ using VarnelSDK.SelfAds;
 
 namespace Cedar.Playtest.Monkeying;
 
-/// <summary>
-/// The monkey's curious side: it keeps track of the screens, and favours the controls it has tried least.
-/// </summary>
+/// <summary>The monkey's curious side: it notes the screens, and favours the controls it has tried least.</summary>
 internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
 {
     private const float SearchSeconds = 900;
@@ -91,10 +89,7 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
         for (float scene = SceneStart; SceneStart == scene && !App.QuitRequested; seat.Seconds(dice.Float(0, 0.3f)))
         {
             if (Clock.RealNow - begun > SearchSeconds)
-            {
-                throw new StallException($"No input leaves the scene {Scene.Name}, in the state {GameR.gameState}. "
-                    + $"The screen offers: {string.Join(", ", WidgetProbe.Clickable().Select(spot => spot.Name))}.");
-            }
+                throw new StallException($"No input leaves the scene {Scene.Name}, in the state {GameR.gameState}.");
 
             switch (dice.Float())
             {

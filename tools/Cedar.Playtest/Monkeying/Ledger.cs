@@ -7,9 +7,7 @@ using Cedar.Playtest.Harness;
 
 namespace Cedar.Playtest.Monkeying;
 
-/// <summary>
-/// Holds each frame's change of coins against what was bought and earned in it, and faults any other.
-/// </summary>
+/// <summary>Holds each frame's change of coins against what was bought and earned in it.</summary>
 internal sealed class Ledger
 {
     private readonly Coverage coverage;

@@ -8,9 +8,7 @@ using Cedar.Playtest.Scripted;
 
 namespace Cedar.Playtest.Monkeying;
 
-/// <summary>
-/// One save's whole history under the <see cref="Monkey"/>: launch after launch, each checked against the last.
-/// </summary>
+/// <summary>One save under the <see cref="Monkey"/>, launch after launch, each checked against the last.</summary>
 public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
 {
     private const float ShortestLife = 60, LongestLife = 900;

@@ -14,7 +14,8 @@ internal sealed class Paws(Seat seat, RandomStream dice)
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] BoundKeys = [.. Bindings.Keys.Keys, .. Bindings.Stick.Keys, Bindings.FreePointer];
-    private static readonly string[] Texts = ["1", "250", "99999999999", "-5", "1,5", "a b&c=/", "ß語😀", "\b\b\b", "\n"];
+    private static readonly string[] Texts =
+        ["1", "250", "99999999999", "-5", "1,5", "a b&c=/", "ß語😀", "\b\b\b", "\n"];
 
     private static readonly WindowSize[] Sizes =
     [

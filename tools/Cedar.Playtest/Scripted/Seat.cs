@@ -55,11 +55,7 @@ public class Seat(GameHost? host = null)
         for (float deadline = Clock.RealNow + PatienceSeconds; !condition(); Seconds(0.1f))
         {
             if (Clock.RealNow > deadline)
-            {
-                IEnumerable<string> offered = WidgetProbe.Clickable().Select(spot => spot.Name);
-                throw new StallException(
-                    $"Waited in vain for {what}. The screen offers: {string.Join(", ", offered)}.");
-            }
+                throw new StallException($"Waited in vain for {what}.");
 
             if (WidgetProbe.Find(CloseAd) is { } close)
                 ClickAt(close);

@@ -10,8 +10,8 @@ public readonly record struct Footprint(float ManagedMb, float ResidentMb, int G
     private const float Megabyte = 1 << 20;
     private const uint HighestGpuName = 200_000;
 
-    // The painter's caches fill and empty as they go, and the system's allocator keeps some of what is freed.
-    private const float ManagedSlack = 1.05f, ResidentSlack = 1.1f, GpuSlack = 1.1f;
+    // Rare sounds and figures are made late, and the system's allocator keeps some of what is freed.
+    private const float ManagedSlack = 1.05f, ResidentSlack = 1.1f, GpuSlack = 1.05f;
 
     /// <summary>Needs the window's OpenGL context to be current.</summary>
     public static Footprint Measure()

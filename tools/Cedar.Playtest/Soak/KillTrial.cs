@@ -7,9 +7,7 @@ using Cedar.Playtest.Scripted;
 
 namespace Cedar.Playtest.Soak;
 
-/// <summary>
-/// Kills the real game, again and again on one save, while a real mouse buys clips as fast as it can.
-/// </summary>
+/// <summary>Kills the real game, again and again on one save, while a real mouse buys clips at full speed.</summary>
 public sealed class KillTrial : IDisposable
 {
     private const int Width = 800, Height = 480;

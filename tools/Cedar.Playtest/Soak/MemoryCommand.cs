@@ -10,15 +10,15 @@ namespace Cedar.Playtest.Soak;
 /// <summary>The command that plays round after round of ten matches in one window, and looks for growth.</summary>
 internal static class MemoryCommand
 {
-    private const int FramesPerPicture = 10;
+    private const int FramesPerPicture = 10, SettlingScenes = 3;
 
     /// <summary>Every mode and every map, so that the first round loads all that later ones need.</summary>
     private static readonly MatchPlan[] Round =
     [
         new(GameMode.SniperMode, 1), new(GameMode.CompetitiveMode, 2), new(GameMode.HostageRescue, 3),
-        new(GameMode.BreakBomb, 4), new(GameMode.ZombieMode, 5), new(GameMode.EliteMode, 1),
+        new(GameMode.BreakBomb, 4), new(GameMode.ZombieMode, 5), new(GameMode.SniperMode, 4),
         new(GameMode.SniperMode, 2), new(GameMode.ZombieMode, 3), new(GameMode.HostageRescue, 5),
-        new(GameMode.SniperMode, 4),
+        new(GameMode.EliteMode, 1),
     ];
 
     public static Command Create()
@@ -48,6 +48,7 @@ internal static class MemoryCommand
         {
             stalled = Round.Any(plan =>
                 ScriptedMatch.LaunchAndPlay(plan with { Seed = round }, seat).Outcome == MatchReport.Stall);
+            Settle(host);
             footprints.Add(Footprint.Measure());
             Console.WriteLine($"{round * Round.Length,4} matches: {footprints[^1]}");
         }
@@ -56,5 +57,18 @@ internal static class MemoryCommand
         bool grew = footprints[^1].Outgrows(footprints[0]);
         Console.WriteLine(stalled ? "A match stalled." : grew ? "Memory has grown." : "Memory is where it was.");
         return stalled || grew || Faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// The renderer's and the painter's caches hold what the last two scenes happened to show, so every round is
+    /// measured after the same few.
+    /// </summary>
+    private static void Settle(GameHost host)
+    {
+        for (int map = 1; map <= SettlingScenes; map++)
+        {
+            QuickMatch.Start(GameMode.SniperMode, map);
+            host.Frame(Headless.FrameSeconds);
+        }
     }
 }

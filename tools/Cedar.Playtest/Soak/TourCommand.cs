@@ -49,8 +49,7 @@ internal static class TourCommand
         foreach (var matches in results.GroupBy(each => each.stop, each => each.match))
         {
             (GameMode mode, int map) = matches.Key;
-            int[] unwon =
-                [.. LevelsToWin(mode, map).Where(level => !matches.Contains((level, "win")))];
+            int[] unwon = [.. LevelsToWin(mode, map).Where(level => !matches.Contains((level, "win")))];
             failed |= unwon.Length > 0 || matches.Any(match => match.Outcome is MatchReport.Stall or Fault);
             Console.WriteLine($"{mode,-16} {map,3}"
                 + string.Concat(Outcomes.Select(outcome => $"{matches.Count(match => match.Outcome == outcome),8}"))
@@ -61,9 +60,7 @@ internal static class TourCommand
         return failed ? 1 : 0;
     }
 
-    /// <summary>
-    /// What a new player must be able to win: the first level and, as a sniper, one from each position.
-    /// </summary>
+    /// <summary>What a new player must be able to win: the first level or, as a sniper, each position.</summary>
     private static IEnumerable<int> LevelsToWin(GameMode mode, int map) => Enumerable.Range(1, mode switch
     {
         GameMode.SniperMode => MapManagerR.All[map - 1].playerPosCount,
@@ -89,10 +86,10 @@ internal static class TourCommand
             MatchReport report = ScriptedMatch.LaunchAndPlay(plan, seat);
             string outcome = Faults.Take().Length > 0 ? Fault : report.Outcome;
             outcomes.Add((plan.Level, outcome));
-            if (outcome != "win"
-                && (outcome is MatchReport.Stall or Fault || LevelsToWin(mode, map).Contains(plan.Level)))
+            bool broke = outcome is MatchReport.Stall or Fault;
+            if (broke || (outcome != "win" && LevelsToWin(mode, map).Contains(plan.Level)))
                 Console.Error.WriteLine($"{plan}: {outcome}, {report.Kills} kills in {report.Seconds} s");
-            if (outcome is MatchReport.Stall or Fault)
+            if (broke)
                 break;
         }
 
