@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using Cedar.Playtest.Bench;
 using Cedar.Playtest.Gallery;
 using Cedar.Playtest.Monkeying;
 using Cedar.Playtest.Scripted;
@@ -19,6 +20,7 @@ internal static class Program
         MonkeyCommand.Create(),
         KillCommand.Create(),
         MemoryCommand.Create(),
+        BenchCommand.Create(),
         GalleryCommand.Create(),
         PostcardsCommand.Create(),
         YardCommand.Create(),

@@ -15,12 +15,21 @@ public static class Postcards
         foreach (MapR map in MapManagerR.All)
         {
             string scene = SceneNames.Map(map.index + 1);
-            Picture picture = Picture.Drawn(Width, Height, canvas =>
-                Picture.Decode(Assets.Bytes($"Postcards/{scene}.jpg"))!.Draw(canvas, SKRect.Create(Width, Height)));
+            Picture picture = Picture.Drawn(Width, Height, canvas => Draw(canvas, $"Postcards/{scene}.jpg"));
 
             // One front-end asks by the scene's name, the others by the catalogue's sprite name.
             Atlas.Register(scene, picture);
             Atlas.Register(map.spriteName, picture);
         }
+    }
+
+    /// <summary>The pixels are freed at once: the collector does not know how large they are, and would wait.</summary>
+    private static void Draw(SKCanvas canvas, string path)
+    {
+        using var pixels = SKBitmap.Decode(Assets.Bytes(path));
+        pixels.SetImmutable();
+        using var image = SKImage.FromBitmap(pixels);
+        canvas.DrawImage(
+            image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }

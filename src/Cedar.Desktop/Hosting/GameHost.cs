@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly WidgetOverlay overlay;
     private readonly Lazy<SceneRenderer> renderer;
     private QuitSignals? signals;
+    private SceneLoad? load;
 
     /// <summary>Opens the window and sets the screen's size; so it comes before the first scene.</summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -70,6 +71,7 @@ public sealed class GameHost : IDisposable
             return;
         Draw();
         window.Present();
+        FollowLoad();
     }
 
     /// <summary>Draws the game as it stands, without advancing it, into a PNG file.</summary>
@@ -77,6 +79,13 @@ public sealed class GameHost : IDisposable
     {
         Draw();
         Screenshot.Save(window.Gl, path);
+        window.Present();
+    }
+
+    /// <summary>Shows black, which costs what any frame costs at the least.</summary>
+    public void ShowEmptyFrame()
+    {
+        Clear();
         window.Present();
     }
 
@@ -99,6 +108,16 @@ public sealed class GameHost : IDisposable
 
     private void FollowWindowSize() => Screen.Resize(window.Pixels.Width, window.Pixels.Height);
 
+    /// <summary>As a load begins and as it ends, the screens left behind make room for the scene to come.</summary>
+    private void FollowLoad()
+    {
+        if (load == SceneLoader.Current)
+            return;
+        load = SceneLoader.Current;
+        overlay.DropUnused();
+        Memory.ReleaseNative();
+    }
+
     private void Draw()
     {
         if (Camera.Main is { } camera && Stage.HasViews)
@@ -107,10 +126,15 @@ public sealed class GameHost : IDisposable
         {
             if (Clock.Frame > FramesBeforeRehearsal)
                 renderer.Value.Rehearse();
-            window.Gl.Disable(EnableCap.ScissorTest);
-            window.Gl.ClearColor(0, 0, 0, 1);
-            window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Clear();
         }
         overlay.Paint();
+    }
+
+    private void Clear()
+    {
+        window.Gl.Disable(EnableCap.ScissorTest);
+        window.Gl.ClearColor(0, 0, 0, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Raster : IDisposable
         Bytes = info.BytesSize;
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     public Vector2 Body { get; }
 
@@ -33,6 +33,15 @@ internal sealed class Raster : IDisposable
     /// <summary>The image as a paint, for shapes other than a rectangle.</summary>
     public SKShader Shader => shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+    /// <summary>Leaves the pixels with the graphics driver alone. Only before the raster is first drawn.</summary>
+    public void MoveTo(GRContext driver)
+    {
+        if (Image.ToTextureImage(driver) is not { } texture)
+            return;
+        Image.Dispose();
+        Image = texture;
+    }
 
     public void Dispose()
     {

@@ -4,15 +4,15 @@ using SkiaSharp;
 namespace Cedar.Desktop.Painting;
 
 /// <summary>Keeps the pixels of the pictures, boxes and texts in use, so that a frame only copies images.</summary>
-internal sealed class RasterCache : IDisposable
+/// <param name="driver">Where the pixels are kept; in main memory if null.</param>
+internal sealed class RasterCache(GRContext? driver) : IDisposable
 {
-    private const int BudgetBytes = 32 << 20;
+    private const int BudgetScreens = 5, BytesPerPixel = 4;
     private const int BudgetCount = 600;
 
     private readonly Dictionary<PictureKey, Raster> pictures = [];
     private readonly Dictionary<BoxKey, Raster> boxes = [];
     private readonly Dictionary<TextKey, Raster> texts = [];
-    private (long BeforeLast, long Last) sceneStarts;
     private long frame;
     private long bytes;
 
@@ -25,19 +25,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Once over budget, drops all that the frame just painted did not use.</summary>
     public void EndFrame()
     {
-        if (bytes > BudgetBytes || pictures.Count + boxes.Count + texts.Count > BudgetCount)
+        long budgetBytes = (long)BudgetScreens * Screen.Width * Screen.Height * BytesPerPixel;
+        if (bytes > budgetBytes || pictures.Count + boxes.Count + texts.Count > BudgetCount)
             DropOlderThan(frame);
         frame++;
     }
 
-    /// <summary>
-    /// Drops what neither of the last two scenes used: menus and matches take turns, so that is stale.
-    /// </summary>
-    public void BeginScene()
-    {
-        DropOlderThan(sceneStarts.BeforeLast);
-        sceneStarts = (sceneStarts.Last, frame);
-    }
+    /// <summary>Drops all that the last frame did not use.</summary>
+    public void DropUnused() => DropOlderThan(frame - 1);
 
     public void Dispose() => DropOlderThan(long.MaxValue);
 
@@ -55,6 +50,8 @@ internal sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue(key, out Raster? raster))
         {
             rasters[key] = raster = render(key);
+            if (driver is not null)
+                raster.MoveTo(driver);
             bytes += raster.Bytes;
         }
 

@@ -9,13 +9,14 @@ namespace Cedar.Desktop.Painting;
 public sealed class WidgetOverlay : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const int TextureBudgetBytes = 48 << 20;
 
-    private readonly WidgetPainter painter = new();
+    /// <summary>The painter keeps the textures in use; this bounds only what Skia holds on to besides.</summary>
+    private const int TextureBudgetBytes = 16 << 20;
+
+    private readonly WidgetPainter painter;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private SKSurface? surface;
-    private string? scene;
     private (uint Framebuffer, int Width, int Height) target;
 
     /// <param name="findFunction">Gives the address of an OpenGL function.</param>
@@ -26,6 +27,7 @@ public sealed class WidgetOverlay : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot use OpenGL here.");
         context.SetResourceCacheLimit(TextureBudgetBytes);
+        painter = new WidgetPainter(context);
     }
 
     /// <summary>Paints into a framebuffer the size of the screen; 0 is the window's.</summary>
@@ -41,16 +43,15 @@ public sealed class WidgetOverlay : IDisposable
             surface = SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        bool isNewScene = scene != Scene.Name;
-        scene = Scene.Name;
-        if (isNewScene)
-            painter.BeginScene();
         painter.Paint(surface.Canvas);
         context.Flush();
+    }
 
-        // Skia would keep the textures of dropped images until its budget is full.
-        if (isNewScene)
-            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    /// <summary>Frees the pixels of whatever is not on the screen.</summary>
+    public void DropUnused()
+    {
+        painter.DropUnused();
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     public void Dispose()

@@ -7,7 +7,8 @@ namespace Cedar.Desktop.Painting;
 /// Paints the shown widgets on a Skia canvas the size of the screen. Every graphic is rendered once at the screen's
 /// own resolution and then copied, which is sharp, needs few shaders and is cheap on a software renderer.
 /// </summary>
-public sealed class WidgetPainter : IDisposable
+/// <param name="driver">The graphics driver behind the canvas, if there is one.</param>
+public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
 {
     private const float LargestRaster = 4096;
     private const float CaretBlinksPerSecond = 1.2f;
@@ -18,7 +19,7 @@ public sealed class WidgetPainter : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters = new(driver);
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect ellipse = new();
@@ -49,8 +50,8 @@ public sealed class WidgetPainter : IDisposable
         rasters.EndFrame();
     }
 
-    /// <inheritdoc cref="RasterCache.BeginScene"/>
-    public void BeginScene() => rasters.BeginScene();
+    /// <inheritdoc cref="RasterCache.DropUnused"/>
+    public void DropUnused() => rasters.DropUnused();
 
     public void Dispose()
     {

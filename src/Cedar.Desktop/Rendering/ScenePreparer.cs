@@ -15,7 +15,8 @@ internal static class ScenePreparer
     {
         var components = draft.Roots.SelectMany(root => root.Subtree()).SelectMany(item => item.Components).ToList();
         var views = components.OfType<MeshView>().ToList();
-        Parallel.ForEach(views.Select(view => view.Mesh).Distinct(), mesh => _ = mesh.Geometry);
+        var farMeshes = views.OfType<JointedView>().Select(view => view.FarMesh).OfType<Mesh>();
+        Parallel.ForEach(views.Select(view => view.Mesh).Concat(farMeshes).Distinct(), mesh => _ = mesh.Geometry);
         var textures = views.SelectMany(TexturesOf).Distinct().ToList();
         var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
 

@@ -1,3 +1,4 @@
+using Cedar.Desktop.Hosting;
 using Cedar.Desktop.Rendering.Gpu;
 using Cedar.Platform.Graphics;
 using Silk.NET.OpenGL;
@@ -131,8 +132,9 @@ internal sealed class SceneRenderer
         state.Lighting = lighting;
 
         // The last scene and the scraps of this one's making are garbage, and a pause is not felt here.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.Release();
         scenery = new StaticPass(state, staticShaders, world, shadows);
+        Memory.ReleaseNative();
         return true;
     }
 

@@ -27,7 +27,8 @@ internal sealed class StaticPass : IDisposable
 
     public StaticPass(DrawState state, ShaderFamily shaders, BakedWorld world, ShadowMap shadows)
     {
-        (this.state, this.shaders, this.world) = (state, shaders, world);
+        // Once the driver has the vertices, they need not be kept twice.
+        (this.state, this.shaders, this.world) = (state, shaders, world with { Vertices = [] });
         mesh = new GpuMesh(state.Gl, Unsafe.SizeOf<BakedVertex>(),
             VertexField.Floats(3), VertexField.Floats(2), VertexField.Color, VertexField.Color);
         mesh.SetVertices<BakedVertex>(world.Vertices);

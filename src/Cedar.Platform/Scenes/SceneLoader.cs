@@ -30,6 +30,11 @@ public static class SceneLoader
         return Current = new SceneLoad(name, draft, building);
     }
 
+    /// <summary>
+    /// Builds and prepares a scene on a worker and then drops it, so that what it shares with later scenes is ready.
+    /// </summary>
+    public static void Rehearse(Action<SceneDraft> build) => Task.Run(() => Build(build, new SceneDraft()));
+
     /// <summary>Builds and activates a scene here and now. Only between frames.</summary>
     public static void LoadNow(string name) => LoadNow(name, Builders[name]);
 

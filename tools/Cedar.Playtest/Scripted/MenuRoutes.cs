@@ -21,6 +21,13 @@ public static class MenuRoutes
 
     public static void StartMatch(Seat seat, MatchPlan plan)
     {
+        BeginLoad(seat, plan);
+        seat.Await(() => Scene.Name == SceneNames.Map(plan.Map), "the map");
+    }
+
+    /// <summary>Goes as far as the click that has the map loaded.</summary>
+    public static void BeginLoad(Seat seat, MatchPlan plan)
+    {
         // A menu scene chooses its opening screen in its first frame.
         seat.Frames();
         switch (FrontEndOf(plan.Mode))
@@ -29,8 +36,6 @@ public static class MenuRoutes
             case FrontEnd.ModeSelect: ThroughModeSelect(seat, plan); break;
             case FrontEnd.Tabbed: ThroughTabbed(seat, plan); break;
         }
-
-        seat.Await(() => Scene.Name == SceneNames.Map(plan.Map), "the map");
     }
 
     private static void ThroughMapList(Seat seat, MatchPlan plan)

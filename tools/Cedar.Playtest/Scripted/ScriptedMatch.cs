@@ -36,7 +36,12 @@ public static class ScriptedMatch
         Chance.Seed(plan.Seed);
         Headless.FrameSeconds = 1f / plan.FramesPerSecond;
         GameContent.Launch(MenuRoutes.FrontEndOf(plan.Mode));
+        Unlock(plan);
+    }
 
+    /// <summary>Opens the plan's map and level in the save.</summary>
+    public static void Unlock(MatchPlan plan)
+    {
         GameR.mapManager.GetMapByIndex(plan.Map - 1).setActive(true);
         if (plan.Mode == GameMode.ZombieMode)
             GameR.modeManager.SetZombieModeLevel(Math.Max(plan.Level, GameR.modeManager.zombieModeLevel));
