@@ -10,7 +10,7 @@ namespace Cedar.Playtest.Soak;
 /// <summary>The command that plays round after round of ten matches in one window, and looks for growth.</summary>
 internal static class MemoryCommand
 {
-    private const int FramesPerPicture = 10, SettlingScenes = 3;
+    private const int FramesPerPicture = 10, SettlingScenes = 3, LateRounds = 2;
 
     /// <summary>Every mode and every map, so that the first round loads all that later ones need.</summary>
     private static readonly MatchPlan[] Round =
@@ -54,7 +54,10 @@ internal static class MemoryCommand
         }
 
         App.Stop();
-        bool grew = footprints[^1].Outgrows(footprints[0]);
+
+        // A cache may be caught full once; a leak shows in every late round.
+        bool grew = footprints.Count > 1
+            && footprints.Skip(1).TakeLast(LateRounds).All(late => late.Outgrows(footprints[0]));
         Console.WriteLine(stalled ? "A match stalled." : grew ? "Memory has grown." : "Memory is where it was.");
         return stalled || grew || Faults.Count > 0 ? 1 : 0;
     }
