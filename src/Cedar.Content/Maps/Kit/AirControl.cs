@@ -23,13 +23,15 @@ internal static class AirControl
         head.Cylinder(DarkSteel, 1.5f, 0.7f);
         head.Prism(Steel, 1.8f, (-1.2f, 0.7f), (-0.8f, radius * 0.85f), (0.5f, radius * 0.85f), (1.2f, 0.7f));
         var dish = head.Move(0, radius * 0.85f, 1).Pitch(-24);
-        dish.Dish(White, radius);
+        dish.Dish(White * 0.8f, radius);
+        dish.Move(0, 0, radius * 0.12f).Pitch(90).Hoop(Steel, radius * 0.56f, 0.12f, 14);
         dish.Box(DarkSteel, 0, -0.9f, -3.4f, 2.2f, 1.8f, 1.4f);
         dish.Pitch(90).Band(Red, radius * 1.005f, radius * 0.27f, radius * 0.06f, 14);
         foreach (float angle in Around(7))
         {
             var rib = dish.Roll(angle);
             rib.Beam(Steel, new(0, 0.5f, -2.2f), new(0, radius * 0.96f, radius * 0.25f), 0.16f);
+            rib.Scaled(radius).Beam(Steel, new(0, 0.56f, 0.12f), new(0, 0.95f, 0.31f), 0.015f);
             rib.Beam(Steel, new(0, 0.5f, -2.2f), new(0, radius * 0.5f, 0.1f), 0.12f);
         }
     }
@@ -45,24 +47,24 @@ internal static class AirControl
         site.Up(radius * 2.3f).Decor.Cylinder(Lit(0xFF4030), 0.14f, 0.35f, 5);
     }
 
-    /// <summary>An operator's desk with two green screens that look towards +z.</summary>
-    public static void Console(this Site site)
+    /// <summary>A glowing plot of the sky, 4 m by 2.4 m, on a wall whose outside faces +z.</summary>
+    public static void PlotScreen(this Site wall)
     {
-        site.Prism(Flat(0x6E7A72), 1.9f, (-0.4f, 0), (-0.4f, 1.6f), (-0.1f, 1.6f), (-0.1f, 0));
-        site.Prism(DarkSteel, 1.9f, (-0.1f, 0), (-0.1f, 0.9f), (0.5f, 0.75f), (0.35f, 0));
-        foreach (int side in Sides)
-        {
-            site.Move(side * 0.45f, 1.25f, -0.09f).Disc(Black, 0.31f);
-            site.Move(side * 0.45f, 1.25f, -0.07f).Disc(Lit(0x4CD880), 0.25f);
-        }
+        wall.Decor.Box(Black, 4.2f, 2.6f, 0.1f);
+        wall.Panel(Lit(0x123A2C), 0, 0.1f, 0.06f, 4, 2.4f);
+        var middle = wall.Move(0, 1.3f, 0.08f);
+        foreach (float radius in (ReadOnlySpan<float>)[0.4f, 0.75f, 1.1f])
+            middle.Pitch(90).Hoop(Lit(0x4CD880), radius, 0.03f, 14);
+        middle.Roll(50).Panel(Lit(0xB0FFC8), 0, 0, 0.01f, 0.04f, 1.1f);
+        foreach (float angle in Around(5))
+            middle.Roll(angle).Panel(Lit(0xFF8040), 0, middle.Vary(0.3f, 1, (int)angle), 0.01f, 0.09f, 0.09f);
     }
 
     /// <summary>The ring, the letter and the lamps of a landing place, on top of any paving.</summary>
     public static void Helipad(this Site site, float radius)
     {
         site.Up(0.026f).Turn(22.5f).Pitch(-90).Disc(Concrete(0x59645E), radius, 8);
-        site.Up(0.05f).Add(Yellow, null, mesh =>
-            mesh.Lathe([new(radius * 0.76f, 0), new(radius * 0.7f, 0)], 28, false, false));
+        site.Up(0.05f).Hoop(Yellow, radius * 0.76f, radius * 0.06f, 28);
         site.Move(0, 0.05f, radius * 0.38f).Pitch(-90).Lettering(White, "H", radius * 0.76f);
         foreach (float yaw in Around(8))
         {
@@ -71,4 +73,8 @@ internal static class AirControl
             lamp.Up(0.14f).Cylinder(Lit(0x70E890), 0.09f, 0.14f, 5);
         }
     }
+
+    /// <summary>A level, flat hoop.</summary>
+    private static void Hoop(this Site site, Paint paint, float radius, float width, int sides) =>
+        site.Add(paint, null, mesh => mesh.Lathe([new(radius, 0), new(radius - width, 0)], sides, false, false));
 }

@@ -18,7 +18,11 @@ internal static class Armour
         site.Beam(paint, new(0, 2.56f, 2.7f), new(0, 1.6f, 3.62f), 0.09f);
         site.Fuselage(paint, (-8.6f, 0.16f, 2.25f, 2.65f), (-3.6f, 0.45f, 1.6f, 2.6f));
         site.Fuselage(flash, (-6.6f, 0.3f, 1.96f, 2.66f), (-5.7f, 0.35f, 1.85f, 2.65f));
-        site.Fuselage(paint * 0.85f, (-2.4f, 0.4f, 2.5f, 3.1f), (-1.4f, 0.7f, 2.5f, 3.45f), (0.7f, 0.65f, 2.5f, 3.4f), (1.5f, 0.4f, 2.5f, 2.85f));
+        site.Fuselage(
+            paint * 0.85f,
+            (-2.4f, 0.4f, 2.5f, 3.1f), (-1.4f, 0.7f, 2.5f, 3.45f),
+            (0.7f, 0.65f, 2.5f, 3.4f), (1.5f, 0.4f, 2.5f, 2.85f));
+        site.Fuselage(White, (-3.9f, 0.44f, 1.62f, 2.62f), (-3.6f, 0.47f, 1.58f, 2.62f));
         site.Decor.Prism(flash, 0.14f, (-8, 2.5f), (-8.7f, 2.2f), (-9.6f, 4.2f), (-9, 4.2f));
         site.Decor.Box(paint, 0, 2.35f, -7.3f, 2.6f, 0.08f, 0.6f);
         site.Up(3.4f).Decor.Lathe(DarkSteel, 6, (0.12f, 0), (0.12f, 0.45f), (0.4f, 0.5f), (0.15f, 0.72f));
@@ -34,8 +38,10 @@ internal static class Armour
             var flank = site.At(side * 1.21f, 0, side * 90);
             foreach (float x in Spread(3, 2.3f))
                 flank.Panel(Glass, x, 1.6f, 0, 0.85f, 0.6f);
+            site.Move(side * 0.6f, 3, -1).Pitch(-90).Decor.Cylinder(DarkSteel, 0.24f, 1.3f, 6);
             flank.Up(1.1f).Lettering(White, "MB-04", 0.36f);
-            site.Pipe(DarkSteel, 0.07f, new(side * 1.35f, 0.09f, -1.9f), new(side * 1.35f, 0.09f, 2.4f), new(side * 1.35f, 0.35f, 2.9f));
+            site.Move(side * 1.35f, 0.09f, 0)
+                .Pipe(DarkSteel, 0.07f, new(0, 0, -1.9f), new(0, 0, 2.4f), new(0, 0.26f, 3));
             foreach (int end in Sides)
                 site.Beam(DarkSteel, new(side * 1.35f, 0.09f, end * 1.3f), new(side * 0.8f, 0.7f, end * 1.3f), 0.1f);
         }
@@ -56,9 +62,21 @@ internal static class Armour
         turret.Move(0.4f, 0.85f, 0.1f).Decor.Cylinder(paint * 0.8f, 0.4f, 0.28f, 8);
         turret.Post(Black, -0.8f, -1.3f, 3.2f, 0.03f);
         turret.Move(0, 0.42f, 1).Pitch(84).Decor.Lathe(
-            paint.Smooth * 0.85f, 8, (0.32f, 0), (0.26f, 0.8f), (0.13f, 0.85f), (0.1f, 3.9f), (0.17f, 3.9f), (0.17f, 4.3f));
+            paint.Smooth * 0.85f, 8,
+            (0.32f, 0), (0.26f, 0.8f), (0.13f, 0.85f), (0.1f, 3.9f), (0.17f, 3.9f), (0.17f, 4.3f));
+        turret.Move(0, 0.2f, -2).Decor.Box(Planks(0x8C8C60), 1.7f, 0.5f, 0.6f);
+        turret.Beam(Black, new(0.4f, 1.3f, 0), new(0.4f, 1.45f, 1.1f), 0.08f);
         foreach (int side in Sides)
+        {
             turret.Move(side * 1.29f, 0.18f, -0.2f).Turn(side * 90).Pitch(-24).Lettering(White, "217", 0.48f);
+            site.Move(side * 0.85f - 0.5f, 1.3f, -3.45f).Roll(90).Decor.Cylinder(paint * 0.75f, 0.3f, 1, 8);
+            site.Decor.Box(White, side * 1.3f, 1.15f, 2.85f, 0.28f, 0.22f, 0.2f);
+            foreach (float z in Spread(5, 4.2f))
+            {
+                var skirt = site.Move(side * 1.77f, 0.72f, z - 0.3f).Decor;
+                skirt.Box(paint * skirt.Vary(0.72f, 0.92f), 0.06f, 0.6f, 1);
+            }
+        }
     }
 
     /// <summary>A tracked snow tractor with a blade.</summary>
@@ -87,7 +105,8 @@ internal static class Armour
         {
             site.At(side * (width - Tread) / 2, 0).Decor.Prism(
                 Black * 1.3f, Tread,
-                (0.6f - half, 0), (-half, 0.55f), (0.25f - half, 0.95f), (half - 0.25f, 0.95f), (half, 0.55f), (half - 0.6f, 0));
+                (0.6f - half, 0), (-half, 0.55f), (0.25f - half, 0.95f),
+                (half - 0.25f, 0.95f), (half, 0.55f), (half - 0.6f, 0));
             foreach (float z in Spread(wheels, length - 1.6f))
             {
                 var hub = site.Move(side * (width / 2 + 0.015f), 0.46f, z).Turn(side * 90);

@@ -19,26 +19,33 @@ internal static class Defences
             if (index == 2)
             {
                 foreach (int side in Sides)
-                    wall.At(side * (length + Doorway) / 4, -0.2f).Box(concrete, (length - Doorway) / 2, Ceiling, 0.4f);
+                {
+                    var half = wall.At(side * (length + Doorway) / 4, -0.2f);
+                    half.Box(concrete, (length - Doorway) / 2, Ceiling, 0.4f);
+                    half.Turn(180).Panel(concrete * 0.3f, 0, 0, 0.22f, (length - Doorway) / 2, Ceiling);
+                }
                 wall.At(0, -0.2f).Surround(Hazard, Doorway, 0, Ceiling - 0.2f, 0.5f);
                 continue;
             }
             wall.Prism(concrete, length, (-0.4f, 0), (-0.4f, Sill), (0.1f, Sill), (0.55f, 0));
-            wall.Box(concrete * 0.8f, 0, Head, -0.2f, length - 0.1f, Ceiling - Head, 0.4f);
+            wall.Box(concrete * 0.6f, 0, Head, -0.2f, length - 0.1f, Ceiling - Head, 0.4f);
             wall.Move(0, Ceiling, 0.45f).Icicles(length);
-            wall.At(0, 0.7f).Drift(length + 1, 2, 0.45f);
+            wall.At(0, 0.8f).Drift(length + 1, 2);
+            wall.Turn(180).Panel(concrete * 0.3f, 0, Head, 0.42f, length - 1, Ceiling - Head);
+            wall.Move(0, Sill, -0.15f).Decor.Box(concrete * 0.35f, length - 1, 0.03f, 0.5f);
         }
         foreach (var (x, z) in Corners)
-            site.At(x * (width - 0.5f) / 2, z * (depth - 0.5f) / 2).Taper(concrete * 0.92f, Pier + 0.6f, Ceiling, Pier + 0.6f, 0.35f);
+            site.At(x * (width - 0.5f) / 2, z * (depth - 0.5f) / 2)
+                .Taper(concrete * 0.92f, Pier + 0.6f, Ceiling, Pier + 0.6f, 0.35f);
         site.Move(0, 0.55f, depth / 2 + 0.38f).Pitch(-20).Lettering(White, number, 0.55f);
-        site.Up(Ceiling).Taper(concrete, width + 1, Slab, depth + 1, 0.2f);
+        site.Up(Ceiling).Taper(concrete * 0.85f, width + 1, Slab, depth + 1, 0.2f);
         site.Up(Ceiling - 0.02f).Decor.Box(concrete * 0.45f, width - 0.5f, 0.01f, depth - 0.5f);
         site.Up(Ceiling + Slab).SnowCap(width + 0.6f, depth + 0.6f, 0.3f);
         return site.Up(Ceiling + Slab + 0.3f);
     }
 
     /// <summary>A tunnel of ribbed steel along z with a way in at each end.</summary>
-    /// <param name="jamb">How many of the arch's ten segments each side of an end wall covers: 4 leaves a door, 3 a gate.</param>
+    /// <param name="jamb">How many segments of the arch stand over each side wall: 4 leave a door, 3 a gate.</param>
     public static void ArchedShed(this Site site, BuildingStyle style, float width, float length, int jamb)
     {
         float height = style.Storey, head = height * 0.68f;
@@ -46,7 +53,7 @@ internal static class Defences
         for (int i = 0; i < ArchSegments; i++)
         {
             site.Turn(90).Prism(style.Roof, length, Strip(i, -0.15f, 0));
-            foreach (float z in Every(4, length))
+            foreach (float z in Every(7, length))
                 site.At(0, z, 90).Decor.Prism(style.Trim, 0.3f, Strip(i, -0.25f, 0.08f));
             if (i is >= 2 and < ArchSegments - 2)
                 site.Turn(90).Decor.Prism(Winter.Powder, length - (i is 2 or 7 ? 1.2f : 0.2f), Strip(i, 0, 0.2f));
@@ -65,7 +72,7 @@ internal static class Defences
                 gable.Turn(hand * 90).Prism(style.Wall, 0.2f, [.. side, (reveal, 0)]);
                 gable.At(hand * (reveal + width / 2) * 0.46f, 0.1f).Fixture(style, 'w', 1.6f);
             }
-            end.At(width / 2 + 0.2f, 0, 90).Drift(length + 1, 2.6f, 0.8f);
+            end.At(width / 2 + 0.6f, 0, 90).Drift(length + 1, 1.6f);
         }
 
         (float X, float Y) Arch(int i, float outward) => (
@@ -84,18 +91,22 @@ internal static class Defences
         {
             var basket = site.At(x, 0);
             basket = basket.Turn(basket.Vary(-4, 4));
-            basket.Decor.Taper(Grating(0xC8B68C) * basket.Vary(0.9f, 1.08f, 1), Size, Height, Size, 0.05f);
+            basket.Decor.Taper(
+                Gravel(0xC4B694) * basket.Vary(0.88f, 1.1f, 1), Size - 0.04f, Height, Size - 0.04f, 0.03f);
+            foreach (var (side, _) in basket.Edges(Size, Size))
+                side.Panel(Wire(0x50565A), 0, 0, 0, Size, Height);
             basket.Up(Height).SnowCap(Size - 0.08f, Size - 0.08f, basket.Vary(0.1f, 0.2f, 2));
         }
         site.Hidden.Box(default, count * Size, Height, Size);
-        site.At(0, Size / 2).Drift(count * Size + 0.6f, 1.6f, 0.35f);
+        site.At(0, Size / 2).Drift(count * Size + 0.6f, 1.6f);
     }
 
     /// <summary>Three crossed girders, to stop tanks.</summary>
     public static void Hedgehog(this Site site)
     {
         foreach (float yaw in Around(3))
-            site.Turn(yaw + site.Vary(0, 120)).Decor.Beam(Rusty(0x66564E), new(0.1f, -0.1f, -0.85f), new(0.1f, 1.3f, 0.85f), 0.16f);
+            site.Turn(yaw + site.Vary(0, 120)).Decor
+                .Beam(Rusty(0x66564E), new(0.1f, -0.1f, -0.85f), new(0.1f, 1.3f, 0.85f), 0.16f);
         site.Barrier.Cylinder(default, 0.5f, 1.2f);
     }
 
@@ -120,12 +131,14 @@ internal static class Defences
     public static void Tent(this Site site, uint rgb, float length)
     {
         site.Turn(90).Prism(Concrete(rgb), length, (-2.2f, 0), (-2, 1.5f), (0, 2.9f), (2, 1.5f), (2.2f, 0));
-        site.Face(Black, new(0.7f, 0, length / 2 + 0.02f), new(0, 2.1f, length / 2 + 0.02f), new(-0.7f, 0, length / 2 + 0.02f));
+        var front = site.At(0, length / 2 + 0.02f);
+        front.Face(Black, new(0.7f, 0, 0), new(0, 2.1f, 0), new(-0.7f, 0, 0));
         foreach (int side in Sides)
         {
-            site.Turn(side * 90).Decor.Prism(Winter.Powder, length - 0.3f, (0, 2.9f), (0, 3.02f), (1.5f, 2), (1.6f, 1.78f));
-            site.Sheet(Flat(rgb) * 1.25f, new(0, 2.1f, length / 2), new(side * 0.7f, 0, length / 2), new(side * 1.1f, 0.6f, length / 2 + 0.25f));
-            site.At(side * 2.2f, 0, 90).Drift(length + 0.6f, 1.6f, 0.4f);
+            site.Turn(side * 90).Decor
+                .Prism(Winter.Powder, length - 0.3f, (0, 2.9f), (0, 3.02f), (1.5f, 2), (1.6f, 1.78f));
+            front.Sheet(Flat(rgb) * 1.25f, new(0, 2.1f, 0), new(side * 0.7f, 0, 0), new(side * 1.1f, 0.6f, 0.25f));
+            site.At(side * 2.2f, 0, 90).Drift(length + 0.6f, 1.6f);
             foreach (float z in Every(3, length - 0.2f))
                 site.Beam(White, new(side * 2, 1.5f, z), new(side * 3.2f, 0, z), 0.03f);
         }

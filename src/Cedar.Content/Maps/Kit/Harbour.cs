@@ -5,10 +5,10 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Kit;
 
-/// <summary>Quays, cranes and ships.</summary>
+/// <summary>Quays, cranes and the town behind them.</summary>
 internal static class Harbour
 {
-    private static readonly Paint Porthole = Lit(0xFFD98C);
+    public static readonly Paint Porthole = Lit(0xFFD98C);
 
     /// <summary>The edge of a quay along x, with the water towards +z and so deep under it.</summary>
     public static void QuayWall(this Site site, float length, float depth)
@@ -60,47 +60,40 @@ internal static class Harbour
         foreach (var (x, z) in Corners)
             trolley.Beam(Black, new(x * 2, 0, z), new(x * 2.6f, -6.2f, z), 0.1f);
         trolley.Up(-9).Turn(90).Container(load, "KESTREL").Box(Yellow, 2.4f, 0.3f, 6);
-        site.Up(7).Attach("Lamp", new Lamp { Range = 19 });
+        if (site.Group == site.Draft.World)
+            site.Up(7).Attach("Lamp", new Lamp { Range = 19 });
     }
 
-    /// <summary>
-    /// A container ship afloat at this site, with its bow towards +z. Returns the middle of its deck.
-    /// </summary>
-    public static Site Freighter(this Site site, uint rgb, string name)
+    /// <summary>A ring for the drowning, on a post, facing +z.</summary>
+    public static void Lifebuoy(this Site site)
     {
-        const float Beam = 7.5f, Stern = -42, Shoulder = 26, Bow = 44, Deck = 6;
-        static Vector3[] Waterline(float y, float flare) =>
-        [
-            new(-Beam * 0.8f, y, Stern - flare), new(-Beam, y, Stern + 8), new(-Beam, y, Shoulder),
-            new(-Beam * 0.55f, y, Bow - 7 + flare), new(0, y, Bow + 2 * flare), new(Beam * 0.55f, y, Bow - 7 + flare),
-            new(Beam, y, Shoulder), new(Beam, y, Stern + 8), new(Beam * 0.8f, y, Stern - flare),
-        ];
+        site.Post(DarkSteel, 0, -0.06f, 1.7f, 0.09f);
+        site.Decor.Box(White, 0, 0.9f, 0, 0.9f, 0.9f, 0.05f);
+        site.Move(0, 1.35f, 0.03f).Pitch(90).Decor.Lathe(Flat(0xF06A28), 10, (0.38f, 0), (0.3f, 0.1f), (0.2f, 0.01f));
+        site.Move(0, 1.35f, 0.06f).Disc(White, 0.21f);
+    }
 
-        site.Add(Flat(0x9C3428), null, mesh => mesh.Loft([Waterline(-1, -0.5f), Waterline(1.1f, 0)]));
-        site.Add(Plates(rgb), null, mesh => mesh.Loft([Waterline(1.1f, 0), Waterline(Deck - 0.4f, 2)]));
-        site.Add(White, null, mesh => mesh.Loft([Waterline(Deck - 0.4f, 2), Waterline(Deck, 2.1f)]));
+    /// <summary>A great wheeled loader that holds a container up in front of it, towards +z.</summary>
+    public static void ReachStacker(this Site site, uint rgb, uint load)
+    {
+        var paint = Flat(rgb);
+        site.Hidden.Box(default, 3.4f, 1.8f, 7);
+        site.Decor.Prism(paint, 2.5f, (-3.4f, 0.6f), (-3.6f, 1.9f), (-1.8f, 1.9f), (3.2f, 1.5f), (3.2f, 0.6f));
+        site.Decor.Box(Hazard, 0, 0.7f, -3.6f, 3.2f, 1, 0.4f);
+        site.Move(0, 1.6f, 0).Taper(Glass, 1.6f, 1.4f, 1.8f, 0.1f);
+        site.Box(paint, 0, 3, 0, 1.6f, 0.12f, 1.8f);
+        site.Beam(paint, new(0, 3.4f, -3), new(0, 6.4f, 2.2f), 0.8f);
+        site.Beam(DarkSteel, new(0, 6.2f, 1.9f), new(0, 7.9f, 5), 0.55f);
+        site.Box(DarkSteel, 0, 7, 5, 0.7f, 1, 0.7f);
+        site.Move(0, 4.2f, 5).Turn(90).Container(load, "NORDA").Box(Yellow, 1.6f, 0.3f, 6);
         foreach (int side in Sides)
-            site.Move(side * (Beam + 0.04f), 3.2f, 14).Turn(side * 90).Lettering(White, name, 1.5f);
-
-        Site deck = site.Up(Deck).Decor, castle = deck.At(0, Stern + 11);
-        castle.Box(White, 12, 11, 9);
-        castle.Box(White, 0, 11, 0.5f, 16, 2.6f, 6);
-        castle.Box(Porthole, 0, 12.1f, 0.5f, 16.1f, 0.8f, 6.1f);
-        foreach (var (wall, length) in castle.Edges(12, 9))
         {
-            foreach (float y in (ReadOnlySpan<float>)[2, 5, 8])
-            {
-                foreach (float x in Every(2.2f, length - 3))
-                    wall.Panel(wall.Move(x, y, 0).Vary(0, 1) > 0.35f ? Porthole : Black, x, y, 0.03f, 0.8f, 0.8f);
-            }
+            site.Beam(paint, new(side * 0.9f, 1.8f, -2.8f), new(side * 0.4f, 3.6f, -2.8f), 0.4f);
+            site.Beam(Steel, new(side * 0.95f, 1.5f, 1.8f), new(side * 0.45f, 5.7f, 1.2f), 0.22f);
+            site.Panel(Porthole, side * 0.9f, 1.1f, 3.22f, 0.35f, 0.25f);
+            foreach (int end in Sides)
+                site.At(side * 1.8f, end * 2.3f, side * 90).Wheel(0.85f);
         }
-
-        castle.Move(0, 11, -4).Taper(Flat(rgb), 3.4f, 6, 3.4f, 0.35f);
-        castle.Move(0, 17.5f, -4).Plume(0x6A6470, 1.6f);
-        castle.Move(0, 13.6f, 1).Aerial(6);
-        deck.Post(White, 0, Bow - 5, 9, 0.3f);
-        deck.Move(0, 9.2f, Bow - 5).Ball(Porthole, 0.3f, 6);
-        return deck;
     }
 
     /// <summary>A banded tower with a lit lantern.</summary>
@@ -122,6 +115,7 @@ internal static class Harbour
     public static void TowerBlock(this Site site, float width, float height)
     {
         site.Box(Flat(0x5C5C74) * site.Vary(0.8f, 1.15f), width, height, width);
+        site.Box(Flat(0x4C4C62), site.Vary(-2, 2, 3), height, 0, width * 0.5f, site.Vary(2, 6, 4), width * 0.6f);
         for (float y = 4; y < height - 3; y += 4.5f)
         {
             foreach (float x in Every(4.5f, width - 5).Where(x => site.Move(x, y, 0).Vary(0, 1) > 0.55f))

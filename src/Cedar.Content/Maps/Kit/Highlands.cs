@@ -5,35 +5,42 @@ using static Cedar.Content.Maps.Drafting.Repeats;
 
 namespace Cedar.Content.Maps.Kit;
 
-/// <summary>Peaks and cliffs, which hold snow wherever they are level enough, and the cable car that climbs them.</summary>
+/// <summary>Peaks and cliffs, which hold snow where they are level enough, and the cable car up them.</summary>
 internal static class Highlands
 {
-    public static readonly Paint Granite = Stone(0x8C8E98);
+    public static readonly Paint Granite = Stone(0x7C828E);
 
-    /// <summary>A mountain with ridges that run down from its summit.</summary>
-    public static void Peak(this Site site, float radius, float height) => site.Add(Granite.Smooth, null, mesh =>
+    private static readonly Paint FarRock = Flat(0x5C6C8A);
+
+    /// <summary>A mountain whose crooked ridges run down from a snowy summit over shoulders and lesser tops.</summary>
+    public static void Peak(this Site site, float radius, float height) => site.Add(FarRock, null, mesh =>
     {
-        const int Sectors = 26, Levels = 9;
-        for (int level = 0; level < Levels; level++)
+        const int Cells = 15;
+        int seed = (int)site.Vary(0, 1000);
+        for (int i = 0; i < Cells; i++)
         {
-            for (int i = 0; i < Sectors; i++)
+            for (int j = 0; j < Cells; j++)
             {
-                Facet(mesh, Point(level, i), Point(level, i + 1), Point(level + 1, i + 1), 0.6f);
-                if (level + 1 < Levels)
-                    Facet(mesh, Point(level, i), Point(level + 1, i + 1), Point(level + 1, i), 0.6f);
+                Slope(Point(i, j), Point(i, j + 1), Point(i + 1, j + 1));
+                Slope(Point(i, j), Point(i + 1, j + 1), Point(i + 1, j));
             }
         }
 
-        Vector3 Point(int level, int i)
+        void Slope(Vector3 a, Vector3 b, Vector3 c)
         {
-            i %= Sectors;
-            float outward = 1 - (float)level / Levels, turn = (float)i / Sectors;
-            float ridge = MathF.Abs(float.SinPi(5 * turn + site.Vary(0, 1) + outward * 0.5f));
-            float girth = outward * (1.1f - 0.36f * ridge) * site.Vary(0.92f, 1.08f, i + level * Sectors);
-            float rise = MathF.Pow(1 - outward, 1.15f) + outward * site.Vary(-0.05f, 0.05f, 500 + i + level * Sectors);
-            return new(
-                float.SinPi(2 * turn) * girth * radius, level == 0 ? -1 : rise * height,
-                float.CosPi(2 * turn) * girth * radius);
+            float share = (a.Y + b.Y + c.Y) / 3 / height;
+            if (share > 0)
+                Facet(mesh, a, b, c, FarRock, 0.84f - 0.42f * share);
+        }
+
+        Vector3 Point(int i, int j)
+        {
+            float u = (i + 0.6f * Noise.Hash(i, j, seed)) / Cells, v = (j + 0.6f * Noise.Hash(j, i, seed + 1)) / Cells;
+            var place = new Vector3(2 * u - 1, 0, 2 * v - 1);
+            float cone = MathF.Max(0, 0.95f - place.Length());
+            float ridge = 1 - MathF.Abs(2 * Noise.Smooth(u, v, 5, 5, seed) - 1);
+            float rise = cone + MathF.Min(cone, 0.3f) * (0.9f * ridge - 0.55f + 0.25f * Noise.Hash(i, j, seed + 2));
+            return place * radius + Vector3.UnitY * (rise * height - 1);
         }
     });
 
@@ -41,22 +48,22 @@ internal static class Highlands
     /// <param name="plant">Puts something on a ledge or on the top.</param>
     public static void Cliff(this Site site, float length, float height, Action<Site> plant)
     {
-        const float Buttress = 3.4f, Tapering = 26;
+        const float Buttress = 3.8f, Tapering = 26;
         (float Back, float Rise, float Rough)[] profile =
         [
-            (-1.4f, 0, 0.5f), (0.5f, 0.05f, 0.5f), (1.6f, 0.24f, 1.2f), (2.4f, 0.46f, 1.5f), (5.4f, 0.52f, 1.2f),
+            (0, 0, 0.3f), (0.7f, 0.06f, 0.4f), (1.6f, 0.24f, 1.2f), (2.4f, 0.46f, 1.5f), (5.4f, 0.52f, 1.2f),
             (6.6f, 0.76f, 1.5f), (8, 0.98f, 1.5f), (13, 1.08f, 1.5f), (24, 1.25f, 1.5f), (50, 0, 0),
         ];
         float[] columns = Every(Buttress, length);
-        site.Hidden.Box(default, 0, 0, -2, length - Tapering, height / 3, 2);
+        site.Hidden.Box(default, 0, 0, -1.8f, length - Tapering, height / 3, 2);
         site.Far.Add(Granite, null, mesh =>
         {
             for (int i = 0; i + 1 < columns.Length; i++)
             {
                 for (int row = 0; row + 1 < profile.Length; row++)
                 {
-                    Facet(mesh, Point(i, row), Point(i + 1, row), Point(i + 1, row + 1), 0.68f);
-                    Facet(mesh, Point(i, row), Point(i + 1, row + 1), Point(i, row + 1), 0.68f);
+                    Facet(mesh, Point(i, row), Point(i + 1, row), Point(i + 1, row + 1), Granite, 0.68f);
+                    Facet(mesh, Point(i, row), Point(i + 1, row + 1), Point(i, row + 1), Granite, 0.68f);
                 }
             }
         });
@@ -65,7 +72,7 @@ internal static class Highlands
             foreach (int row in (ReadOnlySpan<int>)[4, 7, 8])
             {
                 var point = Point(i, row);
-                if (site.Vary(0, 1, i * 7 + row) < (row == 4 ? 0.18f : 0.45f))
+                if (site.Vary(0, 1, i * 7 + row) < (row == 4 ? 0.15f : 0.4f))
                     plant(site.Far.Move(point.X, point.Y - 0.2f, point.Z + 0.6f));
             }
         }
@@ -91,7 +98,8 @@ internal static class Highlands
         foreach (var foot in (ReadOnlySpan<Vector3>)[from, to])
         {
             var pylon = site.Move(foot.X, foot.Y, foot.Z).Turn(heading);
-            pylon.Lattice(DarkSteel, 4, 1.2f, Pylon, 5);
+            pylon.Up(-Pylon).Taper(Cement, 12, Pylon, 12, 3.5f);
+            pylon.Lattice(DarkSteel, 4, 1.2f, Pylon, 4);
             pylon.Up(Pylon).Box(Red, 2 * Gauge + 1, 0.6f, 1.4f);
         }
         foreach (int side in Sides)
@@ -111,11 +119,12 @@ internal static class Highlands
     }
 
     /// <summary>A face of snow if it is more level than a limit from 0 to 1, and otherwise of bare rock.</summary>
-    private static void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, float limit)
+    private static void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Paint rock, float limit)
     {
-        float level = Vector3.Cross(b - a, c - a).Unit.Y, chance = Noise.Hash((int)(a.X + b.Y), (int)(c.Z + c.Y));
-        mesh.Use(level > limit ? Material.Plain : Granite.Material);
-        mesh.Paint(level > limit ? Winter.Powder.Color * 0.97f : Granite.Color * (0.85f + 0.25f * chance));
+        bool holdsSnow = Vector3.Cross(b - a, c - a).Unit.Y > limit;
+        float chance = Noise.Hash((int)(a.X + b.Y), (int)(c.Z + c.Y));
+        var paint = holdsSnow ? Winter.Powder.Smooth : rock * (0.88f + 0.2f * chance);
+        mesh.Use(paint.Material).Paint(paint.Color);
         mesh.Triangle(a, b, c);
     }
 }

@@ -59,7 +59,7 @@ internal static class Nature
         }
     });
 
-    public static void Conifer(this Site site, uint rgb, float height, bool snowy = false)
+    public static void Conifer(this Site site, uint rgb, float height)
     {
         site = site.Turn(site.Vary(0, 360)).Scaled(height * site.Vary(0.82f, 1.18f, 1));
         site.Lathe(Bark, 4, (0.035f, -0.03f), (0.025f, 0.3f));
@@ -71,9 +71,6 @@ internal static class Nature
             float rise = 0.12f + 0.68f / tiers;
             var bough = site.Up(low).Turn(tier * 30).Decor;
             bough.Lathe(needles * (0.88f + 0.24f * share), 6, (radius, 0), (0, rise));
-            if (snowy)
-                bough.Add(Flat(0xF2F6FA), null,
-                    mesh => mesh.Lathe([new(radius * 0.74f, rise * 0.31f), new(0, rise * 1.04f)], 6, false, false));
         }
     }
 

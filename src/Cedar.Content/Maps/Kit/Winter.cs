@@ -1,5 +1,6 @@
 using Cedar.Content.Maps.Drafting;
 using Cedar.Platform.Graphics;
+using Cedar.Platform.Physics;
 using static Cedar.Content.Maps.Drafting.Paints;
 using static Cedar.Content.Maps.Drafting.Repeats;
 
@@ -10,25 +11,66 @@ internal static class Winter
 {
     public const uint SnowWhite = 0xF4F8FF;
 
+    /// <summary>Anything higher has the ground darkened round it, which in the open looks like dirt.</summary>
+    private const float LowDrift = 0.25f;
+
     public static readonly Paint Powder = Snow(SnowWhite);
+
+    private static readonly Vector3[] Sole =
+        [new(-0.05f, 0, -0.16f), new(-0.08f, 0, 0.08f), new(0, 0, 0.18f), new(0.08f, 0, 0.08f), new(0.05f, 0, -0.16f)];
 
     /// <summary>The snow that lies on a level top.</summary>
     public static void SnowCap(this Site site, float width, float depth, float thickness = 0.14f) =>
         site.Decor.Taper(Powder, width, thickness, depth, thickness * 1.2f);
 
+    /// <summary>A fir whose drooping boughs carry snow and are dark at their tips.</summary>
+    public static void Fir(this Site site, float height)
+    {
+        bool near = site.Group == site.Draft.World;
+        int tiers = near ? 5 : 3, boughs = near ? 6 : site.Position.Flat.Length() < 70 ? 5 : 4;
+        var needles = Color.Hex(0x28543F) * site.Vary(0.85f, 1.25f, 2);
+        site = site.Turn(site.Vary(0, 360)).Scaled(height * site.Vary(0.78f, 1.22f, 1));
+        site.Lathe(Flat(0x5C4634), near ? 5 : 3, (0.028f, -0.03f), (0.018f, 0.4f));
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            float share = (float)tier / tiers, radius = 0.28f * (1 - 0.8f * share), rise = 0.15f + 0.78f / tiers;
+            var whorl = site.Up((near ? 0.22f : 0.1f) + 0.72f * share).Turn(tier * 77).Decor;
+            whorl.Add(Flat(0), Shape.Cylinder(new(0, rise / 3, 0), radius * 0.8f, rise * 0.66f), mesh =>
+            {
+                Vector3 top = new(0, rise, 0);
+                for (int i = 0; i < 2 * boughs; i++)
+                {
+                    // The wind has laid snow along one side of each bough.
+                    Vector3 from = Rim(i), to = Rim(i + 1), start = top;
+                    if (i % 2 == 0)
+                    {
+                        start = Vector3.Lerp(top, from, whorl.Vary(0.7f, 0.92f, i));
+                        mesh.Paint(Powder.Color * 0.93f).Triangle(top, start, to);
+                    }
+                    mesh.Paint(needles * (0.9f + 0.3f * share)).Triangle(start, from, to);
+                    if (near && tier < 3)
+                        mesh.Paint(needles * 0.8f).Triangle(top / 3, to, from);
+                }
+            });
+
+            Vector3 Rim(int i) => Quaternion.FromEuler(0, 180f * i / boughs, 0)
+                .Rotate(i % 2 == 0 ? new(0, 0, radius) : new(0, rise * 0.14f, radius * 0.68f));
+        }
+    }
+
     /// <summary>A soft bank of snow along x, which feet sink through.</summary>
-    public static void Drift(this Site site, float length, float depth = 2.4f, float height = 0.55f) =>
+    public static void Drift(this Site site, float length, float depth = 2.4f, float height = LowDrift) =>
         site.Add(Powder, null, mesh => mesh.Terrain(
-            new(-length / 2, -depth / 2), new(length / 2, depth / 2), 2 + (int)(length / 1.5f), 4, (x, z) =>
+            new(-length / 2, -depth / 2), new(length / 2, depth / 2), 2 + (int)(length / 3), 4, (x, z) =>
             {
                 float swell = (1 - MathF.Pow(2 * x / length, 4)) * float.CosPi(z / depth) * float.CosPi(z / depth);
-                return height * swell * site.At(x, 0).Vary(0.55f, 1.15f) - 0.02f;
+                return height * swell * site.At(x, 0).Vary(0.6f, 1) - 0.01f;
             }));
 
     /// <summary>Icicles that hang from an edge along x.</summary>
     public static void Icicles(this Site site, float length) => site.Add(Flat(0xDCEEFA), null, mesh =>
     {
-        foreach (float x in Every(0.3f, length))
+        foreach (float x in Every(0.36f, length))
         {
             float drop = site.At(x, 0).Vary(-0.35f, 0.6f);
             if (drop > 0.1f)
@@ -47,7 +89,7 @@ internal static class Winter
             for (int step = 0; step * Pace < leg.Length(); step++)
             {
                 var print = start.At(step % 2 * 0.3f + 0.25f * MathF.Sin(step * 0.4f), step * Pace);
-                print.Turn(print.Vary(-12, 12)).Face(Flat(0xC0CCE0), Primitives.Ring(0.15f, 0.32f, 0));
+                print.Turn(print.Vary(-12, 12)).Face(Flat(0xC8D4E8), Sole);
             }
         }
     }

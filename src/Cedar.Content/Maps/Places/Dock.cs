@@ -9,7 +9,7 @@ namespace Cedar.Content.Maps.Places;
 /// <summary>
 /// "map5": a container terminal at dusk, with stacks to the west, a warehouse to the east, a ship alongside.
 /// </summary>
-internal sealed class Dock : MapDesign
+internal sealed partial class Dock : MapDesign
 {
     private const uint Navy = 0x2C4E86, Rust = 0xC04A30, Gold = 0xE6A82C;
     private const uint Green = 0x3C8A66, Grey = 0xB4BCC4, Orange = 0xE2702C;
@@ -34,7 +34,7 @@ internal sealed class Dock : MapDesign
         SunBearing = 312,
         SunColor = Color.Hex(0xFF9858),
         SunStrength = 1.1f,
-        SkyFill = Color.Hex(0x7C86B6),
+        SkyFill = Color.Hex(0x8490C2),
         GroundFill = Color.Hex(0x786A82),
         Zenith = Color.Hex(0x263270),
         Horizon = Color.Hex(0xE69A78),
@@ -95,7 +95,16 @@ internal sealed class Dock : MapDesign
                 Stack(deck.At(x, z + 3), (int)deck.At(x, z).Vary(1, 3.99f), named: false);
         }
 
-        map.At(4, 26, 20).CableDrum();
+        foreach (var (bollard, cleat) in Spots((-36, -30), (-24, -28), (36, 32), (48, 40)))
+            map.Cable(new(bollard, 0.5f, QuayZ - 1.1f), new(cleat, SeaLevel + 6, QuayZ + 18.5f), 1.4f);
+        foreach (float x in Spread(3, 66))
+            map.At(x - 1, QuayZ - 1.6f, 180).Lifebuoy();
+        map.At(-42, 29, 180).StreetLamp(lit: true);
+        map.At(42, 29, 180).StreetLamp(lit: true);
+        map.Move(4, 0.05f, 28.2f).Turn(180).Pitch(-90).Lettering(Yellow, "BERTH 2", 1.4f);
+        map.At(-25, 28.5f).Tyres(3);
+        map.At(33, 27.5f, -15).Barrels(Green, Grey);
+        map.At(5, 25, 20).CableDrum();
         map.At(8, 20, -10).CoveredLoad(Green);
         map.At(-30, 25, 15).Barrels(Navy, Rust, Gold);
         map.At(-38, 22, 80).Container(Grey, "TEXO");
@@ -107,6 +116,7 @@ internal sealed class Dock : MapDesign
     /// <summary>Rows of containers with alleys between them, and stairs to the top of one.</summary>
     private static void Stacks(Site map)
     {
+        map.At(-30.25f, -10).Pave(Slabs(0xB0ACA8), 35.5f, 52);
         (float X, float Z, int High)[] blocks =
         [
             (-41, 8, 3), (-41, -4, 2), (-41, -16, 3), (-41, -30, 2), (-29.5f, 6, 2), (-29.5f, -14, 3), (-29.5f, -27, 1),
@@ -115,13 +125,18 @@ internal sealed class Dock : MapDesign
         foreach (var (x, z, high) in blocks)
         {
             map.At(x, z).Bay(Yellow, 6, 7);
+            map.Move(x + 4.4f, 0.05f, z).Turn(90).Pitch(-90).Lettering(White, x < -35 ? "A" : "B", 1);
             Stack(map.At(x - 1.25f, z), high);
             Stack(map.At(x + 1.25f, z), Math.Max(1, high - 1));
         }
 
         map.At(-18, -0.05f - Cargo.ContainerHeight * Access.StairRun).Stairs(Frame, Yellow, Cargo.ContainerHeight);
         map.At(-29.5f, -5, 90).Container(Gold, "TEXO");
-        map.At(-35, -23, 30).Barrels(Rust, Green);
+        map.At(-29.5f, -20.5f, 90).Container(Liveries[^1], "KESTREL");
+        map.At(-41, -23, 90).Container(Rust).Container(Grey, "NORDA");
+        map.At(-19, -9, 15).Crates();
+        map.At(-35, 1, 80).RoadBarrier();
+        map.At(-35, -27, 30).Barrels(Rust, Green);
         map.At(-23.5f, 10, -20).Pallets(4);
         map.At(-35, 14.5f, 120).Floodlights(lit: true);
         map.At(-35, -9.5f, 90).StreetLamp(lit: true);
@@ -149,8 +164,17 @@ internal sealed class Dock : MapDesign
         map.At(-9, -2, 85).CoveredLoad(Navy);
         map.At(14, -6, 5).RoadBarrier();
         map.At(10, -24, -10).RoadBarrier();
-        map.At(0, -21, 60).Forklift();
-        map.At(-3, -19).Pallets(3);
+        map.At(0, -19, 70).ReachStacker(Rust, Green);
+        map.At(21, -12, 30).Forklift();
+        map.At(22, -34, 5).Container(Navy, "TEXO");
+        map.At(6.5f, -31, 20).Barrels(Orange, Navy);
+        foreach (float x in Spread(7, 5.7f))
+            map.At(x + 12, -33.5f).Marking(White, 0.5f, 2.6f);
+        foreach (float z in Spread(4, 6))
+            map.At(8.9f, z - 19).TrafficCone();
+        foreach (int side in Sides)
+            map.At(12 + side * 3.3f, -16).Marking(Yellow, 0.14f, 64);
+        map.At(-5, -25).Pallets(3);
         map.At(19, 6, 100).Pile(Rusty(0x9AA4A8), Black);
         map.At(20, -17).CrateStack();
         map.At(14, 12, 40).Crates();
@@ -202,35 +226,5 @@ internal sealed class Dock : MapDesign
         map.At(-32, -42, 88).Container(Orange, "NORDA");
         map.At(-43, -42).Skip(Green);
         map.At(-13, -31, 0).StreetLamp(lit: true);
-    }
-
-    private static void Surroundings(Site map)
-    {
-        map.At(0, -Edge).WireFence(2 * Edge);
-        Site far = map.Far;
-        foreach (int side in Sides)
-        {
-            map.At(side * Edge, (QuayZ - Edge) / 2, 90).WireFence(QuayZ + Edge);
-            far.Box(Apron, side * 114, SeaBed, QuayZ - 12, 100, 0.05f - SeaBed, 24);
-            foreach (float z in Spread(4, 48))
-                Stack(far.At(side * 55, z - 12), (int)far.At(side, z).Vary(2, 4.99f));
-
-            // The buoys mark how far a swimmer gets.
-            foreach (float z in Spread(4, 12))
-                far.Move(side * Edge, SeaLevel, QuayZ + 9 + z).Ball(Flat(Orange), 0.4f, 6);
-        }
-
-        far.At(12, -84).Road(Asphalt, 7, 72);
-        far.At(-24, -66).Building(Warehouse with { Wall = Corrugated(0xB8A48C) }, 36, 16, "hshshsh|h|.|h");
-        far.At(44, -68).Building(Warehouse, 30, 16, "hsshh|h|.|h");
-        far.Move(-92, SeaLevel, 120).Lump(Stone(0x5C5C6C), 22, 5, 18);
-        far.Move(-92, 2, 120).Lighthouse(22);
-        far.Move(86, SeaLevel, 170).Turn(70).Freighter(Green, "KESTREL");
-        foreach (float heading in Spread(15, 190))
-        {
-            Site block = far.Turn(180 + heading);
-            block = block.At(0, block.At(0, 99).Vary(112, 150), 180);
-            block.TowerBlock(block.Vary(14, 22, 1), block.Vary(18, 52, 2));
-        }
     }
 }
