@@ -5,8 +5,8 @@ using Cedar.Content.Player;
 namespace Cedar.Content.Scenes;
 
 /// <summary>
-/// A scene that is never shown, with every gun and figure: preparing it behind the menu spares the first load, and
-/// each figure's first appearance, the making of their meshes and clips.
+/// A match that is never shown, with every gun and figure: preparing it behind the menu spares the first load, and
+/// each figure's first appearance, the making of their meshes, clips and sounds.
 /// </summary>
 public static class RehearsalScene
 {
@@ -17,7 +17,7 @@ public static class RehearsalScene
             Gunmen.Gangster, .. Gunmen.Terrorists.Ak47, .. Gunmen.Terrorists.M4, Civilians.Hostage,
             .. Zombies.Ordinary, .. Zombies.MediumBosses, .. Zombies.Bosses,
         ];
-        scene.Add(PlayerRig.Build());
+        MatchScene.Build(scene, new SceneObject("NoGround"), plan: null, new Template(PlayerRig.Build));
         foreach (Template figure in figures)
             scene.Add(figure.Build());
 

@@ -21,7 +21,7 @@ internal sealed class MovingPass(DrawState state)
         var mesh = new GpuMesh(state.Gl, Unsafe.SizeOf<Vertex>(), VertexField.Floats(3), VertexField.Floats(3),
             VertexField.Floats(2), VertexField.Color, VertexField.Bytes);
         mesh.SetVertices<Vertex>(geometry.Vertices);
-        mesh.SetIndices([.. geometry.Parts.SelectMany(part => part.Indices)]);
+        mesh.SetIndices(geometry.Parts);
         return mesh;
     });
 

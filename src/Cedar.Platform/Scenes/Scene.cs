@@ -8,6 +8,10 @@ public static class Scene
     private static readonly Dictionary<string, List<SceneObject>> Tagged = [];
     private static readonly Queue<SceneObject> CondemnedObjects = [];
     private static readonly Queue<Component> CondemnedComponents = [];
+    private static readonly Comparison<Component> CompareAges = Component.ByAge.Compare;
+
+    /// <summary>For <see cref="Refresh"/>, which runs often and whose callbacks may enter it again.</summary>
+    private static readonly Stack<(List<Component> Joined, List<Component> Changed)> SpareLists = [];
 
     /// <summary>The name that the scene was loaded by; empty before the first load.</summary>
     public static string Name { get; private set; } = "";
@@ -97,17 +101,21 @@ public static class Scene
     /// </summary>
     internal static void Refresh(ReadOnlySpan<SceneObject> trees)
     {
-        List<Component> joined = [], changed = [];
+        var (joined, changed) = SpareLists.TryPop(out var spare) ? spare : ([], []);
         foreach (SceneObject tree in trees)
             tree.Refresh(joined, changed);
 
-        joined.Sort(Component.ByAge);
+        joined.Sort(CompareAges);
         foreach (Component component in joined)
             component.Enlist();
 
-        changed.Sort(Component.ByAge);
+        changed.Sort(CompareAges);
         foreach (Component component in changed)
             component.CatchUp();
+
+        joined.Clear();
+        changed.Clear();
+        SpareLists.Push((joined, changed));
     }
 
     internal static void Retag(SceneObject target, string from, string to)

@@ -33,7 +33,8 @@ public static class SceneLoader
     /// <summary>
     /// Builds and prepares a scene on a worker and then drops it, so that what it shares with later scenes is ready.
     /// </summary>
-    public static void Rehearse(Action<SceneDraft> build) => Task.Run(() => Build(build, new SceneDraft()));
+    public static void Rehearse(Action<SceneDraft> build) =>
+        Task.Run(() => Faults.Guard("Rehearsing a scene", () => Build(build, new SceneDraft())));
 
     /// <summary>Builds and activates a scene here and now. Only between frames.</summary>
     public static void LoadNow(string name) => LoadNow(name, Builders[name]);

@@ -12,7 +12,7 @@ internal sealed class SvgDrawing(Func<string> text)
     // The parser keeps static caches and makes no promise about threads.
     private static readonly Lock ParserGate = new();
 
-    private readonly Lazy<SKSvg> parsed = new(() => Parse(text()));
+    private readonly Lazy<SKPicture?> parsed = new(() => Parse(text()));
 
     /// <summary>Reads the "viewBox" alone, which is far cheaper than parsing the drawing.</summary>
     public Vector2 ReadSize()
@@ -24,15 +24,15 @@ internal sealed class SvgDrawing(Func<string> text)
             float.Parse(box[2], CultureInfo.InvariantCulture), float.Parse(box[3], CultureInfo.InvariantCulture));
     }
 
-    public void Draw(SKCanvas canvas) => canvas.DrawPicture(parsed.Value.Picture);
+    public void Draw(SKCanvas canvas) => canvas.DrawPicture(parsed.Value);
 
-    private static SKSvg Parse(string source)
+    /// <summary>Only the recorded drawing is kept; the document behind it is many times larger.</summary>
+    private static SKPicture? Parse(string source)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new ShippedFaces()];
         lock (ParserGate)
-            svg.FromSvg(source);
-        return svg;
+            return svg.FromSvg(source);
     }
 
     private sealed class ShippedFaces : ITypefaceProvider

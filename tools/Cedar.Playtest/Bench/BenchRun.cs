@@ -17,7 +17,7 @@ namespace Cedar.Playtest.Bench;
 /// </summary>
 internal sealed class BenchRun(MatchPlan plan, GameHost host)
 {
-    private const int MatchFrames = 1200, SimFrames = 1200, EmptyFrames = 200;
+    private const int MatchFrames = 1800, SimFrames = 1200, EmptyFrames = 200;
     private const int MatchEnemies = 12, FewEnemies = 20, ManyEnemies = 80;
 
     /// <summary>The match goes in rounds of shooting, each ending with a grenade: the frames of a round.</summary>

@@ -1,3 +1,4 @@
+using Cedar.Platform.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Cedar.Desktop.Rendering.Gpu;
@@ -37,6 +38,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Bind();
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    }
+
+    /// <summary>Sends the parts' indices one after another.</summary>
+    public void SetIndices(IReadOnlyList<GeometryPart> parts)
+    {
+        Bind();
+        var bytes = parts.Sum(part => part.Indices.Length) * sizeof(int);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+        var offset = 0;
+        foreach (var part in parts)
+        {
+            gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, offset, part.Indices);
+            offset += part.Indices.Length * sizeof(int);
+        }
     }
 
     public void Bind() => gl.BindVertexArray(array);
