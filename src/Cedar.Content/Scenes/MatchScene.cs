@@ -49,11 +49,21 @@ public static class MatchScene
         LoadingScreens.AddLoadingPanel(screens);
         scene.Add(SdkContent.ForMatch());
 
+        var gameplay = new Template(() => Gameplay(rig));
+        games.Add(new LoadGame { game = gameplay });
+
+        // Built with the scene, on the loading thread, rather than left for the first frame to make.
+        scene.Add(gameplay.Build());
+    }
+
+    private static SceneObject Gameplay(Template rig)
+    {
         // The starter guns are chosen as the match is created, which the rig must find done.
-        SceneObject play = scene.Add(new SceneObject("GamePlay") { Tag = Tags.GamePlay });
+        var play = new SceneObject("GamePlay") { Tag = Tags.GamePlay };
         play.AddChild(ModeManagers.Build());
         play.Add(new GamePlayR());
         play.AddChild(rig.Build());
+        return play;
     }
 
     private static GameResR Templates() => new()

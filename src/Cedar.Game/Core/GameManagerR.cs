@@ -36,6 +36,7 @@ public sealed class GameManagerR
         ClearAll();
         ClearEffect();
         ClearMap();
+        GameR.mapManager.CreateMap();
         GameR.modeManager.CreateModeRoles();
         GameR.weaponManager.EquipeCurSelectedGun();
 

@@ -8,6 +8,12 @@ namespace Cedar.Game.Core;
 /// <summary>Publishes a game scene's shared objects when it is created, and starts the match when it starts.</summary>
 public sealed class GamePlayR : Component
 {
+    /// <summary>The catalogues have been given this scene's templates.</summary>
+    private bool bGame;
+
+    /// <summary>The match is ready and has not been started yet.</summary>
+    private bool bStartGame;
+
     /// <summary>The match sound bank; null outside a game scene.</summary>
     public static GameSoundResPlayR? gameSoundResPlay { get; set; }
 
@@ -38,10 +44,19 @@ public sealed class GamePlayR : Component
 
     protected override void OnStart()
     {
-        GameR.weaponManager.SetWeaponsPref(gameRes.weapons);
-        GameR.mapManager.setMapsRref(gameRes.maps);
-        GameR.propManager.SetDecoyPref(gameRes.decoy);
-        GameR.gameManager.StartGame();
+        if (GameR.weaponManager is not null && !bGame)
+        {
+            GameR.weaponManager.SetWeaponsPref(gameRes.weapons);
+            GameR.mapManager.setMapsRref(gameRes.maps);
+            GameR.propManager.SetDecoyPref(gameRes.decoy);
+            bStartGame = bGame = true;
+        }
+
+        if (bStartGame)
+        {
+            bStartGame = false;
+            GameR.gameManager.StartGame();
+        }
     }
 
     private static void EquipStarterGuns()

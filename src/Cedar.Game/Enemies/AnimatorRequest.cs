@@ -5,13 +5,13 @@ namespace Cedar.Game.Enemies;
 /// <summary>An animator state and the value by which its layer's parameter asks for it.</summary>
 internal readonly record struct AnimatorRequest(string State, int Value, int Layer = 0)
 {
-    private static readonly int[] Parameters = [StateAnimator.Key("iBLState"), StateAnimator.Key("iNLState")];
+    private static readonly int m_iBLState = StateAnimator.Key("iBLState"), m_iNLState = StateAnimator.Key("iNLState");
 
     /// <summary>Asks for the state until it plays, and tells whether it does.</summary>
     public bool Ask(StateAnimator animator)
     {
         bool playing = animator.Layers[Layer].State == State;
-        animator[Parameters[Layer]] = playing ? StateAnimator.NoRequest : Value;
+        animator[Layer == 0 ? m_iBLState : m_iNLState] = playing ? StateAnimator.NoRequest : Value;
         return playing;
     }
 

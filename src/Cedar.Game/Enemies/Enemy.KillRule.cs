@@ -24,9 +24,6 @@ public abstract partial class Enemy
 
     public abstract bool IsDead { get; }
 
-    /// <summary>The manager that counts this enemy's death.</summary>
-    protected abstract IKillCounter Manager { get; }
-
     /// <summary>Takes one hit from the player's weapon. Hits on the dead are ignored.</summary>
     public void ApplyDamage(bool bHitHead)
     {
@@ -39,6 +36,9 @@ public abstract partial class Enemy
 
     /// <summary>Reacts to being hit, before the damage is done.</summary>
     protected virtual void NoticeHit() { }
+
+    /// <summary>Takes the damage of a hit: each kind passes it to <see cref="Suffer"/> with its manager.</summary>
+    protected virtual void Killed(bool bHitHead) { }
 
     protected virtual float AttackValue(WeaponR weapon) => weapon.attackPower;
 
@@ -56,7 +56,8 @@ public abstract partial class Enemy
         return reward;
     }
 
-    private void Killed(bool bHitHead)
+    /// <summary>Does a hit's damage, and reports a death to the manager that counts it.</summary>
+    protected void Suffer(bool bHitHead, IKillCounter manager)
     {
         blood = MathF.Max(0, blood - AttackValue(Attack.Weapon) * (bHitHead ? HeadshotFactor : 1) * defense);
         QDT.qdt.showEnemyBlood(blood / fullBlood);
@@ -78,6 +79,6 @@ public abstract partial class Enemy
         man?.Destroy();
         man = null;
         Die();
-        Manager.CountKill(bHitHead);
+        manager.CountKill(bHitHead);
     }
 }

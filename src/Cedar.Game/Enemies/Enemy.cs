@@ -1,6 +1,5 @@
 using Cedar.Game.Core;
 using Cedar.Platform.Navigation;
-using Cedar.Platform.Physics;
 
 namespace Cedar.Game.Enemies;
 
@@ -14,26 +13,22 @@ public abstract partial class Enemy : Component
     /// <summary>An enemy faces its target once a frame turns it by no more than this many degrees.</summary>
     private const float Facing = 0.1f;
 
-    /// <summary>How long one look along the sight line is trusted; each costs a cast and a pose.</summary>
-    private const float GlanceSeconds = 0.1f;
-
     private const float MissSpread = 0.8f;
-
-    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.World);
 
     private float? starTime;
     private float TIMELONG;
-    private float nextGlance;
-    private bool lineClear;
+
+    /// <summary>The tag by which <see cref="playerObj"/> is found.</summary>
+    public static string playerTag { get; set; } = Tags.Player;
+
+    /// <summary>The tag by which <see cref="towardPlayer"/> is found.</summary>
+    public static string towardTag { get; set; } = Tags.TowardTo;
 
     /// <summary>The player, looked up again after a change of scene.</summary>
-    protected static Transform? playerObj => field = Find(field, Tags.Player);
+    public static Transform? playerObj { get => field = Find(field, playerTag); set; }
 
     /// <summary>The point on the player that enemies look for and aim at.</summary>
-    protected static Transform? towardPlayer => field = Find(field, Tags.TowardTo);
-
-    /// <summary>The layers that block sight.</summary>
-    public LayerMask layerMask { get; init; } = Scenery;
+    public static Transform? towardPlayer { get => field = Find(field, towardTag); set; }
 
     /// <summary>The damage that one hit does to the player.</summary>
     public float attackforce { get; set; } = 1;
@@ -68,20 +63,6 @@ public abstract partial class Enemy : Component
             return false;
         ClearPhase();
         return true;
-    }
-
-    /// <summary>Whether nothing stands between a point of the body and the aim point.</summary>
-    protected bool IsLineClear(Transform from)
-    {
-        if (towardPlayer is not { } target)
-            return false;
-        if (Clock.Now >= nextGlance)
-        {
-            nextGlance = Clock.Now + GlanceSeconds;
-            lineClear = !Casts.Line(from.Position, target.Position, layerMask);
-        }
-
-        return lineClear;
     }
 
     /// <summary>Turns the upright body a share of the way to a target and tells whether it already faced it.</summary>

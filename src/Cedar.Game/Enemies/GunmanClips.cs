@@ -8,19 +8,24 @@ namespace Cedar.Game.Enemies;
 public abstract class GunmanClips(string deathPrefix) : Component
 {
     private string? preAimName;
-    private bool bReload;
+    private bool bReload, bDeath;
+
+    /// <summary>A looping clip has been asked for and not yet been seen playing.</summary>
+    private bool bTest;
 
     protected ClipPlayer Clips { get; private set; } = null!;
 
     /// <summary>Fades to a clip. Asking again for the last one changes nothing, even after it has ended.</summary>
     public void playAnimByName(string name)
     {
-        if (name == preAimName)
+        if (bDeath || name == preAimName)
             return;
 
         preAimName = name;
         bReload = name.Contains("reload", StringComparison.Ordinal);
-        if (bReload || name.StartsWith(deathPrefix, StringComparison.Ordinal))
+        bDeath = name.StartsWith(deathPrefix, StringComparison.Ordinal);
+        bTest = !bReload && !bDeath;
+        if (!bTest)
             Clips[name].Wrap = Wrap.Once;
         Clips.FadeTo(name);
     }
@@ -34,9 +39,18 @@ public abstract class GunmanClips(string deathPrefix) : Component
 
     protected override void OnFrame()
     {
-        if (!bReload || Clips.AnyPlaying)
-            return;
-        bReload = false;
-        Owner.Send("ReloadComplete");
+        if (Clips.AnyPlaying)
+        {
+            bTest = false;
+        }
+        else if (bTest)
+        {
+            Clips.FadeTo(preAimName!);
+        }
+        else if (bReload)
+        {
+            bReload = false;
+            Owner.Send("ReloadComplete");
+        }
     }
 }

@@ -10,4 +10,6 @@ internal static class MatchState
     public static bool IsOver => GameR.gameManager.bGameOver;
 
     public static GameMode Mode => GameR.modeManager.curMode;
+
+    public static bool IsElite => Mode == GameMode.EliteMode;
 }

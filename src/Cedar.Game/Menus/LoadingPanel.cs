@@ -6,7 +6,7 @@ namespace Cedar.Game.Menus;
 /// <summary>Loads a scene behind a panel that stays up for at least a given stretch of real time.</summary>
 public sealed class LoadingPanel : Component
 {
-    private float loadingTime;
+    private float loadingTime = 4;
     private float totalLoadingTime;
     private SceneLoad? ao;
     private Action? m_LoadFinishAction;

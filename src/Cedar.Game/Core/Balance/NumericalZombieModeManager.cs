@@ -17,7 +17,9 @@ public static class NumericalZombieModeManager
         float bulletPrice = (float)gun.clipPrice / gun.bulletsPerClip;
         float margin = GameR.modeManager.curMode == GameMode.ZombieMode ? 1.3f : 2;
         float reward = margin * (bulletPrice * hitedCount);
-        Log.Info($"hitedCount:{hitedCount} PRICE:{bulletPrice} rewardCoins:{reward}");
+        Log.Info($"hitedCount:{hitedCount}");
+        Log.Info($"PRICE:{bulletPrice}");
+        Log.Info($"rewardCoins:{reward}");
         return (int)reward;
     }
 

@@ -37,6 +37,11 @@ public sealed class MapManagerR
 
     public MapR GetMapByIndex(int index) => maps[index];
 
+    /// <summary>Does nothing: a map comes with its scene.</summary>
+    public void CreateMap()
+    {
+    }
+
     public void setMapsRref(IReadOnlyList<Template> templates)
     {
         foreach ((MapR map, Template template) in maps.Zip(templates))

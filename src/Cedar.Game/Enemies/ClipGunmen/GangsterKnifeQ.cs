@@ -3,9 +3,24 @@ namespace Cedar.Game.Enemies.ClipGunmen;
 /// <summary>A clip-animated enemy with a knife: he runs at the player on sight and stabs at arm's reach.</summary>
 public sealed class GangsterKnifeQ : GangsterQ
 {
-    protected override bool HasPlayerInReach => NearTarget(towardPlayer);
+    protected override void PlayFightingAi()
+    {
+        bool near = NearTarget(towardPlayer);
+        if (!near && towardPlayer is { } target)
+        {
+            Log.Info($"{Distance2Pos(Transform.Position, target.Position)}");
+            Log.Info("NotNearPlayer");
+        }
 
-    protected override bool IsHunting => base.IsHunting || SeesPlayer;
+        Fight(inReach: near);
+    }
+
+    protected override void PlayFindingPlayerAi()
+    {
+        Search(hunt: SeesPlayer);
+        if (NearTarget(towardPlayer))
+            EndSearch();
+    }
 
     protected override void ShootGun()
     {

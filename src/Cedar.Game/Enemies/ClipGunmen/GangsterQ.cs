@@ -19,17 +19,6 @@ public class GangsterQ : RoleImp
     /// <summary>The shots left in the magazine.</summary>
     public int bulletsPerClip { get; private set; } = Magazine;
 
-    /// <summary>The time of the last attack; null when none has been made since the last reload.</summary>
-    protected float? beginAttackTime { get; set; }
-
-    protected override IKillCounter Manager => GunmanRules.Manager;
-
-    /// <summary>Whether he can attack the player from where he is.</summary>
-    protected virtual bool HasPlayerInReach => SeesPlayer;
-
-    /// <summary>Whether his search heads straight for the player.</summary>
-    protected virtual bool IsHunting => findingPlayerCount >= SearchesBeforeHunt;
-
     protected bool AttackIsDue => beginAttackTime is not { } last || Clock.Now - last >= attackTimeInterval;
 
     /// <summary>Sent by <see cref="GangsterQAnim"/> when the reload clip has played.</summary>
@@ -44,7 +33,10 @@ public class GangsterQ : RoleImp
     protected override void OnStart()
     {
         StartRole();
-        AddAnims(gtType == GType.GTM4 ? "_m" : "");
+        if (gtType == GType.GTM4)
+            AddAnimsM4();
+        else
+            AddAnimsAK47();
         AnimAddOk();
     }
 
@@ -62,15 +54,55 @@ public class GangsterQ : RoleImp
         man?.TurnSpeed = TurnSpeed(roleState == RoleState.Fighting);
     }
 
+    protected override void Killed(bool bHitHead)
+    {
+        if (MatchState.IsElite)
+            KilledEliteMode(bHitHead);
+        else
+            KilledNoEliteMode(bHitHead);
+    }
+
     protected override void Die()
     {
         GamePlayR.gameSoundResPlay?.PlayGDie();
         base.Die();
     }
 
-    protected override void Engage() => ChangeRoleState(RoleState.Fighting);
+    protected override void Engage()
+    {
+        if (!MatchState.IsOver)
+            base.Engage();
+    }
 
-    protected override void PlayFightingAi()
+    protected override void PlayIdleAi() => LookAround();
+
+    protected override void PlayHideAi() => TakeCover();
+
+    protected override void PlayReadyFightAi() => LieInWait();
+
+    protected override void PlayRandomWalkAi() => Wander();
+
+    protected override void PlayFightingAi() => Fight(inReach: SeesPlayer);
+
+    protected override void PlayFindingPlayerAi()
+    {
+        Search(hunt: false);
+        if (!SeesPlayer)
+            return;
+        Log.Info("CanSeePlayer");
+        EndSearch();
+    }
+
+    /// <summary>Attacks if the last attack is long enough ago. A magazine's first shot waits one interval.</summary>
+    protected virtual void ShootGun()
+    {
+        beginAttackTime ??= Clock.Now;
+        if (Fire(SoundsOf(gtType)))
+            Log.Info($"attackforce:{attackforce}");
+    }
+
+    /// <summary>Moves or stands as his clip does, and attacks a player within reach or else searches.</summary>
+    protected void Fight(bool inReach)
     {
         if (bStatic)
         {
@@ -79,54 +111,42 @@ public class GangsterQ : RoleImp
         }
         else if (WalkToDestination())
         {
+            Stop();
             ClearPhase();
-            MoveOn();
+            SetAnim(Chance.Rules.Pick(walkRunStopShootAnimArrayList));
+            RandomDestination();
         }
 
-        if (!HasPlayerInReach)
+        if (!inReach)
             ChangeRoleState(RoleState.FindingPlayer);
         else if (TowardTarget(towardPlayer))
             ShootGun();
     }
 
-    protected override void PlayFindingPlayerAi()
+    /// <param name="hunt">Whether to head straight for the player before the searches have run out.</param>
+    protected void Search(bool hunt)
     {
-        if (PhaseRanOut(ShortestSearch, LongestSearch))
+        CountSearch(ShortestSearch, LongestSearch);
+        if (hunt || findingPlayerCount >= SearchesBeforeHunt)
         {
-            findingPlayerCount++;
-            MoveOn();
-        }
-
-        if (IsHunting)
             WalkTo(playerObj);
+        }
         else if (WalkToDestination())
-            MoveOn();
-
-        if (HasPlayerInReach)
         {
-            Log.Info("CanSeePlayer");
-            findingPlayerCount = 0;
-            ChangeRoleState(RoleState.Fighting);
+            Stop();
+            ResetAnim();
             RandomDestination();
         }
     }
 
-    /// <summary>
-    /// Attacks if the last attack is long enough ago. The first shot of a magazine waits one interval.
-    /// </summary>
-    protected virtual void ShootGun()
+    /// <summary>Fires if a shot is due, reloads an empty magazine, and tells whether the player was hit.</summary>
+    protected bool Fire((string? Shot, string? Reload) sounds)
     {
-        beginAttackTime ??= Clock.Now;
-        Fire(SoundsOf(gtType));
-    }
-
-    protected void Fire((string? Shot, string? Reload) sounds)
-    {
+        bool hit = false;
         if (AttackIsDue)
         {
             fireEffectParticleSystem?.Play();
-            if (TryToHit())
-                Log.Info($"attackforce:{attackforce}");
+            hit = TryToHit();
             bulletsPerClip--;
             beginAttackTime = Clock.Now;
             Owner.SendSound(sounds.Shot);
@@ -138,13 +158,21 @@ public class GangsterQ : RoleImp
             beginAttackTime = null;
             Owner.SendSound(sounds.Reload);
         }
+
+        return hit;
     }
 
-    private void MoveOn()
+    private void KilledEliteMode(bool bHitHead)
     {
-        ResetAnim();
-        RandomDestination();
+        Log.Info($"{defense}");
+        Suffer(bHitHead, EliteQModeManager.eliteQModeManager);
     }
+
+    private void KilledNoEliteMode(bool bHitHead) => Suffer(bHitHead, GangsterQModeManager.gangsterQModeManager);
+
+    private void AddAnimsAK47() => AddAnims(suffix: "");
+
+    private void AddAnimsM4() => AddAnims(suffix: "_m");
 
     private void AddAnims(string suffix)
     {

@@ -1,6 +1,3 @@
-using Cedar.Game.Core;
-using Cedar.Game.Match.Modes;
-
 namespace Cedar.Game.Enemies.Gunmen;
 
 /// <summary>What the animator-driven and the clip-driven gunmen have in common.</summary>
@@ -14,10 +11,6 @@ internal static class GunmanRules
     public const int SearchesBeforeHunt = 3;
 
     private const float WalkingTurnSpeed = 360;
-
-    public static IKillCounter Manager => MatchState.Mode == GameMode.EliteMode
-        ? EliteQModeManager.eliteQModeManager
-        : GangsterQModeManager.gangsterQModeManager;
 
     /// <summary>How fast the agent turns the body. In a fight the AI turns it instead.</summary>
     public static float TurnSpeed(bool fighting) => fighting ? 0 : WalkingTurnSpeed;

@@ -1,5 +1,6 @@
 using Cedar.Game.Core;
 using Cedar.Game.Core.Balance;
+using Cedar.Game.Enemies.Roles;
 using Cedar.Game.Match.Modes;
 
 namespace Cedar.Game.Enemies.Gunmen;
@@ -11,7 +12,8 @@ public static class NumericalFactory
     private const float Ak47Interval = 0.101f, EliteAk47Interval = 0.1173333f, OtherInterval = 0.066f;
 
     /// <summary>Equips a gunman for a wave mode or knife mode; other modes leave him as he is.</summary>
-    public static void EquipZombieNumerical(Terrorist role)
+    /// <remarks><paramref name="bZombie"/> makes no difference here.</remarks>
+    public static void EquipZombieNumerical(RoleI role, bool bZombie)
     {
         switch (MatchState.Mode)
         {
@@ -25,25 +27,35 @@ public static class NumericalFactory
         }
     }
 
-    /// <summary>Equips a gunman of an elite wave that has <paramref name="number"/> enemies.</summary>
-    public static void EquipZombieEliteModeNumerical(Terrorist role, int wave, int number) => Equip(
-        role,
-        attack: NumericalEliteModeManager.getAtk(number, wave),
-        interval: role.gtType == GType.GTAK47 ? EliteAk47Interval : OtherInterval,
-        hitChance: Chance.Rules.Float(0.2f, 0.4f));
+    /// <summary>
+    /// Equips a gunman of an elite wave that has <paramref name="number"/> enemies. A zombie keeps his template's.
+    /// </summary>
+    public static void EquipZombieEliteModeNumerical(RoleI role, bool bZombie, int wave, int number)
+    {
+        if (bZombie)
+            return;
+        Equip(
+            role,
+            attack: NumericalEliteModeManager.getAtk(number, wave),
+            interval: HasAk47(role) ? EliteAk47Interval : OtherInterval,
+            hitChance: Chance.Rules.Float(0.2f, 0.4f));
+    }
 
-    private static void EquipGunman(Terrorist role, int ai)
+    private static bool HasAk47(RoleI role) => role is Terrorist { gtType: GType.GTAK47 };
+
+    private static void EquipGunman(RoleI role, int ai)
     {
         role.roleAi = ai;
         Equip(
             role,
             attack: NumericalCompetitiveModeManager.getAtk(),
-            interval: role.gtType == GType.GTAK47 ? Ak47Interval : OtherInterval,
+            interval: HasAk47(role) ? Ak47Interval : OtherInterval,
             hitChance: NumericalCompetitiveModeManager.getHitRate(ai));
         Log.Info($"gangster.hitPlayRandom:{role.hitPlayRandom}");
+        Log.Info("rewardCoins:0");
     }
 
-    private static void Equip(Terrorist role, float attack, float interval, float hitChance)
+    private static void Equip(RoleI role, float attack, float interval, float hitChance)
     {
         (role.attackforce, role.attackTimeInterval, role.hitPlayRandom) = (attack, interval, hitChance);
         (role.defense, role.blood) = (1, Health);

@@ -21,7 +21,6 @@ public class Terrorist : RoleI
 
     private TLocomotion tLocomotion = null!;
     private TAnimIndex tAnimIndex = null!;
-    private float? beginAttackTime;
 
     /// <summary>The muzzle flash, whose position is also where tracers start.</summary>
     public required ParticleEmitter fireEffectParticleSystem { get; init; }
@@ -30,11 +29,6 @@ public class Terrorist : RoleI
 
     /// <summary>The shots left in the magazine.</summary>
     public int bulletsPerClip { get; private set; } = Magazine;
-
-    protected override IKillCounter Manager => GunmanRules.Manager;
-
-    /// <summary>The state he enters on losing sight of the player in a fight.</summary>
-    protected virtual RoleState AfterLosingSight => RoleState.FindingPlayer;
 
     private Stance CurrentStance => tAnimIndex.fStandRunWalkOrCrouchShoot;
 
@@ -73,6 +67,9 @@ public class Terrorist : RoleI
         UpdateAnim();
     }
 
+    protected override void Killed(bool bHitHead) => Suffer(
+        bHitHead, MatchState.IsElite ? EliteQModeManager.eliteQModeManager : GangsterQModeManager.gangsterQModeManager);
+
     protected override void Die()
     {
         GamePlayR.gameSoundResPlay?.PlayGDie();
@@ -85,14 +82,22 @@ public class Terrorist : RoleI
             ChangeRoleState(RoleState.Fighting);
     }
 
+    protected override void PlayIdleAi() => LookAround();
+
+    protected override void PlayHideAi() => TakeCover();
+
+    protected override void PlayReadyFightAi() => LieInWait();
+
     protected override void PlayRandomWalkAi()
     {
-        if (WalkToDestination())
+        if (Wander())
             tAnimIndex.RandowmWalk();
-        base.PlayRandomWalkAi();
     }
 
-    protected override void PlayFightingAi()
+    protected override void PlayFightingAi() => Fight(afterLosingSight: RoleState.FindingPlayer);
+
+    /// <summary>Holds his stance and fires for as long as he sees the player.</summary>
+    protected void Fight(RoleState afterLosingSight)
     {
         if (CurrentStance is Stance.Stand or Stance.Crouch)
         {
@@ -109,7 +114,7 @@ public class Terrorist : RoleI
         }
 
         if (!SeesPlayer)
-            ChangeRoleState(AfterLosingSight);
+            ChangeRoleState(afterLosingSight);
         else if (TowardTarget(towardPlayer))
             ShootGun();
     }
@@ -223,12 +228,8 @@ public class Terrorist : RoleI
         }
 
         if (CurrentStance is Stance.Stand or Stance.Crouch)
-        {
             Stop();
-            return;
-        }
-
-        SetSpeed(CurrentStance == Stance.Run ? RunAndShootSpeed : WalkSpeed);
-        man?.GoTo(destination);
+        else
+            SetMoveSpeed(destination, CurrentStance == Stance.Run ? RunAndShootSpeed : WalkSpeed);
     }
 }

@@ -17,9 +17,10 @@ public sealed class TerroristForResuedHostage : Terrorist
     /// <summary>The hostages of the match, found on first use; the manager clears it for each match.</summary>
     public static List<SceneObject>? hostageObjs { get; set; }
 
-    protected override IKillCounter Manager => HostageRescueModeManager.hostageRescueModeManager;
+    protected override void Killed(bool bHitHead) =>
+        Suffer(bHitHead, HostageRescueModeManager.hostageRescueModeManager);
 
-    protected override RoleState AfterLosingSight => bNursedHostage ? RoleState.SeekHostage : RoleState.FindingPlayer;
+    protected override void PlayFightingAi() => Fight(bNursedHostage ? RoleState.SeekHostage : RoleState.FindingPlayer);
 
     protected override void SeekHostageAi()
     {

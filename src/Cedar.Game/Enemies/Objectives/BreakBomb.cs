@@ -5,6 +5,8 @@ namespace Cedar.Game.Enemies.Objectives;
 /// <summary>A bomb, which goes away when it is defused and explodes when the match is lost.</summary>
 public sealed class BreakBomb : Component
 {
+    private bool bDestroy;
+
     public required Template explosionEffect { get; init; }
 
     /// <summary>It has been defused.</summary>
@@ -20,9 +22,10 @@ public sealed class BreakBomb : Component
 
     protected override void OnFrame()
     {
-        if (bBreaked || !MatchState.IsOver || GameR.gameManager.bWin)
+        if (bBreaked || bDestroy || !MatchState.IsOver || GameR.gameManager.bWin)
             return;
         explosionEffect.Spawn(Transform.Position);
+        bDestroy = true;
         Owner.Destroy();
     }
 }

@@ -13,13 +13,14 @@ public sealed class Hostage : Component
     private const float GoVoicePause = 2;
     private const float ShortestCallPause = 2, LongestCallPause = 4.5f;
 
+    private static Transform? player;
+
     // The go voice is shared by all hostages.
     private static bool bPlayGo;
     private static float playGoTime;
 
     private HLocomotion hLocomotion = null!;
     private NavAgent hostageNav = null!;
-    private Transform? player;
 
     /// <summary>He has stood up after his rescue.</summary>
     public bool bRescued { get; private set; }

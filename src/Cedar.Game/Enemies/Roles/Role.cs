@@ -1,9 +1,16 @@
+using Cedar.Game.Core;
+using Cedar.Platform.Physics;
+
 namespace Cedar.Game.Enemies.Roles;
 
 /// <summary>An enemy with a <see cref="RoleState"/>, which its own AI and its mode's manager both steer.</summary>
-public abstract class Role : Enemy
+public abstract partial class Role : Enemy
 {
-    private List<Vector3> rolePoints = [], hidePoints = [];
+    /// <summary>How long one look along the sight line is trusted; each costs a cast and a pose.</summary>
+    private const float GlanceSeconds = 0.1f;
+
+    private float nextGlance;
+    private bool lineClear;
 
     public RoleState roleState { get; protected set; } = RoleState.Idle;
 
@@ -11,6 +18,9 @@ public abstract class Role : Enemy
 
     /// <summary>The point from which it looks.</summary>
     public required Transform headObj { get; init; }
+
+    /// <summary>The layers that block sight.</summary>
+    public LayerMask layerMask { get; init; } = LayerMask.Of(Layers.Default, Layers.World);
 
     /// <summary>The shortest time between two attacks.</summary>
     public float attackTimeInterval { get; set; } = 0.1f;
@@ -23,25 +33,29 @@ public abstract class Role : Enemy
 
     public override bool IsDead => roleState == RoleState.Die;
 
-    protected Vector3 destination { get; set; }
+    public Vector3 destination { get; set; }
+
+    protected List<Vector3> rolePoints { get; private set; } = [];
+
+    protected List<Vector3> hidePoints { get; private set; } = [];
+
+    /// <summary>The time of the last shot or stroke; null when there has been none since the last reload.</summary>
+    protected float? beginAttackTime { get; set; }
 
     /// <summary>The searches in a row that have run out without finding the player.</summary>
     protected int findingPlayerCount { get; set; }
 
-    protected bool Arrived => DistanceToGoal <= REACHTARGETDISTANCE;
-
     protected bool SeesPlayer => CanSeeTarget(towardPlayer);
 
-    public virtual void ChangeRoleState(RoleState rs) => SetRoleState(rs);
+    public abstract void ChangeRoleState(RoleState rs);
 
-    /// <summary>Changes the state and nothing else.</summary>
-    public void SetRoleState(RoleState rs) => (preRoleState, roleState) = (roleState, rs);
+    /// <summary>Changes the state without drawing a destination or a clip for it.</summary>
+    public virtual void SetRoleState(RoleState rs) => (preRoleState, roleState) = (roleState, rs);
 
-    protected override void OnStart() => StartRole();
+    /// <summary>Whether it is within reach of the point it was sent to, wherever the agent's walk ends.</summary>
+    public bool NearDestination() => Distance2Pos(Transform.Position, destination) < REACHTARGETDISTANCE;
 
-    protected override void Die() => SetRoleState(RoleState.Die);
-
-    protected void StartRole()
+    protected virtual void StartRole()
     {
         rolePoints = MapPoints.Under(MapPoints.Free);
         hidePoints = MapPoints.Under(MapPoints.Hide);
@@ -63,7 +77,7 @@ public abstract class Role : Enemy
     protected bool WalkToDestination()
     {
         man?.GoTo(destination);
-        return Arrived;
+        return DistanceToGoal <= REACHTARGETDISTANCE;
     }
 
     protected void WalkTo(Transform? target)
@@ -72,9 +86,27 @@ public abstract class Role : Enemy
             man?.GoTo(target.Position);
     }
 
+    protected void SetMoveSpeed(Vector3 position, float speed)
+    {
+        SetSpeed(speed);
+        man?.GoTo(position);
+    }
+
     protected void Stop() => man?.Stop();
 
-    protected bool NoObstacle() => IsLineClear(headObj);
+    /// <summary>Whether nothing stands between the head and the aim point.</summary>
+    protected bool NoObstacle()
+    {
+        if (towardPlayer is not { } target)
+            return false;
+        if (Clock.Now >= nextGlance)
+        {
+            nextGlance = Clock.Now + GlanceSeconds;
+            lineClear = !Casts.Line(headObj.Position, target.Position, layerMask);
+        }
+
+        return lineClear;
+    }
 
     /// <summary>Whether a target is in front, and the line to the aim point is clear.</summary>
     protected bool CanSeeTarget(Transform? target) =>
@@ -89,89 +121,4 @@ public abstract class Role : Enemy
     protected bool TowardTarget(Transform? target) => Turn(target, TurnRate * Clock.Delta);
 
     protected void TowardTargetJustNow(Transform? target) => Turn(target, 1);
-
-    /// <summary>Runs the AI of the present state.</summary>
-    protected void PlayAi()
-    {
-        switch (roleState)
-        {
-            case RoleState.Idle: PlayIdleAi(); break;
-            case RoleState.Hide: PlayHideAi(); break;
-            case RoleState.RandomWalk: PlayRandomWalkAi(); break;
-            case RoleState.ReadyFight: PlayReadyFightAi(); break;
-            case RoleState.Fighting: PlayFightingAi(); break;
-            case RoleState.FightingDestroyObj: PlayFightingDestroyAi(); break;
-            case RoleState.FightingEggObj: PlayFightingEggAi(); break;
-            case RoleState.FindingPlayer: PlayFindingPlayerAi(); break;
-            case RoleState.FindingDestroyObj: PlayFindingDestroyAi(); break;
-            case RoleState.FindingEggObj: PlayFindingEggAi(); break;
-            case RoleState.Reload: PlayReloadAi(); break;
-            case RoleState.NurseHostage: NurseHostage(); break;
-            case RoleState.SeekHostage: SeekHostageAi(); break;
-        }
-    }
-
-    /// <summary>What an enemy that is not yet in the fight does on seeing the player.</summary>
-    protected abstract void Engage();
-
-    protected virtual void PlayIdleAi()
-    {
-        if (SeesPlayer)
-        {
-            Engage();
-            RandomDestination();
-        }
-        else
-        {
-            ChangeRoleState(RoleState.Hide);
-            DrawDestination(hidePoint: true);
-        }
-    }
-
-    protected virtual void PlayHideAi()
-    {
-        if (WalkToDestination())
-            ChangeRoleState(RoleState.ReadyFight);
-        if (!SeesPlayer)
-            return;
-
-        // One who goes on hiding keeps his hide point; with a new one each frame he would never reach any.
-        var before = roleState;
-        Engage();
-        if (roleState != before)
-            RandomDestination();
-    }
-
-    protected virtual void PlayRandomWalkAi()
-    {
-        if (WalkToDestination())
-            RandomDestination();
-        if (!MatchState.IsOver && SeesPlayer)
-            Engage();
-    }
-
-    protected virtual void PlayReadyFightAi()
-    {
-        Stop();
-        if (SeesPlayer)
-            Engage();
-    }
-
-    protected abstract void PlayFightingAi();
-
-    protected abstract void PlayFindingPlayerAi();
-
-    protected virtual void PlayFightingDestroyAi() { }
-
-    protected virtual void PlayFightingEggAi() { }
-
-    protected virtual void PlayFindingDestroyAi() { }
-
-    protected virtual void PlayFindingEggAi() { }
-
-    protected virtual void PlayReloadAi() { }
-
-    protected virtual void NurseHostage() { }
-
-    protected virtual void SeekHostageAi() { }
 }

@@ -14,9 +14,11 @@ public abstract class RoleI : Role
     }
 
     /// <summary>Called when the reload animation has played to its end.</summary>
-    public abstract void ReloadComplete();
+    public virtual void ReloadComplete() { }
 
-    protected void UpdateRole() => PlayAi();
+    protected virtual void UpdateRole() => PlayAi();
+
+    protected override void Die() => SetRoleState(RoleState.Die);
 
     protected override void RandomDestination()
     {

@@ -4,11 +4,14 @@ namespace Cedar.Game.Enemies.Roles;
 /// The base of the enemies whose bodies play named clips. Each state keeps one clip drawn from its list, and the
 /// clip's name decides the pace: "run..." runs, "walk..." walks and anything else stands.
 /// </summary>
-public abstract class RoleImp : Role
+public class RoleImp : Role
 {
-    private readonly List<string>[] lists = [.. Enum.GetValues<RoleAnim>().Select(_ => new List<string>())];
+    private readonly List<string>
+        idleAnimArrayList = [], walkAnimArrayList = [], runAnimArrayList = [],
+        walkShootAnimArrayList = [], runShootAnimArrayList = [], shootAnimArrayList = [],
+        reloadAnimArrayList = [], dieAnimArrayList = [], walkRunAnimArrayList = [], hitedAnimArrayList = [];
 
-    protected RoleImp() => REACHTARGETDISTANCE = 1.5f;
+    public RoleImp() => REACHTARGETDISTANCE = 1.5f;
 
     /// <summary>Plays a clip; installed by the clip component, and called every tick.</summary>
     public Action<string>? callback { get; set; }
@@ -16,6 +19,12 @@ public abstract class RoleImp : Role
     public float walkSpeed { get; set; } = 1.7f;
 
     public float runSpeed { get; set; } = 4;
+
+    /// <summary>The clip last handed to <see cref="callback"/>.</summary>
+    public string prePlayAnimName { get; private set; } = "";
+
+    /// <summary>The clips of a fight, moving and standing.</summary>
+    protected List<string> walkRunStopShootAnimArrayList { get; } = [];
 
     /// <summary>The clip kept for the present state; null until the next tick draws one.</summary>
     protected string? curAnim { get; private set; }
@@ -26,22 +35,52 @@ public abstract class RoleImp : Role
     /// <summary>Changes the state and has a new clip drawn, also when the state is the same.</summary>
     public override void ChangeRoleState(RoleState rs)
     {
-        SetRoleState(rs);
+        (preRoleState, roleState) = (roleState, rs);
         ResetAnim();
+    }
+
+    /// <summary>Sets the state alone, leaving even <see cref="Role.preRoleState"/> as it is.</summary>
+    public override void SetRoleState(RoleState rs) => roleState = rs;
+
+    protected override void OnStart()
+    {
+        StartRole();
+        Log.Info("RoleImpStart");
+    }
+
+    protected override void StartRole()
+    {
+        base.StartRole();
+        Log.Info($"{hidePoints.Count}");
+        Log.Info($"{rolePoints.Count}");
     }
 
     protected override void Die() => ChangeRoleState(RoleState.Die);
 
-    protected void AddAnimName(RoleAnim list, params ReadOnlySpan<string> names) => Clips(list).AddRange(names);
+    /// <summary>Adds clips to a list. The two mixed lists take none: <see cref="AnimAddOk"/> fills them.</summary>
+    protected void AddAnimName(RoleAnim ra, params ReadOnlySpan<string> names) => (ra switch
+    {
+        RoleAnim.IdleAnim => idleAnimArrayList,
+        RoleAnim.WalkAnim => walkAnimArrayList,
+        RoleAnim.RunAnim => runAnimArrayList,
+        RoleAnim.WalkShootAnim => walkShootAnimArrayList,
+        RoleAnim.RunShootAnim => runShootAnimArrayList,
+        RoleAnim.ShootAnim => shootAnimArrayList,
+        RoleAnim.ReloadAnim => reloadAnimArrayList,
+        RoleAnim.DieAnim => dieAnimArrayList,
+        RoleAnim.HitedAnim => hitedAnimArrayList,
+        _ => null,
+    })?.AddRange(names);
 
     /// <summary>Fills the two mixed lists, once the others are complete.</summary>
     protected void AnimAddOk()
     {
-        AddAnimName(RoleAnim.WalkRunAnim, [.. Clips(RoleAnim.WalkAnim), .. Clips(RoleAnim.RunAnim)]);
-        AddAnimName(
-            RoleAnim.WalkRunStopShootAnim,
-            [.. Clips(RoleAnim.WalkShootAnim), .. Clips(RoleAnim.RunShootAnim), .. Clips(RoleAnim.ShootAnim)]);
+        walkRunAnimArrayList.AddRange([.. walkAnimArrayList, .. runAnimArrayList]);
+        walkRunStopShootAnimArrayList.AddRange(
+            [.. walkShootAnimArrayList, .. runShootAnimArrayList, .. shootAnimArrayList]);
     }
+
+    protected void SetAnim(string name) => curAnim = name;
 
     protected void ResetAnim() => curAnim = null;
 
@@ -51,41 +90,55 @@ public abstract class RoleImp : Role
         PlayAi();
     }
 
+    /// <summary>Times the search for the player; each one that runs out brings a new clip and destination.</summary>
+    protected void CountSearch(float shortest, float longest)
+    {
+        if (!PhaseRanOut(shortest, longest))
+            return;
+        findingPlayerCount++;
+        ResetAnim();
+        RandomDestination();
+    }
+
+    /// <summary>Starts the fight with a player who has been found.</summary>
+    protected void EndSearch()
+    {
+        findingPlayerCount = 0;
+        ChangeRoleState(RoleState.Fighting);
+        RandomDestination();
+    }
+
     protected override void PlayReloadAi()
     {
         if (!bStatic && WalkToDestination())
             RandomDestination();
     }
 
-    private List<string> Clips(RoleAnim list) => lists[(int)list];
-
     private void PlayAnim()
     {
-        if (roleState == RoleState.Hited && Clips(RoleAnim.HitedAnim).Count == 0)
+        if (roleState == RoleState.Hited && hitedAnimArrayList.Count == 0)
             ChangeRoleState(RoleState.FindingPlayer);
 
-        RoleAnim? list = roleState switch
+        PlayAnim(roleState switch
         {
-            RoleState.Idle or RoleState.ReadyFight => RoleAnim.IdleAnim,
+            RoleState.Idle or RoleState.ReadyFight => idleAnimArrayList,
             RoleState.Hide or RoleState.RandomWalk or RoleState.FindingPlayer or RoleState.FindingDestroyObj
-                or RoleState.FindingEggObj => RoleAnim.WalkRunAnim,
+                or RoleState.FindingEggObj => walkRunAnimArrayList,
             RoleState.Fighting or RoleState.FightingDestroyObj or RoleState.FightingEggObj =>
-                RoleAnim.WalkRunStopShootAnim,
-            RoleState.Reload => RoleAnim.ReloadAnim,
-            RoleState.Die => RoleAnim.DieAnim,
-            RoleState.Hited => RoleAnim.HitedAnim,
+                walkRunStopShootAnimArrayList,
+            RoleState.Reload => reloadAnimArrayList,
+            RoleState.Die => dieAnimArrayList,
+            RoleState.Hited => hitedAnimArrayList,
             _ => null,
-        };
-        if (list is { } known)
-            PlayAnim(Clips(known));
+        });
     }
 
-    private void PlayAnim(List<string> list)
+    private void PlayAnim(List<string>? list)
     {
-        if (list.Count == 0)
+        if (list is not { Count: > 0 })
             return;
 
-        curAnim ??= Chance.Rules.Pick(list);
+        prePlayAnimName = curAnim ??= Chance.Rules.Pick(list);
         bool runs = curAnim.StartsWith("run", StringComparison.Ordinal);
         bStatic = !runs && !curAnim.StartsWith("walk", StringComparison.Ordinal);
         if (bStatic)

@@ -93,6 +93,8 @@ public sealed partial class GangsterS
             gState = GangsterStateS.Fighting;
             StandAndFight(aimUp: false);
         }
+
+        setGunProperty();
     }
 
     private void StandAndFight(bool aimUp)

@@ -2,6 +2,7 @@ using Cedar.Game.Core;
 using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
 using Cedar.Platform.Graphics;
+using Cedar.Platform.Physics;
 
 namespace Cedar.Game.Enemies.Sniper;
 
@@ -17,6 +18,10 @@ public sealed partial class GangsterS : Enemy
     /// <summary>One who is still turning may try a shot this often.</summary>
     private const float TurningShotInterval = 0.8f;
 
+    /// <summary>Outside play, the animation step runs this often.</summary>
+    private const float HaltedPlayInterval = 0.2f;
+
+    private static readonly LayerMask LineOfFire = LayerMask.Of(Layers.Default, Layers.World, Layers.Player);
     private static readonly string[] BodyTextures = ["JuJi_BangFei", "JuJi_BangFei_02", "JuJi_BangFei_03", "2_2"];
 
     private static List<Vector3>? gangsterPoints, hidePoints;
@@ -28,6 +33,7 @@ public sealed partial class GangsterS : Enemy
     private float? beginShootTime;
     private float shootTimeInterval;
     private float intervalShootingTime;
+    private float DoPlayTime;
 
     public static CrossFireState crossFireState { get; private set; }
 
@@ -64,9 +70,10 @@ public sealed partial class GangsterS : Enemy
     /// <summary>The shots left in the magazine.</summary>
     public int bulletsPerClip { get; private set; }
 
-    public override bool IsDead => gState == GangsterStateS.Die;
+    /// <summary>His health.</summary>
+    public float gBlood { get => blood; set => blood = value; }
 
-    protected override IKillCounter Manager => GangsterManagerS.gangsterManagerScript;
+    public override bool IsDead => gState == GangsterStateS.Die;
 
     /// <summary>Forgets the last match's points and alarm.</summary>
     public static void ResetMatch(bool playerIsAbove)
@@ -106,7 +113,12 @@ public sealed partial class GangsterS : Enemy
 
     protected override void OnFrame()
     {
-        DoPlay();
+        if (MatchState.IsPlaying || Clock.Now - DoPlayTime >= HaltedPlayInterval)
+        {
+            DoPlay();
+            DoPlayTime = Clock.Now;
+        }
+
         if (!MatchState.IsPlaying)
         {
             man?.Stop();
@@ -124,6 +136,8 @@ public sealed partial class GangsterS : Enemy
         if (gState != GangsterStateS.Fighting && Chance.Rules.Float() > 0.5f)
             gState = GangsterStateS.Fighting;
     }
+
+    protected override void Killed(bool bHitHead) => Suffer(bHitHead, GangsterManagerS.gangsterManagerScript);
 
     protected override int RoleDIe()
     {
@@ -181,9 +195,18 @@ public sealed partial class GangsterS : Enemy
     /// <summary>Whether the line of fire is clear. If it is not, he starts to search for one that is.</summary>
     private bool FindPlayer()
     {
-        if (IsLineClear(shotGunShootPos))
+        if (towardPlayer is not { } target)
+            return false;
+
+        bool met = Casts.Line(shotGunShootPos.Position, target.Position, LineOfFire, out var hit);
+        if (!met || hit.Object.Tag == Tags.Player)
+        {
+            Log.Info(met ? "findplayer" : "findplayer tttt");
             return true;
+        }
+
         gState = GangsterStateS.FindingPlayer;
+        Log.Info($"noplayer{hit.Object.Tag}");
         return false;
     }
 

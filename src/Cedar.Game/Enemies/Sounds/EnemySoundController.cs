@@ -12,16 +12,17 @@ public abstract class EnemySoundController(float ak47ClipInDelay) : Component
 
     protected SoundSource gAudio { get; } = new() { Range = SoundStage.Earshot };
 
-    // Drawn once, so that one enemy always sounds the same.
-    protected SoundClip M4Shot => field ??= Bank.m4shoot.AnyOne();
-
-    protected SoundClip AK47Shot => field ??= Bank.ak47Shoot.AnyOne();
+    protected abstract SoundClip AK47Shot { get; }
 
     public void AK47ShootSound() => Shoot(AK47Shot);
 
     public void AK47ClipSound() => Step(Bank.ak37Clipout, nameof(AK47ClipInSound), ak47ClipInDelay);
 
     public void AK47ClipInSound() => gAudio.Cue(Bank.ak47Clipin);
+
+    /// <summary>One of several clips, drawn at the first use so that one enemy always sounds the same.</summary>
+    protected static SoundClip Chosen(SoundClip[] clips, ref int? index) =>
+        clips[index ??= Chance.Decoration.Int(0, clips.Length)];
 
     protected override void OnStart() => Owner.Add(gAudio);
 

@@ -10,7 +10,11 @@ public sealed class GangsterSoundControllerS() : EnemySoundController(ak47ClipIn
     // A shot does not cut off a sound younger than this.
     private const float ShortestSound = 0.11f;
 
-    public void GunShootSound() => Shoot(M4Shot);
+    private int? ak47Index, m4Index;
+
+    protected override SoundClip AK47Shot => Chosen(Bank.ak47Shoot, ref ak47Index);
+
+    public void GunShootSound() => Shoot(Chosen(Bank.m4shoot, ref m4Index));
 
     public void GunClipSound()
     {

@@ -1,12 +1,11 @@
 using Cedar.Game.Player.Sounds;
-using Cedar.Platform.Audio;
 
 namespace Cedar.Game.Enemies.Sounds;
 
 /// <summary>The weapon sounds of a gunman who may also carry a sniper rifle ("Juji") or a knife.</summary>
 public sealed class QGangsterSoundController : GangsterSoundControllerNew
 {
-    private SoundClip KnifeStroke => field ??= Bank.knifeShoot.AnyOne();
+    private int? knifeShootIndex;
 
     public void JujiShootSound() => Shoot(Bank.awpShoot);
 
@@ -18,5 +17,5 @@ public sealed class QGangsterSoundController : GangsterSoundControllerNew
 
     public void JujiBoltpull2Sound() => gAudio.Cue(Bank.awpBoltpullforward);
 
-    public void KnifeShoot() => Shoot(KnifeStroke);
+    public void KnifeShoot() => Shoot(Chosen(Bank.knifeShoot, ref knifeShootIndex));
 }

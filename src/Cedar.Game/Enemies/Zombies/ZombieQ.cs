@@ -15,6 +15,7 @@ public sealed class ZombieQ : RoleImp
     private const float TemptingDistance = 4;
 
     private const float BossSpeed = 2;
+    private const float ShortestSearch = 3, LongestSearch = 10;
 
     private ZBSound zbSound = null!;
     private float preHitTime;
@@ -33,11 +34,9 @@ public sealed class ZombieQ : RoleImp
     public bool IsAttacking =>
         roleState is RoleState.Fighting or RoleState.FightingDestroyObj or RoleState.FightingEggObj;
 
-    protected override IKillCounter Manager => MatchState.Mode == GameMode.EliteMode
-        ? EliteQModeManager.eliteQModeManager
-        : ZombieQModeManager.zombieQModeManager;
-
     private static Transform? Crystal => ZombieQModeManager.destroyObjPos?.Transform;
+
+    public void SetRoarTime(int start, int end) => roarTime = new Vector2(start, end);
 
     public void ApplyDamagePlayer() => HurtPlayer();
 
@@ -59,15 +58,18 @@ public sealed class ZombieQ : RoleImp
     protected override void OnStart()
     {
         StartRole();
-        AddZombieAnims();
         if (zType == ZType.Boss)
         {
-            AddAnimName(RoleAnim.DieAnim, "death");
+            AddBossAnims();
             walkSpeed = runSpeed = BossSpeed;
+        }
+        else
+        {
+            AddZombieAnims();
         }
 
         AnimAddOk();
-        roarTime = new Vector2(1, 4);
+        SetRoarTime(1, 4);
     }
 
     protected override void OnLateFrame()
@@ -82,22 +84,41 @@ public sealed class ZombieQ : RoleImp
 
     protected override float AttackValue(WeaponR weapon) => weapon.attackPower2 * (1 + weapon.LV / 5f);
 
-    protected override void NoticeHit() => zbSound.ZombieHitedSound();
-
-    protected override void Wounded() => CheckPlayHitAnim();
-
-    protected override void Die()
+    protected override void Killed(bool bHitHead)
     {
-        base.Die();
-        GamePlayR.effectsManager.PlayZombieDieExplosion(headObj.Position);
+        zbSound.ZombieHitedSound();
+        CheckPlayHitAnim();
+        if (MatchState.IsElite)
+            KilledEliteMode(bHitHead);
+        else
+            KilledZombieMode(bHitHead);
+        if (IsDead)
+            GamePlayR.effectsManager.PlayZombieDieExplosion(headObj.Position);
     }
 
+    /// <summary>Makes no sound besides its own, which comes with every hit.</summary>
+    protected override void Wounded() { }
+
     protected override void Engage() => ChangeRoleState(RoleState.FindingPlayer);
+
+    protected override void PlayIdleAi() => LookAround();
+
+    protected override void PlayHideAi()
+    {
+        if (TakeCover())
+            Log.Info("PlayHideAi ChangeRoleState");
+    }
+
+    protected override void PlayReadyFightAi() => LieInWait();
+
+    protected override void PlayRandomWalkAi() => Wander();
 
     protected override void PlayFindingDestroyAi()
     {
         WalkTo(Crystal);
-        if (NearTarget(towardPlayer, TemptingDistance))
+
+        // Elite mode has no crystal to go back to after a decoy.
+        if (!Crystal.Exists() || NearTarget(towardPlayer, TemptingDistance))
             ChangeRoleState(RoleState.FindingPlayer);
         else if (NearTarget(Crystal))
             ChangeRoleState(RoleState.FightingDestroyObj);
@@ -107,12 +128,24 @@ public sealed class ZombieQ : RoleImp
 
     protected override void PlayFindingPlayerAi()
     {
+        CountSearch(ShortestSearch, LongestSearch);
         WalkTo(playerObj);
         if (NearTarget(towardPlayer))
-            ChangeRoleState(RoleState.Fighting);
+            EndSearch();
     }
 
-    protected override void PlayFightingAi() => Attack(towardPlayer, RoleState.FindingPlayer);
+    protected override void PlayFightingAi()
+    {
+        Attack(towardPlayer, RoleState.FindingPlayer);
+        if (roleState == RoleState.Fighting)
+            return;
+
+        // Where it goes should its manager send it wandering or into hiding.
+        if (roleAi >= Chance.Rules.Int(1, 100) && playerObj is { } player)
+            destination = player.Position;
+        else
+            RandomDestination();
+    }
 
     protected override void PlayFindingEggAi()
     {
@@ -122,6 +155,16 @@ public sealed class ZombieQ : RoleImp
     }
 
     protected override void PlayFightingEggAi() => Attack(Egg.eggTran, RoleState.FindingEggObj);
+
+    private void KilledEliteMode(bool bHitHead) => Suffer(bHitHead, EliteQModeManager.eliteQModeManager);
+
+    private void KilledZombieMode(bool bHitHead) => Suffer(bHitHead, ZombieQModeManager.zombieQModeManager);
+
+    private void AddBossAnims()
+    {
+        AddZombieAnims();
+        AddAnimName(RoleAnim.DieAnim, "death");
+    }
 
     private void AddZombieAnims()
     {

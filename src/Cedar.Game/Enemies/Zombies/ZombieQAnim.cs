@@ -6,31 +6,27 @@ namespace Cedar.Game.Enemies.Zombies;
 /// <summary>Plays a zombie's clips, and deals its blow each time the attack clip starts.</summary>
 public sealed class ZombieQAnim : Component
 {
-    /// <summary>Short enough to be a flinch, long enough not to be a jump.</summary>
-    private const float FlinchFadeSeconds = 0.05f;
-
     private ClipPlayer clips = null!;
     private ZombieQ zombieQ = null!;
     private ZBSound zbSound = null!;
     private string preAimName = "";
     private bool bHited;
 
-    /// <summary>Called every tick with the zombie's clip. Only death cuts a hit reaction short.</summary>
+    /// <summary>Called every tick with the zombie's clip. Nothing cuts a hit reaction short.</summary>
     public void playAnimByName(string name)
     {
-        if (name.StartsWith("death", StringComparison.Ordinal))
+        if (bHited)
+            return;
+
+        if (name.StartsWith("hited", StringComparison.Ordinal))
+        {
+            clips.Play(name);
+            bHited = true;
+        }
+        else if (name.StartsWith("death", StringComparison.Ordinal))
         {
             if (name != preAimName)
                 clips.FadeTo(name);
-        }
-        else if (bHited)
-        {
-            return;
-        }
-        else if (name.StartsWith("hited", StringComparison.Ordinal))
-        {
-            clips.FadeTo(name, FlinchFadeSeconds);
-            bHited = true;
         }
         else if (name != preAimName || !clips.AnyPlaying)
         {
@@ -38,6 +34,8 @@ public sealed class ZombieQAnim : Component
             clips.FadeTo(name);
             if (zombieQ.IsAttacking)
                 Strike();
+            else
+                Log.Info($"{Owner.Name}, {name}");
         }
 
         preAimName = name;

@@ -70,5 +70,5 @@ public sealed class EliteQModeManager : SquadManager<EliteQModeManager>
     }
 
     private void MakeGangster(Vector3 position) =>
-        NumericalFactory.EquipZombieEliteModeNumerical(SpawnGunman(position), curWave, gzCountOneWave);
+        NumericalFactory.EquipZombieEliteModeNumerical(SpawnGunman(position), bZombie: false, curWave, gzCountOneWave);
 }

@@ -63,5 +63,6 @@ public abstract class GunmanModeManager<TSelf> : SquadManager<TSelf> where TSelf
 
     protected override void CheckAfterKill() => CheckQGangsters();
 
-    private void MakeGangsters(Vector3 position) => NumericalFactory.EquipZombieNumerical(SpawnGunman(position));
+    private void MakeGangsters(Vector3 position) =>
+        NumericalFactory.EquipZombieNumerical(SpawnGunman(position), bZombie: false);
 }

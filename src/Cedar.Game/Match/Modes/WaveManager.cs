@@ -60,6 +60,7 @@ public abstract class WaveManager<TSelf> : Component, IKillCounter where TSelf :
         if (MatchState.IsOver)
             return false;
         GameR.gameManager.ClearAll();
+        (Enemy.playerTag, Enemy.towardTag) = (Tags.Player, Tags.TowardTo);
         AnnounceWave();
         return true;
     }

@@ -1,3 +1,4 @@
+using Cedar.Content.Actors;
 using Cedar.Content.Match;
 using Cedar.Game.Core;
 using Cedar.Game.Core.Balance;
@@ -59,6 +60,18 @@ public class ZombieModeTests
         Headless.Until(() => zombie.roleState == RoleState.FightingEggObj, 6);
         Headless.Until(() => !Egg.bHasEgg, 10);
         Headless.Until(() => zombie.roleState == RoleState.FightingDestroyObj, 20);
+    });
+
+    [Fact]
+    public void WithNoCrystalAZombieGoesFromTheDecoyToThePlayer() => Isolated.Run(static () =>
+    {
+        Start(GameMode.EliteMode);
+        var zombie = Zombies.Elite[0].Spawn(new Vector3(0, 0, -20)).Require<ZombieQ>();
+        Egg.liveTime = 3;
+        MatchItems.Decoy.Spawn(new Vector3(0, 1, -22));
+
+        Headless.Until(() => zombie.roleState == RoleState.FightingEggObj, 3);
+        Headless.Until(() => zombie.roleState == RoleState.Fighting, 20);
     });
 
     [Fact]
