@@ -41,7 +41,7 @@ internal sealed class Horde(int size)
             .Rotate(Vector3.UnitZ * Chance.Rules.Float(Nearest, Farthest));
         var gunman = template.Spawn(NavGround.Current!.NearestReachable(feet.Position, feet.Position + offset))
             .Require<Terrorist>();
-        NumericalFactory.EquipZombieNumerical(gunman);
+        NumericalFactory.EquipZombieNumerical(gunman, bZombie: false);
         gunman.ChangeRoleState(RoleState.Fighting);
         GangsterQModeManager.gangsterQModeManager.Squad.Add(gunman);
         return gunman;
