@@ -14,7 +14,7 @@ public static class GameSession
 {
     private const string IconSprite = "emblem";
 
-    /// <param name="play">Runs the frames; the menu's first has just been shown.</param>
+    /// <param name="play">Runs the frames, from the menu's first.</param>
     /// <exception cref="LaunchException">The game cannot start here.</exception>
     public static void Run(LaunchOptions options, Action<GameHost> play)
     {
@@ -29,8 +29,7 @@ public static class GameSession
         {
             GameContent.Launch(options.Menu);
             host.ShowIcon(Atlas.Find(IconSprite)!);
-            host.Frame(0);
-            SceneLoader.Rehearse(RehearsalScene.Build);
+            host.AfterNextFrame = () => SceneLoader.Rehearse(RehearsalScene.Build);
             play(host);
         }
         finally

@@ -42,6 +42,9 @@ public sealed class GameHost : IDisposable
 
     public ControlMap Controls { get; } = new();
 
+    /// <summary>Runs once, for work that must not delay the picture.</summary>
+    public Action? AfterNextFrame { get; set; }
+
     /// <summary>Runs frames on the wall clock until the game or the player asks to quit.</summary>
     public void Run()
     {
@@ -72,6 +75,8 @@ public sealed class GameHost : IDisposable
         Draw();
         window.Present();
         FollowLoad();
+        AfterNextFrame?.Invoke();
+        AfterNextFrame = null;
     }
 
     /// <summary>Draws the game as it stands, without advancing it, into a PNG file.</summary>
