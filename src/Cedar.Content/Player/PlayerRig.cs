@@ -76,6 +76,6 @@ public static class PlayerRig
             weaponOrder = [WeaponSlots.AddEmptyHands(root), .. Armoury.Guns.Select(gun => WeaponSlots.Add(root, gun))],
         });
         weapons.Add(new Ironsights { Player = player });
-        weapons.Add(new BombAimTest { Player = player });
+        weapons.Add(new AimTest { Player = player });
     }
 }

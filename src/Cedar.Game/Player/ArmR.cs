@@ -98,6 +98,9 @@ public sealed class ArmR : Component
 
     private void Paint(bool aimed)
     {
+        if (IsAimedColor == aimed)
+            return;
+
         IsAimedColor = aimed;
         foreach (Graphic arm in arms)
             arm.Color = aimed ? Color.Hex(0xFF0000) : Color.White;

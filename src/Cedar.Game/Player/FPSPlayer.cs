@@ -27,8 +27,8 @@ public sealed class FPSPlayer : Component
     ];
 
     private float gotHitTimer = float.NegativeInfinity;
-    private float zoomStart;
-    private bool zoomStartState;
+    private float zoomStart, zoomEnd;
+    private bool zoomStartState, zoomEndState = true;
 
     /// <summary>Any health at all is alive, however far below 1.</summary>
     public static bool Alive => PlayerRManager.player.blood > 0;
@@ -53,6 +53,12 @@ public sealed class FPSPlayer : Component
     /// <summary>The seconds that tell a tap of the zoom button, which toggles, from a hold.</summary>
     public float zoomDelay { get; init; } = 0.4f;
 
+    /// <summary>Whether the stick's position moves the player. Without it he cannot move.</summary>
+    public bool useAxisInput { get; init; } = true;
+
+    /// <summary>The most health that a pick-up may heal up to; see <see cref="HealPlayer"/>.</summary>
+    public float maximumHitPoints { get; init; } = PlayerR.FullHealth;
+
     public bool zoomed { get; set; }
 
     private PlayerWeapons Weapons => field ??= Kick.weaponObj.Require<PlayerWeapons>();
@@ -71,6 +77,11 @@ public sealed class FPSPlayer : Component
             Flinch(loss);
         if (!Alive)
             Die();
+    }
+
+    /// <summary>Answers a health pick-up by doing nothing: only medical kits heal.</summary>
+    public void HealPlayer(float healAmt)
+    {
     }
 
     public void Die()
@@ -119,7 +130,7 @@ public sealed class FPSPlayer : Component
 
     private void Groan(float loss)
     {
-        if (Clock.Now <= gotHitTimer)
+        if (Clock.Now <= gotHitTimer || (!Walker.holdingBreath && (painLittle is null || painBig is null)))
             return;
 
         bool severe = loss > BigPainLoss || PlayerRManager.player.blood < BigPainHealth;
@@ -146,13 +157,24 @@ public sealed class FPSPlayer : Component
             // The scope decides, so that no switch, pause or reload can leave the two out of step.
             zoomed = hud.bSight;
         }
-        else if ((hud.bZoom && Weapons.InHand.canZoom) != zoomStartState)
+        else
         {
-            zoomStartState = !zoomStartState;
-            if (zoomStartState)
-                (zoomStart, zoomed) = (Clock.Now, !zoomed);
-            else if (Clock.Now - zoomStart > zoomDelay * Clock.Scale)
-                zoomed = false;
+            ToggleOrHoldZoom(hud.bZoom && Weapons.InHand.canZoom);
+        }
+    }
+
+    private void ToggleOrHoldZoom(bool wanted)
+    {
+        float tapSeconds = zoomDelay * Clock.Scale;
+        if (wanted && !zoomStartState)
+        {
+            (zoomStart, zoomStartState, zoomEndState) = (Clock.Now, true, false);
+            zoomed ^= zoomEnd - zoomStart < tapSeconds;
+        }
+        else if (!wanted && !zoomEndState)
+        {
+            (zoomEnd, zoomStartState, zoomEndState) = (Clock.Now, false, true);
+            zoomed &= zoomEnd - zoomStart <= tapSeconds;
         }
     }
 

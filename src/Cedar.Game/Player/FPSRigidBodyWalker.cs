@@ -22,6 +22,10 @@ public sealed partial class FPSRigidBodyWalker : Component
     private const float AirAcceleration = 14;
     private const float ChestHeight = 1.2f;
     private const float ElbowRoom = 0.5f;
+    private const float WallProbe = 0.03f;
+
+    /// <summary>The cosine of the 10 degrees within which a wall stops the player; along any other he slides.</summary>
+    private const float HeadOn = 0.985f;
 
     private const float Gravity = 18;
     private const float FastestFall = 45;
@@ -60,6 +64,12 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// <inheritdoc cref="inputX"/>
     public float inputY { get; private set; }
 
+    /// <summary>The input that moves the body. A stick needs no smoothing, so it is the input itself.</summary>
+    public float inputXSmoothed => inputX;
+
+    /// <inheritdoc cref="inputXSmoothed"/>
+    public float inputYSmoothed => inputY;
+
     public bool crouched { get; private set; }
 
     public bool grounded => Capsule.Grounded;
@@ -85,7 +95,7 @@ public sealed partial class FPSRigidBodyWalker : Component
 
     protected override void OnStep()
     {
-        Vector2 stick = MayRoam ? GamePlayR.move.leftJoystick.position : default;
+        Vector2 stick = MayRoam && player.useAxisInput ? GamePlayR.move.leftJoystick.position : default;
         (inputX, inputY) = (stick.X, stick.Y);
         ReadCrouch();
         bool jump = InControl && PlayUI.playUIScript.bJump;
@@ -101,6 +111,12 @@ public sealed partial class FPSRigidBodyWalker : Component
         Vector3 wish = Wish();
         SenseWater();
         SenseLadder(wish);
+        if (inputY > 0 && grounded && !climbing && FacesAWall())
+        {
+            inputY = 0;
+            wish = Wish();
+        }
+
         if (climbing)
             Climb(wish, jump);
         else if (swimming)
@@ -118,8 +134,20 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// <summary>Where the stick points in the world, at most 1 long.</summary>
     private Vector3 Wish()
     {
-        var local = new Vector3(inputX * StrafeFactor, 0, inputY * (inputY < 0 ? BackwardFactor : 1));
+        var local = new Vector3(inputXSmoothed * StrafeFactor, 0, inputYSmoothed * (inputY < 0 ? BackwardFactor : 1));
         return Quaternion.FromEuler(0, Look.Transform.Forward.Heading, 0).Rotate(local);
+    }
+
+    /// <summary>Whether something too high to step onto stands squarely in the way.</summary>
+    private bool FacesAWall()
+    {
+        // A little thinner than the body, since a cast passes over what it starts in.
+        float radius = Capsule.Radius - WallProbe;
+        Vector3 knees = Capsule.Position + Vector3.UnitY * (Capsule.StepHeight + radius);
+        Vector3 head = Capsule.Position + Vector3.UnitY * (Capsule.Height - Capsule.Radius);
+        Vector3 ahead = Look.Transform.Forward.Flat.Unit;
+        return Casts.Capsule(knees, head, radius, ahead, WallProbe * 2, Capsule.BlockedBy, out Hit hit)
+            && Vector3.Dot(hit.Normal, ahead) < -HeadOn;
     }
 
     /// <summary>

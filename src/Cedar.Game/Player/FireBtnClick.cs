@@ -9,7 +9,7 @@ namespace Cedar.Game.Player;
 /// </summary>
 public sealed class FireBtnClick : Component
 {
-    private const float AimedFireInterTime = 0.1f;
+    private const int GRayCastLayer = Layers.GRayCast;
     private const float AimRange = 100;
 
     /// <summary>How long a press waits for a gun that is not quite ready.</summary>
@@ -24,6 +24,9 @@ public sealed class FireBtnClick : Component
 
     /// <summary>Whether resting the crosshair on an enemy holds fire by itself.</summary>
     public static bool IsAutoFire { get; set; }
+
+    /// <summary>The seconds between two looks at what the crosshair rests on.</summary>
+    public static float AimedFireInterTime { get; set; } = 0.1f;
 
     /// <summary>Whether a press of a moment ago, held or not, has yet to fire its shot.</summary>
     public static bool PressIsWaiting => Clock.Now <= pressExpiry;
@@ -53,7 +56,7 @@ public sealed class FireBtnClick : Component
 
         preAimedFireTime = Clock.Now;
         if (Casts.Ray(camera.Transform.Position, SprayDirection(), AimRange, bulletMask, out Hit hit)
-            && hit.Object.Layer == Layers.GRayCast)
+            && hit.Object.Layer == GRayCastLayer)
         {
             bPressedFireBtn |= IsAutoFire;
             ArmR.Arm.SetAimedColor();

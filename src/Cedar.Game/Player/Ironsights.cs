@@ -55,6 +55,7 @@ public sealed class Ironsights : Component
         Camera camera = Camera.Main!;
         camera.FieldOfView =
             Maths.Mix(camera.FieldOfView, zoomed ? weapon.ZoomedFov : defaultFov, Damping.Share(ZoomRate));
+        Walker.Look.sensitivityAmt = Walker.Look.sensitivity * camera.FieldOfView / defaultFov;
 
         bool atSights = zoomed && !weapon.HasScope;
         aimed = Maths.Mix(aimed, atSights ? 1 : 0, Damping.Share(ZoomRate));

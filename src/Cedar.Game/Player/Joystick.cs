@@ -21,6 +21,9 @@ public sealed class Joystick : Component
 
     private Widget? bg => field ??= Owner.Parent?.Get<Widget>();
 
+    /// <summary>The radius that the knob stays within, in the canvas's units.</summary>
+    private float m_Size => bg!.Size.X * LimitOfWidth;
+
     /// <summary>Puts the stick under a finger that has just landed, unless another owns it.</summary>
     public void JoystickAdjust(Touch touch)
     {
@@ -45,7 +48,6 @@ public sealed class Joystick : Component
             if (touch.Id != touchID || touch.Phase == TouchPhase.Ended || bg is null)
                 continue;
 
-            float m_Size = bg.Size.X * LimitOfWidth;
             Knob.ScreenPosition = touch.Position;
             position = Knob.Offset / MathF.Max(m_Size, Knob.Offset.Length());
             Knob.Offset = position * m_Size;

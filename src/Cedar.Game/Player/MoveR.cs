@@ -68,9 +68,9 @@ public sealed class MoveR : Component
             if (touch.Position.X > xLeftJoyStick || touch.Position.Y > yBtn || CameraSliderClick.bClickCameraSlider)
                 continue;
 
-            if (touch.Phase == TouchPhase.Began && StickIsOn)
+            if (touch.Phase == TouchPhase.Began)
             {
-                ShowStick(true);
+                ShowStick(StickIsOn);
                 leftJoystick.JoystickAdjust(touch);
             }
             else if (touch.Phase == TouchPhase.Ended)

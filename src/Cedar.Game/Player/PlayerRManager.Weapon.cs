@@ -19,6 +19,9 @@ public sealed partial class PlayerRManager
     /// <summary>False while the gun is being drawn, reloaded or thrown.</summary>
     public bool enableShoot { get; private set; }
 
+    /// <summary>Whether the gun is being drawn.</summary>
+    public bool bDraw { get; private set; }
+
     public bool bReload { get; private set; }
 
     private static int CurrentGun => GameR.weaponManager.getCurSelectedGun();
@@ -87,7 +90,7 @@ public sealed partial class PlayerRManager
     /// <summary>The gun model has finished a movement.</summary>
     public void setShoot(bool b)
     {
-        enableShoot = b;
+        (enableShoot, bDraw) = (b, false);
         ReturnToScope();
         if (!bReload)
             return;

@@ -12,8 +12,6 @@ namespace Cedar.Game.Player;
 /// </summary>
 public sealed partial class PlayerRManager : Component
 {
-    private const float normalMoveSpeed = 6;
-    private const float squatMoveSpeed = 2.5f;
     private const float Acceleration = 10;
     private const float StickDeadZone = 0.15f;
     private const float SquatDrop = 0.5f;
@@ -40,13 +38,21 @@ public sealed partial class PlayerRManager : Component
     /// <summary>The upper body, which turns, and sinks in a squat.</summary>
     public required SceneObject playerController { get; init; }
 
-    /// <summary>The muzzle.</summary>
-    public required Transform shootPos { get; init; }
+    /// <summary>The muzzle; when none is given, the object named "shootPos" under the gun.</summary>
+    public Transform shootPos
+    {
+        get => field ??= gunObject.Subtree().First(part => part.Name == nameof(shootPos)).Transform;
+        init;
+    }
 
     /// <summary>The thrown grenade.</summary>
     public required Template bomb { get; init; }
 
     public LayerMask layerMask { get; init; } = PlayerMasks.Bullets;
+
+    public float normalMoveSpeed { get; init; } = 6;
+
+    public float squatMoveSpeed { get; init; } = 2.5f;
 
     public bool bSquat { get; private set; }
 
@@ -63,7 +69,7 @@ public sealed partial class PlayerRManager : Component
         (player.playerController, player.playerManager) = (playerController, this);
         weapon = GameR.weaponManager.GetCurSelectWeapon();
         SetScope(false);
-        enableShoot = false;
+        (enableShoot, bDraw) = (false, true);
         Owner.SendDownwards("draw");
         Owner.SendDownwards("BoltpullSound");
         PlayUI.playUIScript.updatePlayData();

@@ -25,6 +25,12 @@ public sealed class PlayerWeapons : Component
     /// <summary>Each on an object of its own, which is active only while the weapon is in hand.</summary>
     public required WeaponBehavior[] weaponOrder { get; init; }
 
+    /// <summary>The slot that is always there to fall back on, and so is not counted.</summary>
+    public int backupWeapon { get; init; } = EmptyHands;
+
+    /// <summary>How many weapons are owned, the backup aside.</summary>
+    public int OwnedCount => weaponOrder.Count(slot => slot.haveWeapon && slot.weaponNumber != backupWeapon);
+
     public int currentWeapon { get; private set; }
 
     /// <summary>Whether the weapon in hand is being put away for another.</summary>
@@ -43,7 +49,6 @@ public sealed class PlayerWeapons : Component
             return;
         }
 
-        weaponOrder[EmptyHands].haveWeapon &= index == EmptyHands;
         StopRoutines();
         StartRoutine(Switch(index));
     }
@@ -107,6 +112,7 @@ public sealed class PlayerWeapons : Component
 
     private void Swap(int index)
     {
+        weaponOrder[EmptyHands].haveWeapon &= index == EmptyHands;
         InHand.Owner.Active = false;
         currentWeapon = index;
         InHand.Owner.Active = true;

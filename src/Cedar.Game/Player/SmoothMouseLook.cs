@@ -7,9 +7,6 @@ namespace Cedar.Game.Player;
 /// <summary>Turns drags in the look zone into yaw and pitch, and eases the camera rig after them.</summary>
 public sealed class SmoothMouseLook : Component
 {
-    private const float minimumX = -360, maximumX = 360;
-    private const float minimumY = -85, maximumY = 85;
-
     // Degrees for each pixel of drag, unit of sensitivity and degree of view.
     private const float xSS = 0.18f;
     private const float Gain = 0.0167f * xSS;
@@ -23,6 +20,18 @@ public sealed class SmoothMouseLook : Component
     private Quaternion startRotation;
 
     public static SmoothMouseLook smoothMouseLook { get; private set; } = null!;
+
+    // The limits of yaw and of pitch, in degrees.
+    public float minimumX { get; init; } = -360;
+    public float maximumX { get; init; } = 360;
+    public float minimumY { get; init; } = -85;
+    public float maximumY { get; init; } = 85;
+
+    /// <summary>The setting as the match began. The look itself follows the live setting.</summary>
+    public float sensitivity { get; private set; } = 4;
+
+    /// <summary>That sensitivity as the sights have narrowed it; published, like it, for others to read.</summary>
+    public float sensitivityAmt { get; set; } = 4;
 
     /// <summary>The yaw since the start, in degrees.</summary>
     public float rotationX { get; private set; }
@@ -46,6 +55,7 @@ public sealed class SmoothMouseLook : Component
     protected override void OnStart()
     {
         smoothMouseLook = this;
+        sensitivityAmt = sensitivity = GameR.sensitivityValue;
 
         // Yaw turns about the vertical even if the spawn point looks down: its pitch becomes the first pitch.
         Vector3 angles = Transform.LocalRotation.ToEuler();

@@ -91,6 +91,15 @@ public class WeaponAnimR : Component
         bShoot = false;
     }
 
+    /// <summary>Does nothing: a shot's clip never loops.</summary>
+    public void shoot1Loop() { }
+
+    /// <summary>Does nothing: an empty gun has no clip of its own.</summary>
+    public void shootEmpty() { }
+
+    /// <summary>Does nothing: the sound controller answers this message.</summary>
+    public void BoltpullSound() { }
+
     /// <summary>The least seconds between two shots, from the length of the shot's clip.</summary>
     protected virtual float IntervalFor(float shotSeconds) => shotSeconds * IntervalShare;
 

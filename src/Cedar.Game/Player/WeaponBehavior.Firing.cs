@@ -17,6 +17,7 @@ public sealed partial class WeaponBehavior
     private float shootStartTime = -1;
     private bool semiState;
     private bool cantFireState = true;
+    private bool waterFireState;
     private bool swingsLeft;
 
     /// <summary>Told "Shoot" at every shot.</summary>
@@ -60,25 +61,31 @@ public sealed partial class WeaponBehavior
     private void PollTrigger()
     {
         bool held = FireBtnClick.bPressedFireBtn;
-        if (FireBtnClick.PressIsWaiting || (held && !(semiAuto && semiState)))
+        bool pressed = FireBtnClick.PressIsWaiting;
+        if ((held || pressed) && canShoot && bulletsLeft < 1 && Spare < 1)
+            ClickEmpty();
+        else if (!waterFireState && (pressed || (held && !(semiAuto && semiState))))
             Fire();
+
         semiState = held;
+        waterFireState &= held;
         cantFireState |= !held;
     }
 
     private void Fire()
     {
-        if (!IntervalHasPassed || !canShoot || weaponObj.Sights.reloading || Throwing)
+        if (bulletsLeft <= 0 || lastReload || !IntervalHasPassed)
             return;
 
-        if (bulletsLeft <= 0 ? Spare <= 0 : Walker.holdingBreath && !fireableUnderwater)
+        if (Walker.holdingBreath && !fireableUnderwater)
         {
             ClickEmpty();
+            waterFireState = true;
             return;
         }
 
-        if (bulletsLeft <= 0
-            || !IsRaised || Clock.Now <= recoveryTime + (PistolSprintAnim ? PistolRecovery : RifleRecovery))
+        if (weaponObj.Sights.reloading || !canShoot || Throwing || !IsRaised
+            || Clock.Now <= recoveryTime + (PistolSprintAnim ? PistolRecovery : RifleRecovery))
             return;
 
         FireBtnClick.ServePress();
@@ -94,7 +101,7 @@ public sealed partial class WeaponBehavior
     {
         if (cantFireState)
             weaponObj.Handling.CueOnce(noammoSnd);
-        cantFireState = false;
+        shooting = cantFireState = false;
         FireBtnClick.ServePress();
     }
 
@@ -114,7 +121,7 @@ public sealed partial class WeaponBehavior
             return;
         }
 
-        Clips.Restart("Fire", IsGrenade ? ThrowAnimSpeed : fireAnimSpeed, IsGrenade ? ClipFadeSeconds : 0);
+        Clips.Restart("Fire", IsGrenade ? ThrowAnimSpeed : fireAnimSpeed, ClipFadeSeconds);
         if (IsGrenade)
         {
             StartRoutine(BomeToReady());
@@ -150,10 +157,12 @@ public sealed partial class WeaponBehavior
         // The effect goes first: a kill may re-tag or remove what was hit.
         weaponObj.Effects.ImpactEffects(hit, this);
         string tag = (body?.Owner ?? hit.Object).Tag;
-        if (tag is Tags.GangsterHead or Tags.GangsterBody)
-            hit.Object.SendUpwards("ApplyDamage", tag == Tags.GangsterHead);
+        if (tag == Tags.GangsterHead)
+            hit.Object.SendUpwards("ApplyDamage", true);
         else if (hit.Object.Tag == Tags.Medical)
             PlayerHealth.TakeKit(hit.Object);
+        else if (tag == Tags.GangsterBody)
+            hit.Object.SendUpwards("ApplyDamage", false);
     }
 
     private void Swing()

@@ -44,6 +44,8 @@ public sealed partial class WeaponBehavior
 
     public float shellEjectDelay { get; init; }
 
+    public Vector3 shellScale { get; init; } = new(4.445f);
+
     public float shellForce { get; init; } = 0.2f;
 
     public float shellUp { get; init; } = 0.75f;
@@ -54,15 +56,16 @@ public sealed partial class WeaponBehavior
 
     private void WeaponKick()
     {
-        bool crouchWalking = Walker.crouched && (Walker.inputX != 0 || Walker.inputY != 0);
+        bool crouchWalking = Walker.crouched && (horizontal != 0 || vertical != 0);
         float strength = Player.zoomed ? 1 : crouchWalking ? CrouchWalkKickFactor : HipKickFactor;
-        float side = Chance.Rules.Float(-2, 2) * kickSide * strength;
-        float up = Chance.Rules.Float(1.5f, 2) * kickUp * strength;
+        (float kickUpAmt, float kickSideAmt) = (kickUp * strength, kickSide * strength);
+        float side = Chance.Rules.Float(-2, 2) * kickSideAmt;
+        float up = Chance.Rules.Float(1.5f, 2) * kickUpAmt;
+        Quaternion kickRotation = Player.Kick.TurnedBy(up, side);
 
         if (useViewClimb && viewClimbUp > 0)
             Walker.Look.recoilY += ClimbGrowth() * up * ClimbPerKick * viewClimbUp;
-        Player.Kick.Transform.LocalRotation =
-            Maths.Mix(Transform.LocalRotation, Player.Kick.TurnedBy(up, side), KickShare);
+        Player.Kick.Transform.LocalRotation = Maths.Mix(Transform.LocalRotation, kickRotation, KickShare);
     }
 
     private float ClimbGrowth()
@@ -95,6 +98,7 @@ public sealed partial class WeaponBehavior
             shellForward * chance.Float(0.4f, 0.6f));
         ShellEjection shell = shells[nextShell] ??= ShellTemplate.Spawn().Require<ShellEjection>();
         nextShell = (nextShell + 1) % ShellsInFlight;
+        shell.Transform.LocalScale = shellScale;
         shell.Eject(port, Walker.Velocity.Flat, Transform.Rotation.Rotate(shellEjectDirection) * shellForce);
     }
 }

@@ -9,7 +9,6 @@ namespace Cedar.Game.Player;
 // Ammunition, counted in whole magazines; the reload; and the grenade's throw.
 public sealed partial class WeaponBehavior
 {
-    private const int maxAmmo = 999;
     private const float UndoReloadSpeed = -1.5f;
     private const float ThrowAnimSpeed = 1.7f;
     private const float WindUpSeconds = 1;
@@ -17,8 +16,15 @@ public sealed partial class WeaponBehavior
     private const float ThrowForce = 2000;
 
     private float reloadStartTime;
+    private float reloadLastStartTime = float.NegativeInfinity;
+
+    /// <summary>The most spare magazines that the weapon starts a match with.</summary>
+    public int maxAmmo { get; init; } = 999;
 
     public float reloadTime { get; init; } = 1.75f;
+
+    /// <summary>The seconds for which the last shell of a reload keeps the weapon from firing.</summary>
+    public float reloadLastTime { get; init; }
 
     public float reloadAnimSpeed { get; init; } = 1.15f;
 
@@ -33,17 +39,26 @@ public sealed partial class WeaponBehavior
     public int bulletsLeft
     {
         get => weapon.bullets;
-        private set => weapon.bullets = value;
+        set => weapon.bullets = value;
     }
 
     /// <summary>The spare magazines; setting it also writes the weapon's record.</summary>
     public int ammo
     {
         get;
-        private set => weapon.clips = field = value;
+        set => weapon.clips = field = value;
     }
 
     public int bulletsPerClip => weapon.bulletsPerClip;
+
+    /// <summary>The bullets that one step of a reload puts in: always a whole magazine.</summary>
+    public int bulletsToReload => bulletsPerClip;
+
+    /// <summary>Whether the last shell of a reload is still going in.</summary>
+    public bool lastReload => Clock.Now < reloadLastStartTime + reloadLastTime;
+
+    /// <summary>Whether the latest reload was interrupted late enough to count as done.</summary>
+    public bool sprintReloadState { get; private set; }
 
     /// <summary>Whether a grenade has been spent and has not yet left the hand.</summary>
     public bool Throwing { get; private set; }
@@ -56,8 +71,7 @@ public sealed partial class WeaponBehavior
     /// <summary>Abandons a reload that is under way, at no cost.</summary>
     internal void CancelReload()
     {
-        StopRoutines(nameof(Reload));
-        weaponObj.Sights.reloading = false;
+        StopReload();
         weaponObj.Handling.Clip = null;
     }
 
@@ -113,23 +127,35 @@ public sealed partial class WeaponBehavior
             : CameraClips.ReloadMP5);
         Clips.Restart("Reload", reloadAnimSpeed, ClipFadeSeconds);
         weaponObj.Sights.reloading = true;
-        reloadStartTime = Clock.Now;
+        (reloadStartTime, sprintReloadState) = (Clock.Now, false);
 
         yield return Wait.Seconds(reloadTime);
 
         weaponObj.Sights.reloading = false;
+        reloadLastStartTime = Clock.Now;
         Refill();
+    }
+
+    private void StopReload()
+    {
+        StopRoutines(nameof(Reload));
+        weaponObj.Sights.reloading = false;
     }
 
     /// <summary>A ladder ends a reload: past half way it counts as done, before that it is undone.</summary>
     private void InterruptReload()
     {
-        CancelReload();
+        StopReload();
         Player.Kick.FinishClip();
-        if (Clock.Now > reloadStartTime + reloadTime / 2)
+        sprintReloadState = Clock.Now > reloadStartTime + reloadTime / 2;
+        if (sprintReloadState)
+        {
             Refill();
-        else
-            Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
+            return;
+        }
+
+        weaponObj.Handling.Clip = null;
+        Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
     }
 
     /// <summary>Trades a spare magazine for a full one. Grenades that were paid for are used last.</summary>
@@ -139,7 +165,7 @@ public sealed partial class WeaponBehavior
             ammo--;
         else
             GrenadeStock.Bought.setCount(GrenadeStock.Bought.count - 1, binit: false);
-        bulletsLeft = bulletsPerClip;
+        bulletsLeft = bulletsToReload;
         RefreshHud();
     }
 

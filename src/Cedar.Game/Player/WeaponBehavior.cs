@@ -14,8 +14,9 @@ public sealed partial class WeaponBehavior : Component
 {
     private const float ClipFadeSeconds = 0.35f;
     private const float QuickFadeSeconds = 0.1f;
+    private const float OutOfScopeSeconds = 1;
 
-    private float recoveryTime = float.NegativeInfinity;
+    private float recoveryTime;
     private float startTime = float.NegativeInfinity;
 
     /// <summary>The weapon root, with the parts that all weapons share.</summary>
@@ -61,7 +62,15 @@ public sealed partial class WeaponBehavior : Component
 
     public bool canShoot { get; private set; } = true;
 
-    public bool canZoom => !unarmed && !IsMelee && !IsGrenade;
+    /// <summary>Whether the zoom button works with this weapon; never for empty hands or a melee weapon.</summary>
+    public bool canZoom
+    {
+        get => field && !unarmed && !IsMelee;
+        init;
+    } = true;
+
+    /// <summary>The object that carries the player's body.</summary>
+    public SceneObject playerObj => Player.Owner;
 
     public bool HasScope => !unarmed && weapon.bSniper;
 
@@ -80,7 +89,21 @@ public sealed partial class WeaponBehavior : Component
 
     private FPSRigidBodyWalker Walker => weaponObj.Player.Walker;
 
+    // The walker's movement input.
+    private float horizontal => Walker.inputX;
+    private float vertical => Walker.inputY;
+
     private bool IsRaised => !weaponObj.Weapons.switching && Clock.Now > startTime + readyTime;
+
+    /// <summary>Leaves the scope for a second. No shipped scene binds it.</summary>
+    public void ShowWp()
+    {
+        PlayUI.playUIScript.ShowWp();
+        CallAfter(nameof(HideWp), OutOfScopeSeconds);
+    }
+
+    /// <summary>Goes back into the scope.</summary>
+    public void HideWp() => PlayUI.playUIScript.HideWp();
 
     protected override void OnEnable()
     {
@@ -90,13 +113,17 @@ public sealed partial class WeaponBehavior : Component
 
         weaponMesh.Active = true;
         LoadFromRecord();
+        recoveryTime = Clock.Now;
+
+        // Held rather than played, so that the next clip has no movement to fade out.
         Clips.Play("Neutral");
+        Clips.Stop();
         if (Clock.SinceSceneStart <= PlayerWeapons.SettlingSeconds || !weaponObj.Weapons.switching)
             return;
 
         weaponObj.Handling.CueOnce(readySnd);
         startTime = Clock.Now - Clock.Delta;
-        Clips.Restart("Ready", readyAnimSpeed, 0);
+        Clips.Restart("Ready", readyAnimSpeed, ClipFadeSeconds);
     }
 
     protected override void OnDisable()

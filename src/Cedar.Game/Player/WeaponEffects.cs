@@ -13,9 +13,18 @@ public sealed class WeaponEffects : Component
 
     public required SoundClip[] defaultImpactSounds { get; init; }
 
+    /// <summary>A place for a melee weapon's impacts; as it is, those sound like any other.</summary>
+    public SoundClip[] defaultImpactSoundsMelee { get; init; } = [];
+
     public required Template hitEffect { get; init; }
 
     public required Template bloodEffect { get; init; }
+
+    /// <summary>The clip of the latest impact on anything but an enemy.</summary>
+    public SoundClip? hitSound { get; private set; }
+
+    /// <summary>The volume of that impact.</summary>
+    public float hitVolumeAmt { get; private set; } = 1;
 
     public void ImpactEffects(Hit hit, WeaponBehavior weapon)
     {
@@ -27,8 +36,9 @@ public sealed class WeaponEffects : Component
         }
 
         hitEffect.Spawn(hit.Point, facing);
-        float hitVolumeAmt = weapon.projectileCount > 1 ? PelletVolume : weapon.semiAuto ? 1 : AutomaticVolume;
+        hitSound = defaultImpactSounds.AnyOne();
+        hitVolumeAmt = weapon.projectileCount > 1 ? PelletVolume : weapon.semiAuto ? 1 : AutomaticVolume;
         if (GameR.bSound)
-            SoundStage.PlayAt(defaultImpactSounds.AnyOne(), hit.Point, hitVolumeAmt);
+            SoundStage.PlayAt(hitSound, hit.Point, hitVolumeAmt);
     }
 }

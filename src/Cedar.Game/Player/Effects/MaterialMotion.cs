@@ -11,6 +11,9 @@ public sealed class MaterialMotion : Component
 
     public List<MotionLayer> mLayers { get; init; } = [];
 
+    /// <summary>Whether to animate while the game is not running, which only an editor's preview would ask.</summary>
+    public bool mUpdate { get; init; } = true;
+
     public void AddLayer()
     {
         mLayers.Add(new MotionLayer());

@@ -25,4 +25,10 @@ public sealed class MotionLayer
     public Curve mAnimCurveY { get; init; } = Ramp;
     public Gradient mGradient { get; init; } = new();
     public float mSpeed { get; init; } = 1;
+
+    // A flipbook's layout, kept with the layer. The animation scrolls a flipbook like any other texture.
+    public int mRows { get; init; }
+    public int mCollumns { get; init; }
+    public int mStartFrame { get; init; }
+    public int mEndFrame { get; init; }
 }

@@ -10,6 +10,8 @@ public sealed class EffectSound() : BackgroundSound(new SoundSource { Loop = tru
     /// <summary>The hum.</summary>
     public required SoundClip shuijing { get; init; }
 
+    public SoundSource audio => gameAudio;
+
     protected override bool Wanted => true;
 
     protected override SoundClip NextClip() => shuijing;

@@ -34,6 +34,21 @@ public class MovementTests
         Assert.Equal(-85, Camera.Main.Transform.Rotation.ToEuler().X, 0.1f);
     }, rate);
 
+    [Fact]
+    public void StopsAtAWallSquarelyAheadAndSlidesAlongASlantingOne() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange(Yard.Block(0, 2, 40, 1, 3));
+        range.Turn(5, 0);
+        range.Hold(Key.W, 1);
+        float stoppedAt = range.Feet.X;
+        range.Hold(Key.W, 1);
+        Assert.Equal(stoppedAt, range.Feet.X, 0.001f);
+
+        range.Turn(30, 0);
+        range.Hold(Key.W, 1);
+        Assert.True(range.Feet.X > stoppedAt + 2);
+    });
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

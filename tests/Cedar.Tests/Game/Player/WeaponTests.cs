@@ -78,6 +78,17 @@ public class WeaponTests
     }, share, bullets);
 
     [Fact]
+    public void ARifleJustSwitchedInRecoversBeforeItFires() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange();
+        PlayerWeapons.Current.SelectWeapon((int)GUNS.M16 + 1);
+        range.HoldFire(0.78f);
+        Assert.Equal(0, Shots);
+        range.Click();
+        Assert.Equal(1, Shots);
+    });
+
+    [Fact]
     public void TheScopeAndTheZoomStayInStep() => Isolated.Run(static () =>
     {
         var range = new FiringRange();
