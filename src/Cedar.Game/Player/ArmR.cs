@@ -14,6 +14,9 @@ public sealed class ArmR : Component
 
     private static readonly Vector2[] Outward = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
+    /// <summary>Where each arm rests on its axis.</summary>
+    private readonly float[] preArmsPos = new float[4];
+
     private Canvas canvas = null!;
     private float fireTime;
 
@@ -93,7 +96,10 @@ public sealed class ArmR : Component
     {
         float distance = pixels / Canvas.PixelsPerUnit;
         for (int i = 0; i < arms.Length; i++)
-            arms[i].Offset = Vector2.Lerp(arms[i].Offset, Outward[i] * distance, Maths.Clamp01(rate * Clock.Delta));
+        {
+            Vector2 goal = Vector2.Abs(Outward[i]) * preArmsPos[i] + Outward[i] * distance;
+            arms[i].Offset = Vector2.Lerp(arms[i].Offset, goal, Maths.Clamp01(rate * Clock.Delta));
+        }
     }
 
     private void Paint(bool aimed)

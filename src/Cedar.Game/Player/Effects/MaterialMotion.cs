@@ -6,7 +6,7 @@ namespace Cedar.Game.Player.Effects;
 public sealed class MaterialMotion : Component
 {
     private MotionLayer[][] mMapping = [];
-    private int mMaterialCount;
+    private int mMaterialCount = -1;
     private MeshView? view;
 
     public List<MotionLayer> mLayers { get; init; } = [];
@@ -51,10 +51,8 @@ public sealed class MaterialMotion : Component
 
     protected override void OnFrame()
     {
-        if (view is not { Materials.Length: > 0 })
+        if (view is null || (view.Materials.Length != mMaterialCount && !ValidateMaterialIndices()))
             return;
-        if (view.Materials.Length != mMaterialCount)
-            ValidateMaterialIndices();
         foreach (var group in mMapping)
             Write(view.Materials[group[0].mMaterialID], group);
     }
@@ -100,12 +98,14 @@ public sealed class MaterialMotion : Component
         ValidateMaterialIndices();
     }
 
-    private void ValidateMaterialIndices()
+    /// <summary>Points every group at a material that exists; false when there is none.</summary>
+    private bool ValidateMaterialIndices()
     {
-        mMaterialCount = view?.Materials.Length ?? 0;
-        if (mMaterialCount == 0)
-            return;
+        if (view is not { Materials.Length: > 0 })
+            return false;
+        mMaterialCount = view.Materials.Length;
         foreach (var group in mMapping)
             group[0].mMaterialID = Math.Clamp(group[0].mMaterialID, 0, mMaterialCount - 1);
+        return true;
     }
 }

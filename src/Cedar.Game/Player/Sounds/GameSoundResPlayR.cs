@@ -152,6 +152,8 @@ public sealed class GameSoundResPlayR : Component
             [commonAudio, commonAudio2, footStepAudio, niceAudio, hitAudio, dieAudio, heart_beatSoundAudio];
         foreach (var source in sources)
             Owner.Add(source);
+        hitAudio.Clip = dieAudio.Clip = hit[0];
+        heart_beatSoundAudio.Clip = heart_beatSound;
     }
 
     protected override void OnFrame()

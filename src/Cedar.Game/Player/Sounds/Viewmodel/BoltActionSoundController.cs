@@ -25,6 +25,6 @@ public abstract class BoltActionSoundController(float clipInDelay, float boltDel
     protected override void OnCreate()
     {
         base.OnCreate();
-        Owner.Add(gunAudio2);
+        Owner.Add(gunAudio2).Clip = Shoot;
     }
 }

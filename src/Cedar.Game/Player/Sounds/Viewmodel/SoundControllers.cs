@@ -97,4 +97,6 @@ public sealed class KnifeSoundController : ViewmodelSoundController
     public override void ShootSound() => gunAudio.Cue(shoot.AnyOne());
 
     public void ShootEmptySound() => gunAudio.Cue(shootEmpty);
+
+    protected override void OnCreate() => Owner.Add(gunAudio).Clip = shootEmpty;
 }
