@@ -44,14 +44,14 @@ public static class Armoury
 
     /// <summary>The grenade in flight: life size, about its middle, without its pin.</summary>
     public static Mesh ThrownGrenade { get; } =
-        new(mesh => GunMeshes.Frame(mesh, Guns.First(gun => gun.Kind == GunKind.Grenade).Shape));
+        new(mesh => GunMeshes.Loose(mesh, Guns.First(gun => gun.Kind == GunKind.Grenade).Shape));
 
     /// <summary>A spent brass case: life size, about its middle, along z.</summary>
-    public static Mesh Casing { get; } = new(mesh => GunMeshes.Frame(
+    public static Mesh Casing { get; } = new(mesh => GunMeshes.Loose(
         mesh, new GunShape().Turned(Finish.Brass, 0, "-20,5.5 10,5.2 13,3.8 20,3.8")));
 
     /// <summary>A spent shotgun cartridge, likewise.</summary>
-    public static Mesh ShotgunCasing { get; } = new(mesh => GunMeshes.Frame(
+    public static Mesh ShotgunCasing { get; } = new(mesh => GunMeshes.Loose(
         mesh, new GunShape().Tube(Finish.Red, 9, -16, 30).Tube(Finish.Brass, 9.6f, -30, -16)));
 
     /// <summary>Puts each gun's picture in the atlas, under its sprite name.</summary>

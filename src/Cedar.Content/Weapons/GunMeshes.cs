@@ -21,12 +21,12 @@ internal static class GunMeshes
         Arms.Add(mesh, shape.Marks);
     }
 
-    /// <summary>The fixed pieces alone.</summary>
-    public static void Frame(MeshBuilder mesh, GunShape shape)
+    /// <summary>A thing thrown or ejected: no hands, and no pin.</summary>
+    public static void Loose(MeshBuilder mesh, GunShape shape)
     {
         using var millimetres = mesh.At(Matrix4x4.CreateScale(GunMesher.Metres));
         var mesher = new GunMesher(mesh);
-        foreach (var piece in shape.Pieces.Where(piece => piece.Part == GunPart.Frame))
+        foreach (var piece in shape.Pieces.Where(piece => piece.Part != GunPart.Bolt))
             mesher.Add(piece);
     }
 }

@@ -63,7 +63,10 @@ internal sealed class MovingPass(DrawState state)
             var mesh = jointed?.FarMesh is { } far && view.ScaleAt(centre) * scale < FarScale ? far : item.Mesh;
             loose.Add((item, mesh.Geometry, centre));
             if (item.ContactShadow > 0)
-                sprites.AddContactShadow(world.Translation, item.ContactShadow * scale);
+            {
+                var under = jointed?.Pose.RootPosition.Flat ?? Vector3.Zero;
+                sprites.AddContactShadow(Vector3.Transform(under, world), item.ContactShadow * scale);
+            }
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class PosedJoints(Poser poser) : IJointPose
 {
     private readonly Matrix4x4[] matrices = new Matrix4x4[poser.Skeleton.Count];
 
+    public Vector3 RootPosition => poser.Joints[0].Position;
+
     public ReadOnlySpan<Matrix4x4> JointMatrices
     {
         get

@@ -5,4 +5,7 @@ public interface IJointPose
 {
     /// <summary>For each joint, what takes its vertices from where the mesh has them to the view's own space.</summary>
     ReadOnlySpan<Matrix4x4> JointMatrices { get; }
+
+    /// <summary>Where the first joint is, in the view's own space. The contact shadow lies under it.</summary>
+    Vector3 RootPosition { get; }
 }

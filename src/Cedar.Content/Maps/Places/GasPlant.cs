@@ -82,7 +82,7 @@ internal sealed partial class GasPlant : MapDesign
         map.At(-4, -29.5f).Pave(Yard, 22, 16);
         foreach (float x in Spread(4, 9))
             map.At(x - 6, -25).Bay(White, 3, 5.5f);
-        foreach (float x in (ReadOnlySpan<float>)[-45, -17.5f, 10, 25, 44])
+        foreach (float x in (ReadOnlySpan<float>)[-45, -17.5f, 25, 44])
             map.At(x, -22.2f).StreetLamp();
         foreach (var (x, z) in Spots((-9, -25), (17, -10), (-20, -17), (9, 4), (-6, -9), (20, -30), (-12, 6)))
             map.At(x, z).Stain(0x30383A, map.At(x, z).Vary(1.2f, 2.4f), 0.3f);

@@ -10,9 +10,9 @@ namespace Cedar.Content.Screens.Match;
 /// <summary>The layout of the canvas that the player steers by: crosshair, stick and minimap.</summary>
 public static class AimScreen
 {
-    private const float ArmLength = 7, ArmWidth = 1.6f, ArmGap = 0.6f;
+    private const float ArmLength = 7, ArmWidth = 2, ArmGap = 0.6f;
 
-    private static readonly BoxStyle Arm = new(Color.White) { Halo = Color.Hex(0x000000, 0.7f), HaloWidth = 1.2f };
+    private static readonly BoxStyle Arm = new(Color.White) { Halo = Color.Black, HaloWidth = 1.8f };
     private static readonly BoxStyle Mark = new(Color.White) { Radius = 1000, Border = Color.Hex(0x000000, 0.8f) };
 
     /// <summary>Returns the component that works the stick, for the object tagged "Games".</summary>

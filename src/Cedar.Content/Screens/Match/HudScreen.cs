@@ -82,7 +82,7 @@ public static class HudScreen
     private static Item ItemButton(Canvas hud, string name, string icon, string key, float x)
     {
         Button button = hud.RoundButton(name, icon, ItemSize, key).At(Anchor.BottomLeft, x, ItemRow).Routed();
-        Label count = button.Figure("", 13).Shadowed().Left().At(9, -13);
+        Label count = button.Plate(Theme.Well, 22, 14).At(16, -13).Figure("", 12).Sized(20);
         return new Item(button, button.Owner.RequireChild("Icon").Require<Sprite>(), count);
     }
 

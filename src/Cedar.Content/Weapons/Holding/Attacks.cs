@@ -16,6 +16,7 @@ internal static class Attacks
     private static readonly Vector3 Released = new(-40, 110, 170);
     private static readonly Vector3 FollowedThrough = new(-60, -420, 60);
     private static readonly Vector3 PinGone = new(-260, -330, -40);
+    private static readonly Vector3 OutOfSight = new(0, -500, -400);
 
     public static (Choreography Motion, float Seconds) Of(Gun gun)
     {
@@ -74,9 +75,10 @@ internal static class Attacks
     }
 
     private static Choreography Stab() => new Choreography()
-        .Move(Frame, (0, Rest), (0.12f, new(30, 0, -50)), (0.34f, new(-60, -10, 220)), (0.5f, new(-100, -40, 170)),
+        .Move(Frame, (0, Rest), (0.08f, new(40, 20, -30)), (0.26f, new(-70, -20, 110)), (0.48f, new(-190, -70, 60)),
             (1, Rest))
-        .Turn(Frame, (0, Rest), (0.34f, new(14, 16, 8)), (0.5f, new(14, 4, 12)), (1, Rest));
+        .Turn(Frame, (0, Rest), (0.26f, new(8, -6, 14)), (0.48f, new(16, -22, 24)), (1, Rest))
+        .Move(LeftHand, (0, Rest), (0.1f, OutOfSight), (0.9f, OutOfSight), (1, Rest));
 
     private static Choreography PullPin(Landmarks marks, float end)
     {
@@ -96,7 +98,8 @@ internal static class Attacks
         return motion
             .Move(Frame, (start, Rest), (top, WoundUp), (release, Released), (gone, FollowedThrough))
             .Turn(Frame, (start, Rest), (top, new(-35, 15, -10)), (release, new(-12, 15, 0)), (gone, new(20, 10, 0)))
-            .Move(LeftHand, (start, Rest), (top, new(0, -500, -400)))
-            .Move(Bolt, (start, Rest), (top, new(0, -500, -400)));
+            .Move(LeftHand, (start, Rest), (top, OutOfSight))
+            .Move(Bolt, (start, Rest), (top, OutOfSight))
+            .Move(Magazine, (release, Rest), (release + 0.001f, OutOfSight * 2));
     }
 }

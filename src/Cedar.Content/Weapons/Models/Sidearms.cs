@@ -41,13 +41,7 @@ internal static class Sidearms
         .Muzzle(205).Port(16, -13).Grip(-60, -84, tilt: 14).Cupped();
 
     public static void Grenade(GunShape gun) => gun
-        .Upright(g => g
-            .Tube(Recess, 22, -34, 26)
-            .Turned(Olive, 0, "-48,8 -44,18 -33,26 -31,22").Turned(Olive, 0, "-30,24 -28,29 -15,33 -13,28")
-            .Turned(Olive, 0, "-12,28 -10,33.5 4,33.5 6,28").Turned(Olive, 0, "7,28 9,32.5 21,29 23,24")
-            .Turned(Hazard, 0, "24,23 25,27 30,24").Turned(Olive, 0, "30,24 38,15 40,10").Tube(Alloy, 9, 38, 54))
-        .Slab(Alloy, 17, "-12,50 -12,66 14,66 16,58 10,50")
-        .Strip(Alloy, 13, 3.5f, "14,68 -14,68 -28,50 -38,14 -38,-26")
+        .Moving(GunPart.Magazine, GrenadeBody)
         .Moving(GunPart.Bolt, g => g.Pin(Bright, 26, 2, 58, 2).Offset(-14, h => h.Ring(Bright, 14, 48, 15)))
         .BoltAt(18, 44, travel: 0).Muzzle(0, bore: 0).Grip(0, -12, tilt: 0, girth: 29);
 
@@ -59,4 +53,14 @@ internal static class Sidearms
         .Turned(Olive, 0, "-112,12 -70,15.5 -30,15 -8,12").Row(5, 18, g => g.Tube(Rubber, 15.8f, -98, -94))
         .Turned(Steel, 0, "-126,9 -122,15 -110,15")
         .Muzzle(196, bore: 0).Grip(-58, 0, tilt: 72, girth: 14);
+
+    /// <summary>All that leaves the hand in a throw.</summary>
+    private static void GrenadeBody(GunShape gun) => gun
+        .Upright(g => g
+            .Tube(Recess, 22, -34, 26)
+            .Turned(Olive, 0, "-48,8 -44,18 -33,26 -31,22").Turned(Olive, 0, "-30,24 -28,29 -15,33 -13,28")
+            .Turned(Olive, 0, "-12,28 -10,33.5 4,33.5 6,28").Turned(Olive, 0, "7,28 9,32.5 21,29 23,24")
+            .Turned(Hazard, 0, "24,23 25,27 30,24").Turned(Olive, 0, "30,24 38,15 40,10").Tube(Alloy, 9, 38, 54))
+        .Slab(Alloy, 17, "-12,50 -12,66 14,66 16,58 10,50")
+        .Strip(Alloy, 13, 3.5f, "14,68 -14,68 -28,50 -38,14 -38,-26");
 }
