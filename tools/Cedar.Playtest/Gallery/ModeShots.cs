@@ -69,6 +69,8 @@ internal sealed class ModeShots : IAlbum
     /// </summary>
     private static void Watch(Studio studio, Transform subject, string label)
     {
+        // The touch stick shows until the keyboard's finger has taken it.
+        studio.Seconds(0.05f);
         List<Vector3> way = [];
         NavGround.Current!.FindPath(subject.Position, Scene.RequireTagged(Tags.Player).Transform.Position, way);
         Vector3 from = subject.Position + (way[0] - subject.Position).Flat.Unit * 5 + Vector3.UnitY * 2.5f;

@@ -115,6 +115,9 @@ internal sealed partial class Oilfield : MapDesign
         map.At(-11, -16, 15).Crates();
         map.At(22, 13, 10).CrateStack();
         map.At(-6.5f, -6).Tyres(2);
+        map.At(-31.5f, -12.5f, 55).Sandbags();
+        map.At(-28, -17.5f, 10).Barrels(Petrol, Amber);
+        map.At(-25.5f, -15.8f).Tyres(2);
     }
 
     private static void Rig(Site site)
@@ -138,7 +141,7 @@ internal sealed partial class Oilfield : MapDesign
         site.At(10, 6.5f, -6).Pile(Rusty(0xA8653E), Black, 6);
         site.At(11, -6, 90).Container(Petrol, "MUD");
         site.At(-4, 2).Barrels(Amber, Soot);
-        site.At(-14, 10, 20).Floodlights(lit: true);
+        site.At(-7.5f, 11, 20).Floodlights(lit: true);
     }
 
     private static void TankFarm(Site map)

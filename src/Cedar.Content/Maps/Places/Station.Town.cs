@@ -40,7 +40,7 @@ internal sealed partial class Station
         map.At(21.5f, 1, -110).Stall(Blue, 0xF0C838, 0x6A4A2C, 0xE8862C);
         map.At(-12, -25, 10).Stall(Ochre, 0x8CB040, 0xD84830, 0xF0C838);
         map.At(23, -15.5f).Palm(7.5f);
-        map.At(-19, -19.5f).Palm(6.5f);
+        map.At(-17.5f, -25).Palm(6.5f);
     }
 
     private static void Town(Site map)
