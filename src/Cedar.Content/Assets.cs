@@ -7,7 +7,7 @@ public static class Assets
 {
     public static byte[] Bytes(string path)
     {
-        using Stream stream = typeof(Assets).Assembly.GetManifestResourceStream(path)
+        using var stream = typeof(Assets).Assembly.GetManifestResourceStream(path)
             ?? throw new FileNotFoundException("No such asset.", path);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);

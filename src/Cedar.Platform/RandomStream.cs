@@ -17,7 +17,7 @@ public sealed class RandomStream(int seed)
     public T Take<T>(List<T> items)
     {
         int index = Int(0, items.Count);
-        T item = items[index];
+        var item = items[index];
         items.RemoveAt(index);
         return item;
     }

@@ -39,13 +39,13 @@ public static class Space
         /// <summary>The Euler angles, each within -180..180.</summary>
         public Vector3 ToEuler()
         {
-            Vector3 forward = rotation.Rotate(Vector3.UnitZ);
-            Vector3 right = rotation.Rotate(Vector3.UnitX);
+            var forward = rotation.Rotate(Vector3.UnitZ);
+            var right = rotation.Rotate(Vector3.UnitX);
             float flat = forward.Flat.Length();
             float pitch = -MathF.Atan2(forward.Y, flat);
 
             // Looking straight up or down, yaw and roll are the same turn; call it yaw.
-            Vector3 radians = flat < 1e-4f
+            var radians = flat < 1e-4f
                 ? new Vector3(pitch, MathF.Atan2(-right.Z, right.X), 0)
                 : new Vector3(
                     pitch, MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, rotation.Rotate(Vector3.UnitY).Y));

@@ -12,7 +12,7 @@ public static class Postcards
 
     public static void Register()
     {
-        foreach (MapR map in MapManagerR.All)
+        foreach (var map in MapManagerR.All)
         {
             string scene = SceneNames.Map(map.index + 1);
             Picture picture = Picture.Drawn(Width, Height, canvas => Draw(canvas, $"Postcards/{scene}.jpg"));

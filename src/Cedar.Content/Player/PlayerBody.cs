@@ -42,7 +42,7 @@ internal sealed class PlayerBody
     /// <summary>Adds the main camera, with the ears, under an object.</summary>
     public static SceneObject AddCamera(SceneObject parent)
     {
-        SceneObject camera = parent.AddChild("MainCamera");
+        var camera = parent.AddChild("MainCamera");
         camera.Add(new Camera { HeldFieldOfView = Viewmodel.FieldOfView });
         camera.Add(new SoundListener());
         return camera;

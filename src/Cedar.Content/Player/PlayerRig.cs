@@ -20,13 +20,13 @@ public static class PlayerRig
     public static SceneObject Build()
     {
         var body = new PlayerBody(stepped: true);
-        SceneObject animated = body.Head.AddChild("CameraClips");
-        SceneObject camera = PlayerBody.AddCamera(animated.AddChild("Neck"));
-        SceneObject weapons = camera.AddChild(new SceneObject("Weapons") { Layer = Layers.Gun });
+        var animated = body.Head.AddChild("CameraClips");
+        var camera = PlayerBody.AddCamera(animated.AddChild("Neck"));
+        var weapons = camera.AddChild(new SceneObject("Weapons") { Layer = Layers.Gun });
 
-        FPSRigidBodyWalker walker = AddWalker(body);
+        var walker = AddWalker(body);
         body.Head.Add(new HeadMotion { Walker = walker });
-        FPSPlayer player = body.Root.Add(new FPSPlayer
+        var player = body.Root.Add(new FPSPlayer
         {
             Walker = walker,
             Kick = camera.Add(new CameraKick { weaponObj = weapons, Clips = HeadClips.AddTo(animated) }),
@@ -58,7 +58,7 @@ public static class PlayerRig
 
     private static void Arm(SceneObject weapons, FPSPlayer player)
     {
-        WeaponRoot root = weapons.Add(new WeaponRoot
+        var root = weapons.Add(new WeaponRoot
         {
             Player = player,
             Report = weapons.Add(new SoundSource()),

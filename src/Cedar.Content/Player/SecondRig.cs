@@ -29,7 +29,7 @@ public static class SecondRig
 
         // The rig asks its own object for the shot's sound, and the model asks upwards: here both reach it.
         body.Root.Add(ViewmodelSounds.For(gun));
-        PlayerRManager rig = body.Root.Add(new PlayerRManager
+        var rig = body.Root.Add(new PlayerRManager
         {
             gunObject = model.Root,
             playerController = body.Head,

@@ -19,15 +19,15 @@ internal static class WeaponSlots
 
     public static WeaponBehavior AddEmptyHands(WeaponRoot root)
     {
-        SceneObject slot = AddSlot(root, "Unarmed");
+        var slot = AddSlot(root, "Unarmed");
         return slot.Add(new WeaponBehavior { weaponObj = root, weaponMesh = slot.AddChild("Hands"), unarmed = true });
     }
 
     public static WeaponBehavior Add(WeaponRoot root, Gun gun)
     {
-        Handling handling = HandlingOf(gun.Kind);
+        var handling = HandlingOf(gun.Kind);
         Viewmodel model = Viewmodel.Build(gun);
-        SceneObject slot = AddSlot(root, gun.Sprite);
+        var slot = AddSlot(root, gun.Sprite);
         return slot.Add(new WeaponBehavior
         {
             weaponObj = root,

@@ -20,7 +20,7 @@ public static class MatchScene
 
     public static void Build(SceneDraft scene, int mapNumber)
     {
-        BuiltMap map = GameMaps.Build(mapNumber);
+        var map = GameMaps.Build(mapNumber);
         scene.Progress = MapShareOfLoad;
         Build(scene, map.Root, map.Plan, new Template(PlayerRig.Build));
     }
@@ -29,7 +29,7 @@ public static class MatchScene
     public static void Build(SceneDraft scene, SceneObject ground, MapPlan? plan, Template rig)
     {
         scene.Add(ground);
-        SceneObject games = scene.Add(new SceneObject("Games") { Tag = Tags.Games });
+        var games = scene.Add(new SceneObject("Games") { Tag = Tags.Games });
         games.Add(new GameR());
         games.Add(new AdjustGui());
         games.Add(SoundBanks.Match());
@@ -37,7 +37,7 @@ public static class MatchScene
         games.Add(new EffectsManagerR());
         games.Add(Templates());
 
-        SceneObject screens = scene.Add(new SceneObject("Screens"));
+        var screens = scene.Add(new SceneObject("Screens"));
         games.Add(AimScreen.Add(screens, plan));
         HudScreen.Add(screens);
         OverlayScreen.Add(screens);

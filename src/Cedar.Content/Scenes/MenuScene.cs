@@ -16,14 +16,14 @@ public static class MenuScene
 {
     public static void Build(SceneDraft scene, FrontEnd frontEnd)
     {
-        SceneObject game = scene.Add(new SceneObject("Games") { Tag = Tags.Games });
+        var game = scene.Add(new SceneObject("Games") { Tag = Tags.Games });
         game.Add(new GameR());
         game.Add(new AdjustGui());
         game.Add(SoundBanks.Menu());
         game.Add(new GameSoundManager());
         scene.Add(SdkContent.ForMenu());
 
-        SceneObject screens = scene.Add(new SceneObject("Screens"));
+        var screens = scene.Add(new SceneObject("Screens"));
         screens.Page("Backdrop", CanvasOrder.Backdrop).Backdrop();
         ToastScreen.Add(screens);
         LoadingScreens.AddLoadingPanel(screens);

@@ -18,7 +18,7 @@ public static class RehearsalScene
             .. Zombies.Ordinary, .. Zombies.MediumBosses, .. Zombies.Bosses,
         ];
         MatchScene.Build(scene, new SceneObject("NoGround"), plan: null, new Template(PlayerRig.Build));
-        foreach (Template figure in figures)
+        foreach (var figure in figures)
             scene.Add(figure.Build());
 
         // Not kept, since maps share no meshes; but most of a first map's time goes into compiling the kit's code.

@@ -23,15 +23,15 @@ public static class LoadingScreens
     /// <summary>Gives a scene its <see cref="LoadingPanel"/>.</summary>
     public static void AddLoadingPanel(SceneObject root)
     {
-        Canvas page = root.Page("LoadingPanel", CanvasOrder.Loading).With(new Modal()).Hidden();
+        var page = root.Page("LoadingPanel", CanvasOrder.Loading).With(new Modal()).Hidden();
         root.Add(new LoadingPanel { LoadingPanelObj = page.Owner, uiSlider = page.LoadingView() });
     }
 
     /// <summary>A hidden loading page that teaches the keys of the walking modes; returns its bar.</summary>
     public static ProgressBar LoadingPage(SceneObject root)
     {
-        Canvas page = root.Page("Loading", CanvasOrder.Loading).With(new Modal()).Hidden();
-        ProgressBar bar = page.LoadingView();
+        var page = root.Page("Loading", CanvasOrder.Loading).With(new Modal()).Hidden();
+        var bar = page.LoadingView();
         page.KeyGuide(walking: true).At(Anchor.Bottom, 0, 164);
         return bar;
     }
@@ -50,11 +50,11 @@ public static class LoadingScreens
     /// <summary>The keys of a sniper match or of one on foot, in two rows of five; 560 x 76 units.</summary>
     public static Box KeyGuide(this Component parent, bool walking = false)
     {
-        Box plate = parent.Plate(Theme.Glass, BarWidth, 76);
+        var plate = parent.Plate(Theme.Glass, BarWidth, 76);
         foreach (var (index, (key, action)) in (walking ? WalkingKeys : SniperKeys).Index())
         {
             var (row, column) = Math.DivRem(index, 5);
-            Widget entry = plate.Group(action).At(-230 + column * 108, 15 - row * 30);
+            var entry = plate.Group(action).At(-230 + column * 108, 15 - row * 30);
             entry.KeyHint(key).Sized(34, 15).At(-17, 0);
             entry.Caption(action).Tinted(Theme.Paper).Left().Sized(62).At(6, 0);
         }

@@ -14,7 +14,7 @@ public sealed class ShownInStates(params GameState[] states) : Component
 
     protected override void OnLateFrame()
     {
-        Widget widget = Owner.Require<Widget>();
+        var widget = Owner.Require<Widget>();
         widget.Alpha = Maths.Clamp01(widget.Alpha + (IsWanted ? 1 : -1) * FadesPerSecond * Clock.RealDelta);
     }
 }

@@ -37,7 +37,7 @@ public static class Ui
     /// <summary>A steel panel with the amber mark on its top edge.</summary>
     public static Box Panel(this Component parent, float width, float height)
     {
-        Box panel = parent.Plate(Theme.Panel, width, height).Named("Panel");
+        var panel = parent.Plate(Theme.Panel, width, height).Named("Panel");
         panel.Block(Theme.Amber, 48, 2).At(Anchor.TopLeft, 24 + Theme.Panel.Cut, -1);
         return panel;
     }
@@ -45,7 +45,7 @@ public static class Ui
     /// <summary>A panel whose top 40 units hold a heading, the child "Title", over a rule.</summary>
     public static Box Panel(this Component parent, string title, float width, float height)
     {
-        Box panel = parent.Panel(width, height);
+        var panel = parent.Panel(width, height);
         panel.Heading(title).Named("Title").Left().Sized(width - 70).At(Anchor.TopLeft, 18, -22);
         panel.Block(Theme.Edge with { A = 0.5f }, -32, 1).At(Anchor.Row(1), 0, -40);
         return panel;

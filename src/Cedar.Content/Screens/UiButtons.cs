@@ -21,7 +21,7 @@ public static class UiButtons
     /// <summary>A square steel button with an icon alone.</summary>
     public static Button IconButton(this Component parent, string name, string icon, float size = 36)
     {
-        Box plate = parent.Plate(Theme.Tile, size, size);
+        var plate = parent.Plate(Theme.Tile, size, size);
         plate.Icon(icon, size * 0.56f).Tinted(Theme.Paper);
         return plate.AsButton(name);
     }
@@ -29,7 +29,7 @@ public static class UiButtons
     /// <summary>A round, see-through button for the HUD, with the key that works it at its lower left.</summary>
     public static Button RoundButton(this Component parent, string name, string icon, float size, string? key = null)
     {
-        Box disc = parent.Plate(Theme.Disc, size, size);
+        var disc = parent.Plate(Theme.Disc, size, size);
         disc.Icon(icon, size * 0.58f);
         if (key is not null)
             disc.KeyHint(key).At(-size * 0.36f, -size * 0.38f);
@@ -41,8 +41,8 @@ public static class UiButtons
         this Component parent, string name, string text, string icon, float width = 100, float height = 50)
     {
         var glow = new BoxStyle(Theme.Amber with { A = 0 }, Theme.Amber with { A = 0.3f });
-        Widget tab = parent.Group(name, width, height);
-        Box mark = tab.Plate(glow).Named("Mark").Stretched().Hidden();
+        var tab = parent.Group(name, width, height);
+        var mark = tab.Plate(glow).Named("Mark").Stretched().Hidden();
         mark.Block(Theme.Amber, 0, 3).At(Anchor.Row(0), 0, 1.5f);
         tab.Block(Theme.Edge with { A = 0.45f }, 1, -24).At(Anchor.Column(0), -2, 0);
         tab.Icon(icon, 17).Tinted(Theme.Muted).At(0, 10);
@@ -57,7 +57,7 @@ public static class UiButtons
     /// <summary>A key's name on a little key cap.</summary>
     public static Box KeyHint(this Component parent, string key)
     {
-        Box cap = parent.Plate(Theme.KeyCap, MathF.Max(13, 6 + 5 * key.Length), 13).Named("Key");
+        var cap = parent.Plate(Theme.KeyCap, MathF.Max(13, 6 + 5 * key.Length), 13).Named("Key");
         cap.Text(key, Theme.Caption with { Size = 9.5f, Tracking = 0.03f }).Tinted(Theme.Ink).Stretched(1);
         return cap;
     }

@@ -12,8 +12,8 @@ public static class UiControls
     /// <summary>A progress bar, amber unless another colour is given.</summary>
     public static ProgressBar Bar(this Component parent, float width, float height = 10, Color? color = null)
     {
-        Box track = parent.Plate(Theme.Well, width, height).Named("Bar");
-        Box filling = track.Plate(Theme.Filling).Tinted(color ?? Theme.Amber).Stretched(1.5f);
+        var track = parent.Plate(Theme.Well, width, height).Named("Bar");
+        var filling = track.Plate(Theme.Filling).Tinted(color ?? Theme.Amber).Stretched(1.5f);
         return track.Owner.Add(new ProgressBar { Filling = filling });
     }
 
@@ -21,11 +21,11 @@ public static class UiControls
     {
         Vector2 Along(float along, float across) => upright ? new(across, along) : new(along, across);
 
-        Widget area = parent.Child(name, new Widget { Size = Along(length + ThumbSize, ThumbSize + 10) });
-        Box track = area.Child("Track", new Box { Style = Theme.Well, Size = Along(length, TrackThickness) });
-        Box filling = track.Plate(Theme.Filling).Tinted(Theme.Amber).Stretched(1.5f);
+        var area = parent.Child(name, new Widget { Size = Along(length + ThumbSize, ThumbSize + 10) });
+        var track = area.Child("Track", new Box { Style = Theme.Well, Size = Along(length, TrackThickness) });
+        var filling = track.Plate(Theme.Filling).Tinted(Theme.Amber).Stretched(1.5f);
         filling.FillMode = upright ? FillMode.Upwards : FillMode.Rightwards;
-        Box thumb = filling.Plate(Theme.Knob, ThumbSize, ThumbSize);
+        var thumb = filling.Plate(Theme.Knob, ThumbSize, ThumbSize);
         return area.Owner.Add(new Slider { Filling = filling, Thumb = thumb, Value = 0 });
     }
 
@@ -33,9 +33,9 @@ public static class UiControls
     public static (Slider Slider, Label Value) SliderRow(
         this Component parent, string name, string caption, float width, float x, float y)
     {
-        Widget row = parent.Group(name + "Row", width, 50).At(x, y);
+        var row = parent.Group(name + "Row", width, 50).At(x, y);
         row.Heading(caption, 15).Left().At(Anchor.Left, 0, 13);
-        Label value = row.Figure().Tinted(Theme.Amber).Right().At(Anchor.Right, 0, 13);
+        var value = row.Figure().Tinted(Theme.Amber).Right().At(Anchor.Right, 0, 13);
         return (row.Slider(name, width).At(0, -11), value);
     }
 
@@ -43,16 +43,16 @@ public static class UiControls
     public static (ProgressBar Bar, Label Value) StatBar(
         this Component parent, string caption, float width, float x, float y)
     {
-        Widget row = parent.Group(caption, width, 28).At(x, y);
+        var row = parent.Group(caption, width, 28).At(x, y);
         row.Caption(caption).Left().At(Anchor.Left, 0, 6);
-        Label value = row.Body("", 14).Right().At(Anchor.Right, 0, 7);
+        var value = row.Body("", 14).Right().At(Anchor.Right, 0, 7);
         return (row.Bar(width, 7).At(0, -8), value);
     }
 
     /// <summary>An icon and a figure on a glass plate, centred at a point. The plate is the label's parent.</summary>
     public static Label Chip(this Component parent, string icon, float width, Anchor anchor, float x, float y)
     {
-        Box plate = parent.Plate(Theme.Glass, width, 26).Named("Chip").At(anchor, x, y);
+        var plate = parent.Plate(Theme.Glass, width, 26).Named("Chip").At(anchor, x, y);
         plate.Icon(icon, 18).At(Anchor.Left, 16, 0);
         return plate.Figure("0", 16).Right().Sized(width - 38).At(Anchor.Right, -9, 0);
     }
@@ -63,7 +63,7 @@ public static class UiControls
     /// <summary>An amber figure that starts at its position, with a coin before it.</summary>
     public static Label Price(this Component parent, float size)
     {
-        Label price = parent.Figure("", size).Tinted(Theme.Amber).Left();
+        var price = parent.Figure("", size).Tinted(Theme.Amber).Left();
         price.Icon("coin", size).At(Anchor.Left, -size * 0.72f, 0);
         return price;
     }
@@ -71,15 +71,15 @@ public static class UiControls
     public static TextInput Field(
         this Component parent, string name, string text, float width, int maxLength, bool digitsOnly = false)
     {
-        Box well = parent.Plate(Theme.Well with { Border = Theme.Edge }, width, 32).Named(name);
-        Label label = well.Figure(text).Sized(width - 16);
+        var well = parent.Plate(Theme.Well with { Border = Theme.Edge }, width, 32).Named(name);
+        var label = well.Figure(text).Sized(width - 16);
         return well.Owner.Add(new TextInput { Label = label, MaxLength = maxLength, DigitsOnly = digitsOnly });
     }
 
     public static Toggle Switch(this Component parent, string name)
     {
-        Box track = parent.Plate(Theme.Well with { Radius = 13, Border = Theme.Edge }, 52, 26).Named(name);
-        Box mark = track.Plate(Theme.Filling with { Radius = 13 }).Tinted(Theme.Amber).Stretched();
+        var track = parent.Plate(Theme.Well with { Radius = 13, Border = Theme.Edge }, 52, 26).Named(name);
+        var mark = track.Plate(Theme.Filling with { Radius = 13 }).Tinted(Theme.Amber).Stretched();
         return track.Owner.Add(new Toggle { OnMark = mark, Knob = track.Plate(Theme.Knob, 20, 20), Travel = 13 });
     }
 
@@ -90,13 +90,13 @@ public static class UiControls
     public static (ScrollView View, Widget Rows) ScrollList(
         this Component parent, float width, float height, float x, float y, bool sideways = false)
     {
-        Widget list = parent.Group("List", width, height).At(x, y);
-        ClipPanel view = list.Clipped("View", width, height);
-        Widget rows = view.Group("Rows").At(sideways ? Anchor.Left : Anchor.Top);
-        Widget track = sideways
+        var list = parent.Group("List", width, height).At(x, y);
+        var view = list.Clipped("View", width, height);
+        var rows = view.Group("Rows").At(sideways ? Anchor.Left : Anchor.Top);
+        var track = sideways
             ? list.Group("Track", 0, 3).At(Anchor.Row(0), 0, -5)
             : list.Group("Track", 3, 0).At(Anchor.Column(1), 5, 0);
-        Box indicator = track.Block(Theme.Amber with { A = 0.8f }).Stretched();
+        var indicator = track.Block(Theme.Amber with { A = 0.8f }).Stretched();
         var scroll = new ScrollView { Content = rows.Owner, Sideways = sideways, Indicator = indicator };
         return (view.Owner.Add(scroll), rows);
     }

@@ -15,12 +15,12 @@ internal static class BoxRenderer
 
     private static void Paint(SKCanvas canvas, BoxKey key)
     {
-        BoxStyle style = key.Style;
-        using SKPath outline = Outline(key, 0);
+        var style = key.Style;
+        using var outline = Outline(key, 0);
         if (style.HaloWidth > 0)
             PaintHalo(canvas, outline, style.Halo, style.HaloWidth * key.Scale);
 
-        SKPoint end = style.Sideways ? new SKPoint(key.Width, 0) : new SKPoint(0, key.Height);
+        var end = style.Sideways ? new SKPoint(key.Width, 0) : new SKPoint(0, key.Height);
         using var gradient = SKShader.CreateLinearGradient(
             SKPoint.Empty, end, [style.From.ToSkia(), style.To.ToSkia()], SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, IsDither = true, Shader = gradient };
@@ -31,7 +31,7 @@ internal static class BoxRenderer
 
         // A whole number of pixels keeps the line crisp.
         float width = MathF.Max(1, MathF.Round(style.BorderWidth * key.Scale - 0.1f));
-        using SKPath line = Outline(key, width / 2);
+        using var line = Outline(key, width / 2);
         using var stroke = new SKPaint
         {
             IsAntialias = true,

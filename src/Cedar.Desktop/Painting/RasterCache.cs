@@ -39,15 +39,15 @@ internal sealed class RasterCache(GRContext? driver) : IDisposable
     private static Raster Render(PictureKey key) => new(key.Width, key.Height, 0, canvas =>
     {
         var size = new Vector2(key.Width, key.Height);
-        Vector2 scale = size / key.Picture.Size;
-        Vector2 spill = key.Crops ? (key.Picture.Size * MathF.Max(scale.X, scale.Y) - size) / 2 : Vector2.Zero;
+        var scale = size / key.Picture.Size;
+        var spill = key.Crops ? (key.Picture.Size * MathF.Max(scale.X, scale.Y) - size) / 2 : Vector2.Zero;
         key.Picture.Draw(canvas, new SKRect(-spill.X, -spill.Y, size.X + spill.X, size.Y + spill.Y));
     });
 
     private Raster Get<TKey>(Dictionary<TKey, Raster> rasters, TKey key, Func<TKey, Raster> render)
         where TKey : notnull
     {
-        if (!rasters.TryGetValue(key, out Raster? raster))
+        if (!rasters.TryGetValue(key, out var raster))
         {
             rasters[key] = raster = render(key);
             if (driver is not null)

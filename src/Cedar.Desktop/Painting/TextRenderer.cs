@@ -27,7 +27,7 @@ internal static class TextRenderer
         string text = key.Style.Capitals ? key.Text.ToUpperInvariant() : key.Text;
         while (true)
         {
-            List<string> lines = Break(text, font, key);
+            var lines = Break(text, font, key);
             float width = lines.Max(line => Measure(line, font, key.Style));
             float height = MathF.Round(font.Size * CapitalHeight) + (lines.Count - 1) * LineStep(font);
             bool fits = (key.Width == 0 || width <= key.Width) && (key.Height == 0 || height <= key.Height);

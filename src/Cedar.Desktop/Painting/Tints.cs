@@ -19,7 +19,7 @@ internal sealed class Tints : IDisposable
         var key = ((uint)color.WithAlpha(255), look);
         if (key == ((uint)SKColors.White, ControlLook.Normal))
             return null;
-        if (filters.TryGetValue(key, out SKColorFilter? filter))
+        if (filters.TryGetValue(key, out var filter))
             return filter;
 
         if (filters.Count >= MostKept)
@@ -37,7 +37,7 @@ internal sealed class Tints : IDisposable
 
     public void Dispose()
     {
-        foreach (SKColorFilter filter in filters.Values)
+        foreach (var filter in filters.Values)
             filter.Dispose();
         filters.Clear();
     }

@@ -34,7 +34,7 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
         ClipPanel? clip = null;
         for (int i = 0; i < Layout.Graphics.Count; i++)
         {
-            Graphic graphic = Layout.Graphics[i];
+            var graphic = Layout.Graphics[i];
             if (graphic.Placed.Clip != clip)
             {
                 clip = graphic.Placed.Clip;
@@ -77,7 +77,7 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
     {
         for (; clip is not null; clip = clip.Placed.Clip)
         {
-            Rect shown = clip.ScreenArea;
+            var shown = clip.ScreenArea;
             var area = SKRect.Create(shown.X, Screen.Height - shown.Max.Y, shown.Width, shown.Height);
             if (clip.Round)
             {
@@ -93,14 +93,14 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
 
     private void Paint(SKCanvas canvas, Graphic graphic)
     {
-        Placement placed = graphic.Placed;
+        var placed = graphic.Placed;
         float opacity = graphic.Color.A * placed.Alpha;
         if (opacity <= 0 || graphic.Fill == 0 || placed.ToScreen.GetDeterminant() == 0)
             return;
 
         float zoom = new Vector2(placed.ToScreen.M11, placed.ToScreen.M12).Length() / Canvas.PixelsPerUnit;
         float scale = Canvas.PixelsPerUnit * MathF.Max(1, MathF.Ceiling(zoom / ZoomStep - 0.4f) * ZoomStep);
-        Vector2 size = placed.Size * scale;
+        var size = placed.Size * scale;
         paint.Color = SKColors.White.WithAlpha((byte)(MathF.Min(opacity, 1) * 255));
         paint.ColorFilter = tints.For(graphic.Color.ToSkia(), placed.Look);
         switch (graphic)
@@ -127,13 +127,13 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
 
     private void PaintLabel(SKCanvas canvas, Label label, float scale)
     {
-        Vector2 room = label.Placed.Size * scale;
+        var room = label.Placed.Size * scale;
         string text = label.Text;
         bool isTyping = TextInput.Focused?.Label == label;
         if (text.Length == 0 && !isTyping)
             return;
 
-        Raster raster = rasters.Get(
+        var raster = rasters.Get(
             new TextKey(text, label.Style, label.Align, label.Wrap, (int)room.X, (int)room.Y, scale));
         float shift = (room.X - raster.Body.X) * (label.Align.Fraction() - 0.5f);
         Copy(canvas, label, raster, scale, shift);
@@ -145,10 +145,10 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
 
     private void PaintFlat(SKCanvas canvas, Box box)
     {
-        Placement placed = box.Placed;
-        SKColor color = box.Style.From.ToSkia();
+        var placed = box.Placed;
+        var color = box.Style.From.ToSkia();
         paint.Color = color.WithAlpha((byte)(color.Alpha * paint.Color.Alpha / 255));
-        Matrix3x2 toCanvas = new Matrix3x2(1, 0, 0, -1, placed.Corner.X, placed.Corner.Y + placed.Size.Y)
+        var toCanvas = new Matrix3x2(1, 0, 0, -1, placed.Corner.X, placed.Corner.Y + placed.Size.Y)
             * placed.ToScreen * Flip;
         canvas.SetMatrix(toCanvas.ToSkia());
         paint.IsAntialias = toCanvas.M12 != 0;
@@ -158,10 +158,10 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
     /// <summary>Draws a raster in the middle of its graphic, or <paramref name="shift"/> pixels right of it.</summary>
     private void Copy(SKCanvas canvas, Graphic graphic, Raster raster, float scale, float shift = 0)
     {
-        Placement placed = graphic.Placed;
-        Vector2 whole = raster.Body + new Vector2(2 * raster.Margin);
-        Vector2 topLeft = placed.Corner + placed.Size / 2 + new Vector2(shift - whole.X / 2, whole.Y / 2) / scale;
-        Matrix3x2 toCanvas = new Matrix3x2(1 / scale, 0, 0, -1 / scale, topLeft.X, topLeft.Y) * placed.ToScreen * Flip;
+        var placed = graphic.Placed;
+        var whole = raster.Body + new Vector2(2 * raster.Margin);
+        var topLeft = placed.Corner + placed.Size / 2 + new Vector2(shift - whole.X / 2, whole.Y / 2) / scale;
+        var toCanvas = new Matrix3x2(1 / scale, 0, 0, -1 / scale, topLeft.X, topLeft.Y) * placed.ToScreen * Flip;
 
         bool isExact = MathF.Abs(toCanvas.M11 - 1) + MathF.Abs(toCanvas.M22 - 1) + MathF.Abs(toCanvas.M12) < 1e-4f;
         if (isExact)

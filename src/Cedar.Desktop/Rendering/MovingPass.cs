@@ -102,7 +102,7 @@ internal sealed class MovingPass(DrawState state)
     private int Place(MeshView item)
     {
         var world = item.Transform.WorldMatrix;
-        ReadOnlySpan<Matrix4x4> joints =
+        var joints =
             item is JointedView jointed ? jointed.Pose.JointMatrices : [Matrix4x4.Identity];
         for (var i = 0; i < joints.Length; i++)
         {

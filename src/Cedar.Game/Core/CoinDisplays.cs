@@ -11,7 +11,7 @@ public static class CoinDisplays
 {
     public static void Refresh()
     {
-        foreach (ICoinDisplay display in Scene.FindAll<ICoinDisplay>())
+        foreach (var display in Scene.FindAll<ICoinDisplay>())
             display.RefreshCoins();
     }
 }

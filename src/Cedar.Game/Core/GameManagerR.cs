@@ -27,7 +27,7 @@ public sealed class GameManagerR
 
     public void StartGame()
     {
-        PlayerR player = PlayerRManager.player;
+        var player = PlayerRManager.player;
         rewardCoins = 0;
 
         // Before the first wave, which is refused once a match is over.
@@ -68,7 +68,7 @@ public sealed class GameManagerR
     public void SetPlayerPosition()
     {
         string name = "PlayerPos" + SpawnPoint.Index;
-        Transform point = Scene.RequireTagged(Tags.PlayerPosition)
+        var point = Scene.RequireTagged(Tags.PlayerPosition)
             .RequireChild($"Map{GameR.mapManager.curMapIndex1}/{name}").Transform;
         Log.Info(name);
         Scene.RequireTagged(Tags.Player).Transform.Position = point.Position;
@@ -85,7 +85,7 @@ public sealed class GameManagerR
     {
         foreach (string tag in tags)
         {
-            foreach (SceneObject leftover in Scene.FindAllTagged(tag))
+            foreach (var leftover in Scene.FindAllTagged(tag))
                 leftover.Destroy();
         }
     }

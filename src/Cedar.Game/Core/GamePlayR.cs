@@ -33,7 +33,7 @@ public sealed class GamePlayR : Component
         EquipStarterGuns();
         PlayerRManager.player.blood = PlayerR.FullHealth;
 
-        SceneObject games = Scene.RequireTagged(Tags.Games);
+        var games = Scene.RequireTagged(Tags.Games);
         gameSoundResPlay = games.Get<GameSoundResPlayR>();
         gameRes = games.Require<GameResR>();
         move = games.Require<MoveR>();

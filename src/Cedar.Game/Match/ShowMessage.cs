@@ -36,7 +36,7 @@ public sealed class ShowMessage : Component
 
     public void PlayAlphaBack()
     {
-        foreach (AlphaTween fade in ta)
+        foreach (var fade in ta)
         {
             fade.Duration = FadeOutSeconds;
             fade.PlayReverse();
@@ -74,7 +74,7 @@ public sealed class ShowMessage : Component
         bShow = true;
         startTime = Clock.Now;
         msgPanel.Active = true;
-        foreach (AlphaTween fade in ta)
+        foreach (var fade in ta)
         {
             fade.Duration = FadeInSeconds;
             fade.PlayForward();

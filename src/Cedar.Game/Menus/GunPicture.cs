@@ -9,7 +9,7 @@ internal static class GunPicture
     /// <summary>The scale at which a reference gun fills a picture, as the picture was laid out.</summary>
     public static (float X, float Y) GunScale(this Sprite picture, string reference = "ak47_gold")
     {
-        Vector2 scale = picture.Size / Atlas.Find(reference)!.Size;
+        var scale = picture.Size / Atlas.Find(reference)!.Size;
         return (scale.X, scale.Y);
     }
 

@@ -23,7 +23,7 @@ internal static class ScreenParts
     public static SceneObject AddRow(
         this List<SceneObject> rows, Template template, SceneObject parent, string name, float drop)
     {
-        SceneObject row = template.SpawnUnder(parent);
+        var row = template.SpawnUnder(parent);
         row.Name = name;
         row.Transform.LocalPosition -= drop * Vector3.UnitY;
         rows.Add(row);
@@ -33,7 +33,7 @@ internal static class ScreenParts
     /// <summary>Hides the rows too, since they last until the end of the frame.</summary>
     public static void DestroyAll(this List<SceneObject> rows)
     {
-        foreach (SceneObject row in rows)
+        foreach (var row in rows)
         {
             row.Active = false;
             row.Destroy();

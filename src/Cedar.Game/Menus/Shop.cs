@@ -17,7 +17,7 @@ public static class Shop
         if (price <= 0 || count < 0)
             return 0;
 
-        PlayerR player = PlayerRManager.player;
+        var player = PlayerRManager.player;
         int bought = Math.Clamp(player.coins / price, 0, count);
         if (bought == 0 && count > 0)
         {

@@ -49,8 +49,8 @@ public sealed class AimTest : Component
 
     private SceneObject? Aimed(string tag)
     {
-        Transform eye = Camera.Main!.Transform;
-        return Casts.Ray(eye.Position, eye.Forward, RayLength, PlayerMasks.Bullets, out Hit hit)
+        var eye = Camera.Main!.Transform;
+        return Casts.Ray(eye.Position, eye.Forward, RayLength, PlayerMasks.Bullets, out var hit)
             && hit.Object.Tag == tag
             && Vector3.Distance(hit.Object.Transform.Position, Player.Transform.Position) <= Reach
                 ? hit.Object

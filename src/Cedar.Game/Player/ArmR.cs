@@ -74,7 +74,7 @@ public sealed class ArmR : Component
 
     protected override void OnStart()
     {
-        foreach (Graphic arm in arms)
+        foreach (var arm in arms)
         {
             Vector2 size = Vector2.Max(arm.Size, Vector2.One);
             ChangeRect.SetRect(arm, Rect.Between(-size * arm.Pivot, size - size * arm.Pivot));
@@ -88,7 +88,7 @@ public sealed class ArmR : Component
         canvas.Enabled = Clock.Scale > 0;
 
         // The scope has a reticle of its own.
-        foreach (Graphic arm in arms)
+        foreach (var arm in arms)
             arm.Alpha = PlayUI.playUIScript.bSight ? 0 : 1;
     }
 
@@ -97,7 +97,7 @@ public sealed class ArmR : Component
         float distance = pixels / Canvas.PixelsPerUnit;
         for (int i = 0; i < arms.Length; i++)
         {
-            Vector2 goal = Vector2.Abs(Outward[i]) * preArmsPos[i] + Outward[i] * distance;
+            var goal = Vector2.Abs(Outward[i]) * preArmsPos[i] + Outward[i] * distance;
             arms[i].Offset = Vector2.Lerp(arms[i].Offset, goal, Maths.Clamp01(rate * Clock.Delta));
         }
     }
@@ -108,7 +108,7 @@ public sealed class ArmR : Component
             return;
 
         IsAimedColor = aimed;
-        foreach (Graphic arm in arms)
+        foreach (var arm in arms)
             arm.Color = aimed ? Color.Hex(0xFF0000) : Color.White;
     }
 }

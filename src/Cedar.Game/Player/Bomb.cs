@@ -19,7 +19,7 @@ public sealed class Bomb : Component
 
         bDestroyed = true;
         bombBz.Spawn(contact.Point);
-        foreach (SceneObject enemy in Scene.FindAllTagged(Tags.Gangsters))
+        foreach (var enemy in Scene.FindAllTagged(Tags.Gangsters))
         {
             if (Vector3.Distance(enemy.Transform.Position, contact.Point) <= GrenadeStock.Bought.power)
                 Attack.Blast(enemy);

@@ -106,7 +106,7 @@ public sealed class FPSPlayer : Component
 
     protected override void OnStep()
     {
-        PlayUI hud = PlayUI.playUIScript;
+        var hud = PlayUI.playUIScript;
         if (Alive)
             Zoom(hud);
         else
@@ -180,7 +180,7 @@ public sealed class FPSPlayer : Component
 
     private void FallOver()
     {
-        Transform head = Kick.Transform.Parent!;
+        var head = Kick.Transform.Parent!;
         head.LocalRotation = Maths.Mix(
             head.LocalRotation, Quaternion.FromEuler(0, 0, FallenRoll), FallRate * Clock.StepSeconds);
     }

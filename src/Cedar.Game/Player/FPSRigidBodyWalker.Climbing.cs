@@ -28,7 +28,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private void SenseLadder(Vector3 wish)
     {
-        Ladder? ladder = touchedLadder;
+        var ladder = touchedLadder;
         touchedLadder = null;
         if (ladder is null || !FPSPlayer.Alive)
         {
@@ -57,7 +57,7 @@ public sealed partial class FPSRigidBodyWalker
             jumpClimbEnd = Clock.Now + JumpClimbSeconds;
 
         float rise = Clock.Now < jumpClimbEnd ? 1 : ClimbInput(wish);
-        Vector3 sideways = wish - wallward * Vector3.Dot(wish, wallward);
+        var sideways = wish - wallward * Vector3.Dot(wish, wallward);
 
         // Leaning on the wall while going up carries the body over the edge at the top.
         velocity = (Vector3.UnitY * rise + wallward * MathF.Max(rise, 0)) * ClimbSpeed + sideways * ClimbSideSpeed;

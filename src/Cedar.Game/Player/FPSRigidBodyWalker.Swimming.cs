@@ -70,7 +70,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private void Swim(Vector3 wish, bool jump)
     {
-        Vector3 wanted = wish * SwimSpeed;
+        var wanted = wish * SwimSpeed;
         if (inputY > 0 && (holdingBreath || Look.inputY < DivingPitch))
         {
             (float sin, float cos) = MathF.SinCos(Look.inputY * Maths.DegreesToRadians);

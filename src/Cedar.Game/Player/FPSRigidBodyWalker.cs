@@ -95,7 +95,7 @@ public sealed partial class FPSRigidBodyWalker : Component
 
     protected override void OnStep()
     {
-        Vector2 stick = MayRoam && player.useAxisInput ? GamePlayR.move.leftJoystick.position : default;
+        var stick = MayRoam && player.useAxisInput ? GamePlayR.move.leftJoystick.position : default;
         (inputX, inputY) = (stick.X, stick.Y);
         ReadCrouch();
         bool jump = InControl && PlayUI.playUIScript.bJump;
@@ -108,7 +108,7 @@ public sealed partial class FPSRigidBodyWalker : Component
         Capsule.Height = crouched || !FPSPlayer.Alive ? CrouchedHeight : StandingHeight;
         jump &= MayRoam;
 
-        Vector3 wish = Wish();
+        var wish = Wish();
         SenseWater();
         SenseLadder(wish);
         if (inputY > 0 && grounded && !climbing && FacesAWall())
@@ -143,10 +143,10 @@ public sealed partial class FPSRigidBodyWalker : Component
     {
         // A little thinner than the body, since a cast passes over what it starts in.
         float radius = Capsule.Radius - WallProbe;
-        Vector3 knees = Capsule.Position + Vector3.UnitY * (Capsule.StepHeight + radius);
-        Vector3 head = Capsule.Position + Vector3.UnitY * (Capsule.Height - Capsule.Radius);
-        Vector3 ahead = Look.Transform.Forward.Flat.Unit;
-        return Casts.Capsule(knees, head, radius, ahead, WallProbe * 2, Capsule.BlockedBy, out Hit hit)
+        var knees = Capsule.Position + Vector3.UnitY * (Capsule.StepHeight + radius);
+        var head = Capsule.Position + Vector3.UnitY * (Capsule.Height - Capsule.Radius);
+        var ahead = Look.Transform.Forward.Flat.Unit;
+        return Casts.Capsule(knees, head, radius, ahead, WallProbe * 2, Capsule.BlockedBy, out var hit)
             && Vector3.Dot(hit.Normal, ahead) < -HeadOn;
     }
 
@@ -190,16 +190,16 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// </summary>
     private void AvoidEnemies()
     {
-        Vector3 chest = Capsule.Position + Vector3.UnitY * ChestHeight;
+        var chest = Capsule.Position + Vector3.UnitY * ChestHeight;
         float stride = velocity.Flat.Length() * Clock.StepSeconds;
-        if (Casts.Sphere(chest, ElbowRoom, velocity.Flat, stride, LayerMask.Of(Layers.GRayCast), out Hit hit))
+        if (Casts.Sphere(chest, ElbowRoom, velocity.Flat, stride, LayerMask.Of(Layers.GRayCast), out var hit))
             velocity -= hit.Normal.Flat.Unit * Vector3.Dot(velocity, hit.Normal.Flat.Unit);
     }
 
     private void Advance()
     {
         bool wasAirborne = !grounded;
-        Vector3 made = Capsule.Move(velocity * Clock.StepSeconds) / Clock.StepSeconds;
+        var made = Capsule.Move(velocity * Clock.StepSeconds) / Clock.StepSeconds;
         Speed = climbing ? made.Length() : made.Flat.Length();
         if (velocity.Y > 0 && made.Y < velocity.Y / 2)
             velocity.Y = MathF.Max(made.Y, 0);

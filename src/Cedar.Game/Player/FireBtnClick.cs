@@ -55,7 +55,7 @@ public sealed class FireBtnClick : Component
             return;
 
         preAimedFireTime = Clock.Now;
-        if (Casts.Ray(camera.Transform.Position, SprayDirection(), AimRange, bulletMask, out Hit hit)
+        if (Casts.Ray(camera.Transform.Position, SprayDirection(), AimRange, bulletMask, out var hit)
             && hit.Object.Layer == GRayCastLayer)
         {
             bPressedFireBtn |= IsAutoFire;

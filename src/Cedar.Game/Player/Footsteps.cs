@@ -41,7 +41,7 @@ public sealed class Footsteps : Component
         float next = Phase + Maths.Mix(SlowestStepsPerSecond, FastestStepsPerSecond, pace) * MathF.PI * Clock.Delta;
         if ((int)(next / MathF.PI) != (int)(Phase / MathF.PI) && GameR.gameState == GameState.GAMEPLAY)
         {
-            SoundClip[] clips = walker.climbing ? ladderSteps : walker.inWater ? waterSteps : groundSteps;
+            var clips = walker.climbing ? ladderSteps : walker.inWater ? waterSteps : groundSteps;
             walker.Voice.CueOnce(clips.AnyOne(), pace);
         }
 

@@ -50,9 +50,9 @@ public sealed class Ironsights : Component
         if (Clock.Delta <= 0)
             return;
 
-        WeaponBehavior weapon = weapons.InHand;
+        var weapon = weapons.InHand;
         bool zoomed = Player.zoomed && !reloading;
-        Camera camera = Camera.Main!;
+        var camera = Camera.Main!;
         camera.FieldOfView =
             Maths.Mix(camera.FieldOfView, zoomed ? weapon.ZoomedFov : defaultFov, Damping.Share(ZoomRate));
         Walker.Look.sensitivityAmt = Walker.Look.sensitivity * camera.FieldOfView / defaultFov;
@@ -72,7 +72,7 @@ public sealed class Ironsights : Component
     /// <summary>The gun trails the view as it turns, leans into a sidestep and floats in a fall.</summary>
     private void Sway()
     {
-        Vector3 look = Walker.Look.Transform.Rotation.ToEuler();
+        var look = Walker.Look.Transform.Rotation.ToEuler();
         var turn = new Vector3(look.X - lastLook.X, Maths.AngleBetween(lastLook.Y, look.Y), 0);
         lastLook = look;
 
@@ -84,8 +84,8 @@ public sealed class Ironsights : Component
 
     private Vector3 Stride()
     {
-        Footsteps gait = Walker.Gait;
-        Vector2 bob = new Vector2(MathF.Cos(gait.Phase), -MathF.Cos(gait.Phase * 2)) * Bob * gait.Strength;
+        var gait = Walker.Gait;
+        var bob = new Vector2(MathF.Cos(gait.Phase), -MathF.Cos(gait.Phase * 2)) * Bob * gait.Strength;
         return new Vector3(bob.X, bob.Y + dip + MathF.Sin(Clock.Now * BreathRate) * BreathHeight, 0);
     }
 }

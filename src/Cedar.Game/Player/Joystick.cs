@@ -43,7 +43,7 @@ public sealed class Joystick : Component
 
     protected override void OnFrame()
     {
-        foreach (Touch touch in InputState.Touches)
+        foreach (var touch in InputState.Touches)
         {
             if (touch.Id != touchID || touch.Phase == TouchPhase.Ended || bg is null)
                 continue;

@@ -63,7 +63,7 @@ public sealed class MoveR : Component
         if (GameR.gameState != GameState.GAMEPLAY)
             return;
 
-        foreach (Touch touch in InputState.Touches)
+        foreach (var touch in InputState.Touches)
         {
             if (touch.Position.X > xLeftJoyStick || touch.Position.Y > yBtn || CameraSliderClick.bClickCameraSlider)
                 continue;

@@ -27,7 +27,7 @@ public sealed partial class PlayerRManager
 
     private void SetScope(bool on)
     {
-        Camera camera = Camera.Main!;
+        var camera = Camera.Main!;
         camera.Transform.Rotation = playerController.RequireChild(on ? "CameraSight" : "CameraMain").Transform.Rotation;
         camera.FieldOfView = on ? GameR.fov : OpenFov;
 

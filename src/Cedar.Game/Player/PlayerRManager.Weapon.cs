@@ -56,7 +56,7 @@ public sealed partial class PlayerRManager
         if (GameR.gameState != GameState.GAMEPLAY)
             return;
 
-        bool struck = Aim(out Hit hit)
+        bool struck = Aim(out var hit)
             && ToolsR.Distance2Pos(hit.Object.Transform.Position, Transform.Position) <= KnifeReach
             && Wound(hit);
         Owner.Send(struck ? "ShootSound" : "ShootEmptySound");
@@ -139,7 +139,7 @@ public sealed partial class PlayerRManager
         if (!bSight)
             fireEffect.Play();
 
-        if (Aim(out Hit hit) && !Wound(hit))
+        if (Aim(out var hit) && !Wound(hit))
         {
             if (hit.Object.Tag == Tags.Medical)
                 PlayerHealth.TakeKit(hit.Object);
@@ -152,8 +152,8 @@ public sealed partial class PlayerRManager
 
     private bool Aim(out Hit hit)
     {
-        Camera camera = Camera.Main!;
-        Vector3 direction = camera.DirectionThrough(bSight ? GamePlayR.arm.armSightVec3 : GamePlayR.arm.armVec3);
+        var camera = Camera.Main!;
+        var direction = camera.DirectionThrough(bSight ? GamePlayR.arm.armSightVec3 : GamePlayR.arm.armVec3);
         return Casts.Ray(camera.Transform.Position, direction, float.PositiveInfinity, layerMask, out hit);
     }
 

@@ -100,7 +100,7 @@ public sealed partial class PlayerRManager : Component
     protected override void OnStart()
     {
         Log.Info($"cur select gun:{GameR.weaponManager.getCurSelectedGun()}");
-        SceneObject flash = GamePlayR.gameRes.fireEffect.SpawnUnder(shootPos.Owner);
+        var flash = GamePlayR.gameRes.fireEffect.SpawnUnder(shootPos.Owner);
         fireEffect = flash.GetBelow<ParticleEmitter>()!;
         fireEffect.Stop();
         gunObject.Parent?.Get<Camera>()?.Far = FarClip;
@@ -118,7 +118,7 @@ public sealed partial class PlayerRManager : Component
         if (!controller.Grounded)
             controller.Move(Vector3.UnitY * (-FallSpeed * Clock.Delta));
 
-        Vector2 stick = GamePlayR.move.leftJoystick.position;
+        var stick = GamePlayR.move.leftJoystick.position;
         if (MathF.Abs(stick.X) >= StickDeadZone || MathF.Abs(stick.Y) >= StickDeadZone)
         {
             Walk(controller, stick);
@@ -145,7 +145,7 @@ public sealed partial class PlayerRManager : Component
 
         player.moveSpeed =
             MathF.Min(player.moveSpeed + Acceleration * Clock.Delta, bSquat ? squatMoveSpeed : normalMoveSpeed);
-        Vector3 direction = playerController.Transform.Rotation.Rotate(new Vector3(stick.X, 0, stick.Y).Unit).Flat;
+        var direction = playerController.Transform.Rotation.Rotate(new Vector3(stick.X, 0, stick.Y).Unit).Flat;
         body.Move(direction * (Clock.Delta * player.moveSpeed));
         if (!bSquat)
             GamePlayR.gameSoundResPlay?.footStep();

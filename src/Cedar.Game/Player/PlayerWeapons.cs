@@ -84,7 +84,7 @@ public sealed class PlayerWeapons : Component
 
     private void TakeStartWeapon()
     {
-        WeaponManagerR guns = GameR.weaponManager;
+        var guns = GameR.weaponManager;
         if (guns.getCurSelectedGun() == GrenadeStock.GunIndex)
             guns.EquipeGun(guns.getCurSelectedSubGun());
 

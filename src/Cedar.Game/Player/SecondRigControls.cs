@@ -31,7 +31,7 @@ public sealed class SecondRigControls : Component
             Rig.InitPlayer(Rig.playerController.Transform.Rotation);
         started = true;
 
-        PlayUI hud = PlayUI.playUIScript;
+        var hud = PlayUI.playUIScript;
         if (hud.bJump)
             Rig.Jump();
         if (hud.bCrouch && Rig.bSquat)

@@ -19,8 +19,8 @@ public sealed class ShellEjection : Component
     /// <summary>Sends the shell out of a port with the player's own velocity, and a push.</summary>
     public void Eject(Transform port, Vector3 carried, Vector3 impulse)
     {
-        RandomStream chance = Chance.Decoration;
-        DynamicBody body = Owner.Require<DynamicBody>();
+        var chance = Chance.Decoration;
+        var body = Owner.Require<DynamicBody>();
         Transform.Rotation = port.Rotation;
         body.Launch(port.Position, carried);
         body.Kick(impulse);

@@ -58,7 +58,7 @@ public sealed class SmoothMouseLook : Component
         sensitivityAmt = sensitivity = GameR.sensitivityValue;
 
         // Yaw turns about the vertical even if the spawn point looks down: its pitch becomes the first pitch.
-        Vector3 angles = Transform.LocalRotation.ToEuler();
+        var angles = Transform.LocalRotation.ToEuler();
         startRotation = Quaternion.FromEuler(0, angles.Y, 0);
         rotationY = -angles.X;
     }
@@ -70,7 +70,7 @@ public sealed class SmoothMouseLook : Component
 
         if (GameR.gameState == GameState.GAMEPLAY)
         {
-            foreach (Touch touch in InputState.Touches)
+            foreach (var touch in InputState.Touches)
             {
                 if (touch.Phase == TouchPhase.Moved && touch.Position.X >= GamePlayR.move.xLeftJoyStick)
                     Turn(touch.Delta);
@@ -79,14 +79,14 @@ public sealed class SmoothMouseLook : Component
 
         // Once a frame and by time, so that the lag depends neither on the frame rate nor on the fingers down.
         float share = 1 - MathF.Pow(1 - smoothSpeed, Clock.Delta * ReferenceRate / Clock.Scale);
-        Quaternion target = startRotation * Quaternion.FromEuler(-rotationY, rotationX, 0);
-        Vector3 eased = Maths.Mix(Transform.Rotation, target, share).ToEuler();
+        var target = startRotation * Quaternion.FromEuler(-rotationY, rotationX, 0);
+        var eased = Maths.Mix(Transform.Rotation, target, share).ToEuler();
         Transform.Rotation = Quaternion.FromEuler(eased.X, eased.Y, 0);
     }
 
     private void Turn(Vector2 pixels)
     {
-        Vector2 degrees =
+        var degrees =
             pixels * (GameR.sensitivityValue * Camera.Main!.FieldOfView * Gain * Clock.Scale * Clock.Scale);
         rotationX = ClampAngle(rotationX + degrees.X, minimumX, maximumX);
 

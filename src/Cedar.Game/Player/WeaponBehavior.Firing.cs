@@ -141,17 +141,17 @@ public sealed partial class WeaponBehavior
 
     private void CastShot()
     {
-        Vector3 origin = Player.Kick.Transform.Position;
-        Vector3 direction = SprayDirection();
+        var origin = Player.Kick.Transform.Position;
+        var direction = SprayDirection();
         float reach = range + range * Walker.playerHeightMod / 2;
-        if ((IsMelee && Casts.Sphere(origin, Walker.Capsule.Radius / 3, direction, reach, bulletMask, out Hit hit))
+        if ((IsMelee && Casts.Sphere(origin, Walker.Capsule.Radius / 3, direction, reach, bulletMask, out var hit))
             || Casts.Ray(origin, direction, range, bulletMask, out hit))
             HitObject(hit, direction);
     }
 
     private void HitObject(Hit hit, Vector3 direction)
     {
-        DynamicBody? body = hit.Body;
+        var body = hit.Body;
         body?.PushAt(direction * (force / (Clock.StepSeconds * 100)), hit.Point);
 
         // The effect goes first: a kill may re-tag or remove what was hit.

@@ -61,7 +61,7 @@ public sealed partial class WeaponBehavior
         (float kickUpAmt, float kickSideAmt) = (kickUp * strength, kickSide * strength);
         float side = Chance.Rules.Float(-2, 2) * kickSideAmt;
         float up = Chance.Rules.Float(1.5f, 2) * kickUpAmt;
-        Quaternion kickRotation = Player.Kick.TurnedBy(up, side);
+        var kickRotation = Player.Kick.TurnedBy(up, side);
 
         if (useViewClimb && viewClimbUp > 0)
             Walker.Look.recoilY += ClimbGrowth() * up * ClimbPerKick * viewClimbUp;
@@ -91,12 +91,12 @@ public sealed partial class WeaponBehavior
         if (ShellTemplate is null || shellEjectPosition is not { Owner.IsLive: true } port)
             return;
 
-        RandomStream chance = Chance.Decoration;
+        var chance = Chance.Decoration;
         var shellEjectDirection = new Vector3(
             shellSide * chance.Float(0.7f, 1.1f),
             shellUp * chance.Float(0.6f, 1.1f),
             shellForward * chance.Float(0.4f, 0.6f));
-        ShellEjection shell = shells[nextShell] ??= ShellTemplate.Spawn().Require<ShellEjection>();
+        var shell = shells[nextShell] ??= ShellTemplate.Spawn().Require<ShellEjection>();
         nextShell = (nextShell + 1) % ShellsInFlight;
         shell.Transform.LocalScale = shellScale;
         shell.Eject(port, Walker.Velocity.Flat, Transform.Rotation.Rotate(shellEjectDirection) * shellForce);

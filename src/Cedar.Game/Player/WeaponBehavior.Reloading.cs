@@ -104,7 +104,7 @@ public sealed partial class WeaponBehavior
         if (Spare <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
             return;
 
-        PlayUI hud = PlayUI.playUIScript;
+        var hud = PlayUI.playUIScript;
         bool requested = hud.bReload && bulletsLeft < bulletsPerClip && !FireBtnClick.bPressedFireBtn;
         if (!requested && !(bulletsLeft < 1 && IsRaised))
             return;
@@ -178,9 +178,9 @@ public sealed partial class WeaponBehavior
         if (GameR.gameState != GameState.QGAMEOVER)
         {
             // The hand may be through a wall that the player stands against; his eyes never are.
-            Vector3 eye = Player.Kick.Transform.Position;
-            Vector3 hand = Muzzle?.Position ?? eye;
-            SceneObject grenade =
+            var eye = Player.Kick.Transform.Position;
+            var hand = Muzzle?.Position ?? eye;
+            var grenade =
                 GamePlayR.gameRes.bombalone.Spawn(Casts.Line(eye, hand, PlayerMasks.Scenery) ? eye : hand);
             grenade.Require<DynamicBody>().Push(SprayDirection() * ThrowForce);
         }

@@ -31,14 +31,14 @@ public static class InputState
         Current.Clear();
         BackKeyReleased = false;
         Fingers.RemoveAll(static finger => finger.Phase == TouchPhase.Ended);
-        foreach (ref Touch finger in CollectionsMarshal.AsSpan(Fingers))
+        foreach (ref var finger in CollectionsMarshal.AsSpan(Fingers))
             finger = finger with { Delta = default, Phase = TouchPhase.Resting };
 
         // A press must last a frame to be seen, however quick it was: what follows it waits for the next one.
         int held = 0;
         for (int i = 0; i < Posted.Count; i++)
         {
-            InputEvent input = Posted[i];
+            var input = Posted[i];
             if (MustWait(input, CollectionsMarshal.AsSpan(Posted)[..held]))
                 Posted[held++] = input;
             else
@@ -88,7 +88,7 @@ public static class InputState
 
     private static bool Find(ReadOnlySpan<InputEvent> events, InputKind kind, string text)
     {
-        foreach (InputEvent input in events)
+        foreach (var input in events)
         {
             if (input.Kind == kind && input.Text == text)
                 return true;

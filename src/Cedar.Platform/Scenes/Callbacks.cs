@@ -16,14 +16,14 @@ internal static class Callbacks
 
     public static void StartNewcomers()
     {
-        while (Newcomers.TryDequeue(out Component? component))
+        while (Newcomers.TryDequeue(out var component))
         {
             if (!component.TryStart())
                 continue;
 
-            foreach (Callback callback in OverriddenBy(component.GetType()))
+            foreach (var callback in OverriddenBy(component.GetType()))
             {
-                List<Component> pass = Passes[(int)callback];
+                var pass = Passes[(int)callback];
                 pass.Insert(~pass.BinarySearch(component, Component.ByAge), component);
             }
         }
@@ -32,7 +32,7 @@ internal static class Callbacks
     public static void Run(Callback callback)
     {
         StartNewcomers();
-        foreach (Component component in Passes[(int)callback])
+        foreach (var component in Passes[(int)callback])
         {
             if (component.IsRunning)
                 component.Call(callback);
@@ -41,19 +41,19 @@ internal static class Callbacks
 
     public static void ForgetDestroyed()
     {
-        foreach (List<Component> pass in Passes)
+        foreach (var pass in Passes)
             pass.RemoveAll(static component => component.IsDestroyed);
     }
 
     private static Callback[] OverriddenBy(Type type)
     {
-        if (Overridden.TryGetValue(type, out Callback[]? known))
+        if (Overridden.TryGetValue(type, out var known))
             return known;
 
         List<Callback> found = [];
-        for (Callback callback = Callback.Step; callback <= Callback.Gui; callback++)
+        for (var callback = Callback.Step; callback <= Callback.Gui; callback++)
         {
-            MethodInfo method = type.GetMethod(
+            var method = type.GetMethod(
                 "On" + callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
             if (method.DeclaringType != typeof(Component))
                 found.Add(callback);

@@ -20,7 +20,7 @@ public static class Messages
         public bool SendUpwards(string name, object? argument = null)
         {
             bool received = false;
-            for (SceneObject? level = target; level is not null; level = level.Parent)
+            for (var level = target; level is not null; level = level.Parent)
                 received |= level.Send(name, argument);
             return received;
         }

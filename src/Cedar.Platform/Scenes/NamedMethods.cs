@@ -12,11 +12,11 @@ internal static class NamedMethods
 
     public static MethodInvoker? Find(Type type, string name, Type? argument)
     {
-        if (Known.TryGetValue((type, name, argument), out MethodInvoker? known))
+        if (Known.TryGetValue((type, name, argument), out var known))
             return known;
 
         MethodInfo? method = null;
-        for (Type level = type; method is null && level != typeof(Component); level = level.BaseType!)
+        for (var level = type; method is null && level != typeof(Component); level = level.BaseType!)
             method = level.GetMethod(name, Declared, argument is null ? Type.EmptyTypes : [argument]);
 
         return Known[(type, name, argument)] = method is null ? null : MethodInvoker.Create(method);

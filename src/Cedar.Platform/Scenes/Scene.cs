@@ -50,7 +50,7 @@ public static class Scene
     public static void CollectTagged(string tag, List<SceneObject> found)
     {
         found.Clear();
-        if (Tagged.TryGetValue(tag, out List<SceneObject>? tagged))
+        if (Tagged.TryGetValue(tag, out var tagged))
             found.AddRange(tagged);
         found.RemoveAll(static each => !each.IsLive);
     }
@@ -102,15 +102,15 @@ public static class Scene
     internal static void Refresh(ReadOnlySpan<SceneObject> trees)
     {
         var (joined, changed) = SpareLists.TryPop(out var spare) ? spare : ([], []);
-        foreach (SceneObject tree in trees)
+        foreach (var tree in trees)
             tree.Refresh(joined, changed);
 
         joined.Sort(CompareAges);
-        foreach (Component component in joined)
+        foreach (var component in joined)
             component.Enlist();
 
         changed.Sort(CompareAges);
-        foreach (Component component in changed)
+        foreach (var component in changed)
             component.CatchUp();
 
         joined.Clear();
@@ -124,7 +124,7 @@ public static class Scene
         if (to.Length == 0)
             return;
 
-        if (!Tagged.TryGetValue(to, out List<SceneObject>? list))
+        if (!Tagged.TryGetValue(to, out var list))
             Tagged[to] = list = [];
         list.Add(target);
     }
@@ -138,13 +138,13 @@ public static class Scene
         // Whatever an OnDestroy condemns goes in the same frame.
         while (CondemnedObjects.Count + CondemnedComponents.Count > 0)
         {
-            while (CondemnedComponents.TryDequeue(out Component? component))
+            while (CondemnedComponents.TryDequeue(out var component))
             {
                 component.End();
                 component.Owner.Remove(component);
             }
 
-            while (CondemnedObjects.TryDequeue(out SceneObject? target))
+            while (CondemnedObjects.TryDequeue(out var target))
                 target.End();
 
             Callbacks.ForgetDestroyed();

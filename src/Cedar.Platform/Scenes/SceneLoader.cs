@@ -24,9 +24,9 @@ public static class SceneLoader
         if (Current is not null)
             return null;
 
-        Action<SceneDraft> build = Builders[name];
+        var build = Builders[name];
         var draft = new SceneDraft();
-        Task building = Task.Factory.StartNew(() => Build(build, draft), TaskCreationOptions.LongRunning);
+        var building = Task.Factory.StartNew(() => Build(build, draft), TaskCreationOptions.LongRunning);
         return Current = new SceneLoad(name, draft, building);
     }
 
@@ -57,7 +57,7 @@ public static class SceneLoader
         if (!load.Building.IsCompleted || !load.AllowActivation)
             return;
 
-        IReadOnlyList<SceneObject> roots = load.Draft!.Roots;
+        var roots = load.Draft!.Roots;
         (Current, load.Draft, load.IsDone) = (null, null, true);
         if (load.Building.Exception is { } failure)
             Faults.Report($"Loading \"{load.Name}\"", failure.GetBaseException());

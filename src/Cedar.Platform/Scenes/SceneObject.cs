@@ -78,7 +78,7 @@ public sealed class SceneObject
     /// <summary>The first component of a type, or null.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             if (component is T found)
                 return found;
@@ -97,7 +97,7 @@ public sealed class SceneObject
     /// <summary>The first component of a type on this object or under it, inactive objects included.</summary>
     public T? GetBelow<T>() where T : class
     {
-        T? found = Get<T>();
+        var found = Get<T>();
         for (int i = 0; found is null && i < children.Count; i++)
             found = children[i].GetBelow<T>();
         return found;
@@ -138,8 +138,8 @@ public sealed class SceneObject
     public SceneObject? Child(ReadOnlySpan<char> path)
     {
         int slash = path.IndexOf('/');
-        ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
-        foreach (SceneObject child in children)
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in children)
         {
             if (name.SequenceEqual(child.Name))
                 return slash < 0 ? child : child.Child(path[(slash + 1)..]);
@@ -181,7 +181,7 @@ public sealed class SceneObject
 
         IsLive = live;
         changed.AddRange(components);
-        foreach (SceneObject child in children)
+        foreach (var child in children)
             child.Refresh(joined, changed);
     }
 
@@ -192,22 +192,22 @@ public sealed class SceneObject
         if (IsDestroyed)
             return;
 
-        List<SceneObject> doomed = Subtree();
-        foreach (SceneObject each in doomed)
+        var doomed = Subtree();
+        foreach (var each in doomed)
         {
             if (each.InScene)
                 Scene.Retag(each, each.tag, "");
             (each.IsLive, each.IsDestroyed) = (false, true);
         }
 
-        foreach (SceneObject each in doomed)
+        foreach (var each in doomed)
         {
             for (int i = 0; i < each.components.Count; i++)
                 each.components[i].End();
         }
 
         Detach();
-        foreach (SceneObject each in doomed)
+        foreach (var each in doomed)
             each.InScene = false;
     }
 
@@ -222,7 +222,7 @@ public sealed class SceneObject
     private void Collect(List<SceneObject> found)
     {
         found.Add(this);
-        foreach (SceneObject child in children)
+        foreach (var child in children)
             child.Collect(found);
     }
 }

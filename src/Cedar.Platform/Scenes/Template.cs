@@ -13,7 +13,7 @@ public sealed class Template(Func<SceneObject> build)
 
     public SceneObject Spawn(Vector3 position, Quaternion rotation)
     {
-        SceneObject copy = build();
+        var copy = build();
         copy.Transform.Place(position, rotation);
         return Scene.Add(copy);
     }

@@ -100,7 +100,7 @@ public sealed class Transform
             return;
 
         stale = true;
-        IReadOnlyList<SceneObject> children = Owner.Children;
+        var children = Owner.Children;
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
     }

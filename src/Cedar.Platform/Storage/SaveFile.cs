@@ -119,7 +119,7 @@ internal sealed class SaveFile(string path)
     {
         string temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (FileStream file = File.Create(temporary))
+        using (var file = File.Create(temporary))
         {
             file.Write(contents);
             file.Flush(flushToDisk: true);

@@ -24,7 +24,7 @@ internal static class DelayedCalls
     {
         for (int i = 0, count = Waiting.Count; i < count; i++)
         {
-            Call call = Waiting[i];
+            var call = Waiting[i];
             if (call.Host is null || (call.Due > Clock.Now && !call.Host.IsDestroyed))
                 continue;
 

@@ -22,7 +22,7 @@ internal static class Routines
     /// <summary>Stops a component's routines of one name, or all of them.</summary>
     public static void Stop(Component host, string? name)
     {
-        foreach (Routine routine in Running)
+        foreach (var routine in Running)
         {
             if (routine.Host == host && (name is null || routine.Name == name))
                 routine.Stop();

@@ -13,7 +13,7 @@ public class Button : Control
 
     public override void Click()
     {
-        Button? outer = Current;
+        var outer = Current;
         Current = this;
         try
         {

@@ -13,7 +13,7 @@ public sealed class Grid : Component
     public void Arrange()
     {
         int index = 0;
-        foreach (SceneObject child in Owner.Children)
+        foreach (var child in Owner.Children)
         {
             if (!child.Active)
                 continue;

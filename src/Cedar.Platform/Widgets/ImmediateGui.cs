@@ -28,7 +28,7 @@ public static class ImmediateGui
         if (used == Slots.Count)
             Slots.Add(new Slot((root ??= MakeRoot()).AddChild("Gui")));
 
-        Slot slot = Slots[used++];
+        var slot = Slots[used++];
         bool clicked = slot.ClickedFrame == Clock.Frame && slot.Area == area;
         slot.Area = area;
         slot.Button.Enabled = isButton;

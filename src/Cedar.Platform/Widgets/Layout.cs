@@ -21,8 +21,8 @@ public static class Layout
         BackKeyBlocker = null;
         GraphicList.Clear();
         Controls.Clear();
-        Placement root = Placement.Root;
-        foreach (Canvas canvas in Canvas.Shown)
+        var root = Placement.Root;
+        foreach (var canvas in Canvas.Shown)
             Visit(canvas.Owner, canvas, root);
     }
 
@@ -54,7 +54,7 @@ public static class Layout
 
     private static void Visit(SceneObject node, Widget? widget, in Placement outer)
     {
-        Placement placed = outer.Nest(node.Transform, widget);
+        var placed = outer.Nest(node.Transform, widget);
         if (node.Get<Modal>() is { Enabled: true } modal)
         {
             Controls.Clear();
@@ -79,7 +79,7 @@ public static class Layout
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            SceneObject child = node.Children[i];
+            var child = node.Children[i];
             if (child.Active && child.Get<Widget>() is var inner and not Canvas)
                 Visit(child, inner, placed);
         }

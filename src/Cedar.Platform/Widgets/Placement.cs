@@ -37,8 +37,8 @@ public readonly record struct Placement
     /// <summary>Works out one object's place now, without a layout of the whole screen.</summary>
     public static Placement Of(SceneObject target)
     {
-        Widget? widget = target.Get<Widget>();
-        Placement outer = widget is Canvas || target.Parent is null ? Root : Of(target.Parent);
+        var widget = target.Get<Widget>();
+        var outer = widget is Canvas || target.Parent is null ? Root : Of(target.Parent);
         return outer.Nest(target.Transform, widget);
     }
 
@@ -60,21 +60,21 @@ public readonly record struct Placement
     internal Placement Nest(Transform transform, Widget? widget)
     {
         var origin = new Vector2(transform.LocalPosition.X, transform.LocalPosition.Y);
-        Placement inner = this;
+        var inner = this;
         if (widget is Canvas)
         {
             inner = this with { Alpha = widget.Alpha };
         }
         else if (widget is not null)
         {
-            Vector2 span = Size * (widget.Anchor.Max - widget.Anchor.Min);
+            var span = Size * (widget.Anchor.Max - widget.Anchor.Min);
             Vector2 size = Vector2.Max(span + widget.Size, Vector2.Zero);
             origin += Corner + Size * widget.Anchor.Min + span * widget.Pivot;
             inner = this with { Corner = -size * widget.Pivot, Size = size, Alpha = Alpha * widget.Alpha };
         }
 
         var local = Matrix3x2.CreateScale(transform.LocalScale.X, transform.LocalScale.Y);
-        Quaternion turn = transform.LocalRotation;
+        var turn = transform.LocalRotation;
         if (turn.Z != 0)
             local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
         local.Translation = origin;

@@ -43,7 +43,7 @@ public sealed class ScrollView : Control
     protected override void OnLateFrame()
     {
         Content.Transform.LocalPosition = home;
-        Placement view = Placement.Of(Owner) with { ToScreen = Matrix3x2.Identity };
+        var view = Placement.Of(Owner) with { ToScreen = Matrix3x2.Identity };
         float range = MathF.Max(0, Reach(Content, view) - FarEdge(view) + EndMargin);
         target = Math.Clamp(target, 0, range);
         offset = Math.Clamp(float.Lerp(target, offset, MathF.Exp(-GlideRate * Clock.RealDelta)), 0, range);
@@ -63,8 +63,8 @@ public sealed class ScrollView : Control
     /// <summary>How far along the view the outermost widgets at or under an object extend.</summary>
     private float Reach(SceneObject node, in Placement outer)
     {
-        Widget? widget = node.Get<Widget>();
-        Placement placed = outer.Nest(node.Transform, widget);
+        var widget = node.Get<Widget>();
+        var placed = outer.Nest(node.Transform, widget);
         float reach = widget is null ? float.MinValue : FarEdge(placed);
         for (int i = 0; i < node.Children.Count; i++)
         {

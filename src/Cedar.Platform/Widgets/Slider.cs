@@ -35,7 +35,7 @@ public sealed class Slider : Control
 
     internal override void Drag(Vector2 screenPoint, Vector2 moved)
     {
-        Vector2 fraction = Placement.Of(Filling.Owner).FractionAt(screenPoint);
+        var fraction = Placement.Of(Filling.Owner).FractionAt(screenPoint);
         MoveTo(IsUpright ? fraction.Y : fraction.X);
     }
 }

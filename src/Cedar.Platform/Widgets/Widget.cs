@@ -35,7 +35,7 @@ public class Widget : Component
         get => Placement.Of(Owner).ScreenCentre;
         set
         {
-            Vector2 shift = value - ScreenPosition;
+            var shift = value - ScreenPosition;
             if (Owner.Parent is { } parent && Matrix3x2.Invert(Placement.Of(parent).ToScreen, out var toParent))
                 Offset += Vector2.TransformNormal(shift, toParent);
         }

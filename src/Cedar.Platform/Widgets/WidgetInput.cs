@@ -19,7 +19,7 @@ public static class WidgetInput
 
     internal static void Dispatch()
     {
-        foreach (InputEvent input in InputState.Events)
+        foreach (var input in InputState.Events)
         {
             try
             {
@@ -60,7 +60,7 @@ public static class WidgetInput
             case InputKind.ButtonDown:
                 KeyDown(input.Text);
                 break;
-            case InputKind.ButtonUp when Keys.Remove(input.Text, out Button? held):
+            case InputKind.ButtonUp when Keys.Remove(input.Text, out var held):
                 held.Release();
                 break;
             case InputKind.SliderNudge when Layout.Named<Slider>(input.Text) is { } slider:
@@ -79,7 +79,7 @@ public static class WidgetInput
 
     private static void PointerDown(int id, Vector2 position)
     {
-        if (Pointers.Remove(id, out Grip lost))
+        if (Pointers.Remove(id, out var lost))
             lost.Control.Release();
 
         TextInput.Focused = null;
@@ -93,10 +93,10 @@ public static class WidgetInput
 
     private static void PointerMove(int id, Vector2 position)
     {
-        if (!Pointers.TryGetValue(id, out Grip grip) || !Layout.Controls.Contains(grip.Control))
+        if (!Pointers.TryGetValue(id, out var grip) || !Layout.Controls.Contains(grip.Control))
             return;
 
-        Control control = grip.Control;
+        var control = grip.Control;
         if (control is Button && Vector2.Distance(position, grip.Start) > ScrollThreshold * Canvas.PixelsPerUnit
             && control.Owner.GetAbove<ScrollView>() is { } list)
         {
@@ -111,7 +111,7 @@ public static class WidgetInput
 
     private static void PointerUp(int id, Vector2 position)
     {
-        if (!Pointers.Remove(id, out Grip grip))
+        if (!Pointers.Remove(id, out var grip))
             return;
 
         grip.Control.Release();

@@ -9,7 +9,7 @@ namespace Cedar.Tests.Playtest;
 public class LocaleTests
 {
     [Fact]
-    public void A_decimal_comma_changes_neither_the_match_nor_the_screens_nor_the_save()
+    public void ADecimalCommaChangesNeitherTheMatchNorTheScreensNorTheSave()
     {
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
@@ -26,11 +26,11 @@ public class LocaleTests
         {
             GameR.SetSensitivityValue(0.25f);
             var seat = new Seat();
-            MatchReport report = ScriptedMatch.LaunchAndPlay(new MatchPlan(GameMode.SniperMode, 3, 4), seat);
+            var report = ScriptedMatch.LaunchAndPlay(new MatchPlan(GameMode.SniperMode, 3, 4), seat);
 
             // The weapon page, with its fractions of seconds.
             seat.Locate("LW1");
-            List<string> texts = WidgetProbe.Texts().FindAll(text => text.Any(char.IsAsciiDigit));
+            var texts = WidgetProbe.Texts().FindAll(text => text.Any(char.IsAsciiDigit));
             App.Stop();
             return (string[])[report.ToJson(), .. texts, .. File.ReadAllLines(DataFolder.SavePath)];
         })!;

@@ -15,7 +15,7 @@ public class MonkeyTests
     [InlineData(FrontEnd.MapList, 1)]
     [InlineData(FrontEnd.ModeSelect, 2)]
     [InlineData(FrontEnd.Tabbed, 4)]
-    public void The_game_survives_the_monkey(FrontEnd menu, int seed)
+    public void TheGameSurvivesTheMonkey(FrontEnd menu, int seed)
     {
         var run = new MonkeyRun(menu, seed);
         run.Play(minutes: 12);
@@ -31,7 +31,7 @@ public class MonkeyTests
     [InlineData("paid and not delivered", "without a purchase or a reward")]
     [InlineData("overcharged", "without a purchase or a reward")]
     [InlineData("a dialog without a way out", "No input leaves")]
-    public void The_monkey_notices(string sabotage, string complaint) =>
+    public void TheMonkeyNotices(string sabotage, string complaint) =>
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => Isolated.Run(static (string sabotage) =>
         {
             Log.Sink = _ => { };
@@ -44,7 +44,7 @@ public class MonkeyTests
     [Theory]
     [InlineData("never saved", "\"clips: m16\"")]
     [InlineData("overwritten at launch", "\"M.activemap1\"")]
-    public void A_restart_that_loses_something_is_noticed(string loss, string complaint)
+    public void ARestartThatLosesSomethingIsNoticed(string loss, string complaint)
     {
         using var folder = new TempFolder();
         object? keepsake = Isolated.RunIn(folder.Path, static (string loss) =>
@@ -90,7 +90,7 @@ public class MonkeyTests
                 Shop.Buy(1, 1);
                 break;
             default:
-                SceneObject trap = Scene.Add(new SceneObject("Trap"));
+                var trap = Scene.Add(new SceneObject("Trap"));
                 trap.Add(new Canvas { Order = CanvasOrder.Toast });
                 trap.Add(new Modal());
                 break;

@@ -12,16 +12,16 @@ public class ScriptedMatchTests
     [InlineData(GameMode.BreakBomb, 5, 3, "win")]
     [InlineData(GameMode.ZombieMode, 2, 1, "win")]
     [InlineData(GameMode.EliteMode, 3, 1, MatchReport.Lasted)]
-    public void A_match_is_played_from_the_launch_to_its_reward(GameMode mode, int map, int level, string outcome) =>
+    public void AMatchIsPlayedFromTheLaunchToItsReward(GameMode mode, int map, int level, string outcome) =>
         Isolated.Run(static (GameMode mode, int map, int level, string outcome) =>
         {
-            MatchReport report = ScriptedMatch.LaunchAndPlay(new MatchPlan(mode, map, level), new Seat());
+            var report = ScriptedMatch.LaunchAndPlay(new MatchPlan(mode, map, level), new Seat());
             Assert.Equal(outcome, report.Outcome);
             Assert.True(report is { Kills: > 0, Reward: > 0 });
         }, mode, map, level, outcome);
 
     [Fact]
-    public void The_same_seed_gives_the_same_match()
+    public void TheSameSeedGivesTheSameMatch()
     {
         static object? Play(int seed) => Isolated.Run(static (int seed) =>
             ScriptedMatch.LaunchAndPlay(new MatchPlan(GameMode.SniperMode, 3, 8, seed), new Seat()).ToJson(), seed);

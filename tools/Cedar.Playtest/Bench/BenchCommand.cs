@@ -21,7 +21,7 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        Option<int> map = Options.Number(
+        var map = Options.Number(
             MapOption, "Measure one map in this process, as for a profiler; 0 is all.", usual: 0, 0, Plans.Length);
         var command = new Command(Name, "Plays a busy match on each map and measures speed and memory.") { map };
         command.SetAction(given => given.GetValue(map) is > 0 and var number ? RunOne(Plans[number - 1]) : RunAll());
@@ -38,11 +38,11 @@ internal static class BenchCommand
     {
         var all = new List<Figures>();
         Console.WriteLine($"{"map",-20}{Figures.Heading}");
-        foreach (MatchPlan plan in Plans)
+        foreach (var plan in Plans)
         {
             string[] arguments = [typeof(Figures).Assembly.Location, Name, MapOption, $"{plan.Map}"];
             var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-            using Process run = Process.Start(start)!;
+            using var run = Process.Start(start)!;
             string output = run.StandardOutput.ReadToEnd();
             run.WaitForExit();
             if (run.ExitCode != 0)

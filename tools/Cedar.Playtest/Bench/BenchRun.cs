@@ -57,7 +57,7 @@ internal sealed class BenchRun(MatchPlan plan, GameHost host)
     private Figures Measure()
     {
         seat.Frames();
-        DateTime firstFrame = DateTime.Now;
+        var firstFrame = DateTime.Now;
         if (SoundStage.Output is null)
             throw new InvalidOperationException("The dummy sound device did not open.");
 

@@ -1,6 +1,5 @@
 using Cedar.Content.Actors;
 using Cedar.Game.Core;
-using Cedar.Game.Enemies;
 using Cedar.Game.Enemies.Gunmen;
 using Cedar.Game.Enemies.Roles;
 using Cedar.Game.Match.Modes;
@@ -37,7 +36,7 @@ internal sealed class Horde(int size)
 
     private Terrorist Spawn(Template template)
     {
-        Vector3 offset = Quaternion.FromEuler(0, Chance.Rules.Float(0, 360), 0)
+        var offset = Quaternion.FromEuler(0, Chance.Rules.Float(0, 360), 0)
             .Rotate(Vector3.UnitZ * Chance.Rules.Float(Nearest, Farthest));
         var gunman = template.Spawn(NavGround.Current!.NearestReachable(feet.Position, feet.Position + offset))
             .Require<Terrorist>();

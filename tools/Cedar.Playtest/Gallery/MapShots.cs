@@ -19,7 +19,7 @@ internal sealed class MapShots : IAlbum
     public static void ShowPostcard(Studio studio, int number)
     {
         studio.Show(GameMaps.Build(number).Root);
-        (Vector3 from, Vector3 at) = GameMaps.Postcard(number);
+        (var from, var at) = GameMaps.Postcard(number);
         studio.Look(from, at, 50);
         studio.Seconds(7);
     }
@@ -32,7 +32,7 @@ internal sealed class MapShots : IAlbum
         studio.Snap("above");
         foreach (int heading in new[] { 0, 90, 180, 270 })
         {
-            Vector3 ahead = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+            var ahead = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
             studio.Look(ahead * 10 + Vector3.UnitY * 2.2f, ahead * 40 + Vector3.UnitY * 4);
             studio.Snap($"heading{heading:000}");
         }
@@ -40,7 +40,7 @@ internal sealed class MapShots : IAlbum
 
     private static void SpawnPoints(Studio studio, MapR map)
     {
-        GameMode mode = map.playerPosCount > 0 ? GameMode.SniperMode : GameMode.CompetitiveMode;
+        var mode = map.playerPosCount > 0 ? GameMode.SniperMode : GameMode.CompetitiveMode;
         for (int position = 0; position < Math.Max(map.playerPosCount, 1); position++)
         {
             // Between matches the keys let go of the stick, as they would in the menus.

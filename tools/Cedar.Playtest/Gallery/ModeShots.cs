@@ -23,11 +23,11 @@ internal sealed class ModeShots : IAlbum
         {
             Start(GameMode.ZombieMode, level: 4);
             ZombieQModeManager.crystalBlood *= 2;
-            Transform crystal = ZombieQModeManager.destroyObjPos!.Transform;
+            var crystal = ZombieQModeManager.destroyObjPos!.Transform;
             Await<ZombieQ>(RoleState.FightingDestroyObj);
             studio.Seconds(6);
             Watch(studio, crystal, "crystal");
-            Transform decoy = MatchItems.Decoy.Spawn(crystal.Position + new Vector3(4, 1, 0)).Transform;
+            var decoy = MatchItems.Decoy.Spawn(crystal.Position + new Vector3(4, 1, 0)).Transform;
             studio.Seconds(3);
             Watch(studio, decoy, "decoy");
         }),
@@ -35,7 +35,7 @@ internal sealed class ModeShots : IAlbum
         {
             Start(GameMode.HostageRescue, level: 1);
             Watch(studio, Await<Terrorist>(RoleState.NurseHostage), "guarded");
-            Hostage hostage = Scene.FindAll<Hostage>()[0];
+            var hostage = Scene.FindAll<Hostage>()[0];
             hostage.Rescued();
             studio.Seconds(5);
             Watch(studio, hostage.Transform, "following");
@@ -45,7 +45,7 @@ internal sealed class ModeShots : IAlbum
             Start(GameMode.BreakBomb, level: 4);
             Watch(studio, Scene.RequireTagged(Tags.BombBreak).Transform, "planted");
             Watch(studio, Await<Terrorist>(RoleState.ReadyFight), "in-cover");
-            Transform gunman = Await<Terrorist>(RoleState.Reload);
+            var gunman = Await<Terrorist>(RoleState.Reload);
             studio.Seconds(0.8f);
             Watch(studio, gunman, "reloading");
         }),
@@ -73,9 +73,9 @@ internal sealed class ModeShots : IAlbum
         studio.Seconds(0.05f);
         List<Vector3> way = [];
         NavGround.Current!.FindPath(subject.Position, Scene.RequireTagged(Tags.Player).Transform.Position, way);
-        Vector3 from = subject.Position + (way[0] - subject.Position).Flat.Unit * 5 + Vector3.UnitY * 2.5f;
-        Vector3 at = subject.Position + Vector3.UnitY;
-        if (Casts.Line(at, from, PlayerMasks.Scenery, out Hit wall))
+        var from = subject.Position + (way[0] - subject.Position).Flat.Unit * 5 + Vector3.UnitY * 2.5f;
+        var at = subject.Position + Vector3.UnitY;
+        if (Casts.Line(at, from, PlayerMasks.Scenery, out var wall))
             from = Vector3.Lerp(at, wall.Point, 0.85f);
         studio.Look(from, at);
         studio.Snap(label);

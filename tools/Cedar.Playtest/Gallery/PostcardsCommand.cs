@@ -37,7 +37,7 @@ internal static class PostcardsCommand
         host.SaveScreenshot(lossless);
 
         using SKBitmap picture = SKBitmap.Decode(lossless);
-        using FileStream file = File.Create(Path.Combine(folder, SceneNames.Map(number) + ".jpg"));
+        using var file = File.Create(Path.Combine(folder, SceneNames.Map(number) + ".jpg"));
         picture.Encode(file, SKEncodedImageFormat.Jpeg, Quality);
     }
 }

@@ -21,7 +21,7 @@ public sealed class PromotionShots : IAlbum
 
     private static void House(Studio studio)
     {
-        Canvas page = Open(studio);
+        var page = Open(studio);
         studio.Snap("consent");
         studio.Click("BtnClose");
 
@@ -52,7 +52,7 @@ public sealed class PromotionShots : IAlbum
 
     private static void TestAds(Studio studio)
     {
-        SDKConfig config = SDKConfig.Instance;
+        var config = SDKConfig.Instance;
         config.r_BannerID1 = config.r_BannerID2_1 = SampleUnits.Banner;
         config.r_RewardedAdID1 = SampleUnits.Rewarded;
         Open(studio);
@@ -67,7 +67,7 @@ public sealed class PromotionShots : IAlbum
     {
         Open(studio);
         studio.Click("BtnClose");
-        SelfAd game = SelfAdsMgr.Instance.SelfAdsList[0];
+        var game = SelfAdsMgr.Instance.SelfAdsList[0];
         int unit = (int)(60 * GameBtnManager.xScale);
         AdsWL.gameWLManager.gameWLS.AddRange(
             new GameWL { texture = game.GetSpriteIcon()?.Resized(unit, unit) },
@@ -79,11 +79,11 @@ public sealed class PromotionShots : IAlbum
     private static void Games(Studio studio)
     {
         GameContent.Register();
-        Canvas page = Ui.Page("Games", CanvasOrder.Page);
+        var page = Ui.Page("Games", CanvasOrder.Page);
         page.Block(Theme.Steel).Stretched();
         foreach (var (index, game) in SelfAdsMgr.Instance.SelfAdsList.Index())
         {
-            Widget cell = page.Group("Game").At((index % 3 - 1) * 264, 145 - index / 3 * 232);
+            var cell = page.Group("Game").At((index % 3 - 1) * 264, 145 - index / 3 * 232);
             cell.Child("Cover", new Sprite { Picture = game.GetSpriteImage() }).Sized(256, 144);
             cell.Child("Icon", new Sprite { Picture = game.GetSpriteIcon() }).Sized(64, 64).At(-96, -110);
             cell.Heading(game.Name ?? "").Left().At(-54, -110);
@@ -96,7 +96,7 @@ public sealed class PromotionShots : IAlbum
     private static Canvas Open(Studio studio)
     {
         GameContent.Register();
-        Canvas page = Ui.Page("Page", CanvasOrder.Page);
+        var page = Ui.Page("Page", CanvasOrder.Page);
         page.Backdrop();
         studio.Show(SdkContent.ForMenu(), page.Owner);
         return page;

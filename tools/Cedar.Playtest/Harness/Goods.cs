@@ -20,7 +20,7 @@ public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, 
     /// <summary>Everything on sale in any front-end. The catalogues must have been loaded.</summary>
     public static Goods[] List()
     {
-        PropManagerR props = GameR.propManager;
+        var props = GameR.propManager;
         PropR[] all = [.. props.gloves, .. props.armors, .. props.grenades, props.medical, props.decoy, props.radar];
         return
         [

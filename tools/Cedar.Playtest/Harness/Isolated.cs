@@ -26,7 +26,7 @@ public static class Isolated
         var context = new FreshContext();
         try
         {
-            MethodInfo enter = context.Counterpart(((Delegate)Enter).Method);
+            var enter = context.Counterpart(((Delegate)Enter).Method);
             return Invoke(enter, null, [dataFolder, context.Counterpart(body.Method), arguments]);
         }
         finally

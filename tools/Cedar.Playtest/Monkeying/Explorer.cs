@@ -40,7 +40,7 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
         // The SDK makes its dialogs as they are needed, each under a root of its own.
         if (Modal.AnyOpen && Scene.Roots[^1] != newestRoot)
             ListDialogs();
-        foreach (Modal dialog in dialogs)
+        foreach (var dialog in dialogs)
         {
             if (!dialog.IsRunning)
                 open.Remove(dialog);
@@ -54,10 +54,10 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
         if (WidgetProbe.Clickable() is not [_, ..] spots)
             return;
 
-        foreach (ControlSpot each in spots)
+        foreach (var each in spots)
             coverage.Add(Coverage.Controls, NameOf(each), 0);
 
-        ControlSpot spot = spots.MinBy(each => (coverage[Coverage.Controls, NameOf(each)] + 1) * dice.Float())!;
+        var spot = spots.MinBy(each => (coverage[Coverage.Controls, NameOf(each)] + 1) * dice.Float())!;
         string name = NameOf(spot);
         bool freesPointer = seat.Controls.CapturesPointer;
         if (freesPointer)
@@ -118,7 +118,7 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
     {
         newestRoot = Scene.Roots[^1];
         dialogs.Clear();
-        foreach (SceneObject root in Scene.Roots)
+        foreach (var root in Scene.Roots)
             CollectDialogs(root);
     }
 
@@ -130,7 +130,7 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
             coverage.Add(Coverage.Dialogs, NameOf(dialog), 0);
         }
 
-        foreach (SceneObject child in node.Children)
+        foreach (var child in node.Children)
             CollectDialogs(child);
     }
 }

@@ -15,7 +15,7 @@ public static class Keepsake
     /// <summary>Notes it all, once the game has stopped.</summary>
     public static Dictionary<string, object> Take()
     {
-        Dictionary<string, object> saved =
+        var saved =
             File.Exists(DataFolder.SavePath) ? SaveFormat.Read(File.ReadAllText(DataFolder.SavePath)) ?? [] : [];
         foreach ((string name, object value) in Progress())
             saved[name] = value;
@@ -25,7 +25,7 @@ public static class Keepsake
     /// <summary>Reports a fault for whatever the game, launched anew, no longer has.</summary>
     public static void Compare(Dictionary<string, object> before)
     {
-        Dictionary<string, object> progress = Progress();
+        var progress = Progress();
         foreach ((string name, object was) in before)
         {
             object? now = progress.GetValueOrDefault(name) ?? Saved(name, was);
@@ -46,8 +46,8 @@ public static class Keepsake
 
     private static Dictionary<string, object> Progress()
     {
-        PlayerR player = PlayerRManager.player;
-        PropManagerR props = GameR.propManager;
+        var player = PlayerRManager.player;
+        var props = GameR.propManager;
         Dictionary<string, object> progress = new()
         {
             ["coins"] = player.coins,
@@ -61,11 +61,11 @@ public static class Keepsake
             // Two front-ends count the level apart and save it under one key.
             ["defense level"] = Math.Max(player.deflevel, player.level),
         };
-        foreach (Goods goods in Goods.List().Where(goods => goods.Kind != Goods.Levels))
+        foreach (var goods in Goods.List().Where(goods => goods.Kind != Goods.Levels))
             progress[goods.ToString()] = goods.Owned();
-        foreach (MapR map in MapManagerR.All)
+        foreach (var map in MapManagerR.All)
         {
-            foreach (GameMode mode in ModesWithLevels)
+            foreach (var mode in ModesWithLevels)
                 progress[$"{mode} level on {map.name}"] = GameR.modeManager.LevelReached(mode, map.index);
         }
 

@@ -84,7 +84,7 @@ public sealed class Monkey
                 && WidgetProbe.Find("Close") is { } no)
                 seat.ClickAt(no);
 
-            Move move = PickMove();
+            var move = PickMove();
             coverage.Add(Coverage.Moves, move.Name);
             move.Make();
             seat.Seconds(dice.Float() * dice.Float(0, 0.6f));

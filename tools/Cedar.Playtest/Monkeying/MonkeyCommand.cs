@@ -8,9 +8,9 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        Option<string> menu = LaunchOptions.MenuOption();
-        Option<int> seed = Options.Seed();
-        Option<int> minutes = Options.Number("--minutes", "Game time to play for.", usual: 10, 1, 100_000);
+        var menu = LaunchOptions.MenuOption();
+        var seed = Options.Seed();
+        var minutes = Options.Number("--minutes", "Game time to play for.", usual: 10, 1, 100_000);
         var window = new Option<bool>("--window") { Description = "Also draw, a few frames to the game's second." };
         var command = new Command("monkey", "Sends random input through menus, matches and restarts.")
         {

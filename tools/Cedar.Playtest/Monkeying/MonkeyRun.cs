@@ -47,9 +47,9 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         QuickMatch.LoadProfile();
         PlayerRManager.player.setCoins(VeteranCoins);
         GameR.modeManager.SetZombieModeLevel(VeteranLevel);
-        foreach (MapR map in MapManagerR.All)
+        foreach (var map in MapManagerR.All)
         {
-            foreach (GameMode mode in Keepsake.ModesWithLevels)
+            foreach (var mode in Keepsake.ModesWithLevels)
                 GameR.modeManager.SetLevelReached(mode, map.index, VeteranLevel);
         }
     }
@@ -58,7 +58,7 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         FrontEnd menu, int seed, float seconds, bool window, Dictionary<(string, string), int> counts,
         Dictionary<string, object> keepsake)
     {
-        using GameHost? host = window ? new GameHost(new WindowOptions(WindowSize.Default) { VSync = false }) : null;
+        using var host = window ? new GameHost(new WindowOptions(WindowSize.Default) { VSync = false }) : null;
         Chance.Seed(seed);
         Headless.FrameSeconds = 1f / FrameRates[seed % FrameRates.Length];
         Relaunch(menu, keepsake);

@@ -36,7 +36,7 @@ internal sealed class Paws(Seat seat, RandomStream dice)
     /// <summary>Several clicks and perhaps the back key, closer together than the screens may expect.</summary>
     public void Hammer()
     {
-        Vector2 place = Somewhere;
+        var place = Somewhere;
         for (int clicks = dice.Int(2, 6); clicks > 0; clicks--)
         {
             Controls.MouseMove(dice.Float() < 0.7f ? place : Somewhere);
@@ -67,7 +67,7 @@ internal sealed class Paws(Seat seat, RandomStream dice)
     public void Touch()
     {
         var places = new Vector2[Fingers];
-        foreach (TouchPhase phase in new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended })
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended })
         {
             for (int finger = 0; finger < Fingers; finger++)
             {

@@ -45,8 +45,8 @@ internal sealed class Eyes(Seat seat)
             lastPlace = RootOf(watched.Owner).Transform.Position;
         }
 
-        Vector3 place = RootOf(watched.Owner).Transform.Position;
-        Vector3 velocity = (place - lastPlace) / Headless.FrameSeconds;
+        var place = RootOf(watched.Owner).Transform.Position;
+        var velocity = (place - lastPlace) / Headless.FrameSeconds;
         (lastPlace, lastSeenTime) = (place, Clock.Now);
         return CentreOf(watched) + velocity * Lead;
     }
@@ -54,17 +54,17 @@ internal sealed class Eyes(Seat seat)
     /// <summary>Moves the mouse part of the way towards a point.</summary>
     public void TurnTowards(Vector3 point)
     {
-        Vector3 wanted = Quaternion.LookingAlong(point - Position).ToEuler();
-        Vector3 now = Quaternion.LookingAlong(Forward).ToEuler();
+        var wanted = Quaternion.LookingAlong(point - Position).ToEuler();
+        var now = Quaternion.LookingAlong(Forward).ToEuler();
         var error = new Vector2(Maths.AngleBetween(now.Y, wanted.Y), now.X - wanted.X);
         var limit = new Vector2(FastestTurn);
-        Vector2 degrees = Vector2.Clamp(error * Quickness, -limit, limit) * Headless.FrameSeconds;
+        var degrees = Vector2.Clamp(error * Quickness, -limit, limit) * Headless.FrameSeconds;
         seat.Controls.MouseMove(
             Screen.Size / 2, degrees / (GameR.sensitivityValue * Camera.Main!.FieldOfView * DegreesPerPixel));
     }
 
     private static SceneObject? Cast(Vector3 direction) =>
-        Casts.Ray(Position, direction, Range, PlayerMasks.Bullets, out Hit hit) ? hit.Object : null;
+        Casts.Ray(Position, direction, Range, PlayerMasks.Bullets, out var hit) ? hit.Object : null;
 
     private static SceneObject RootOf(SceneObject part) => part.Parent is { } parent ? RootOf(parent) : part;
 
@@ -91,7 +91,7 @@ internal sealed class Eyes(Seat seat)
     {
         Collider? nearest = null;
         float least = Range;
-        foreach (SceneObject enemy in enemies)
+        foreach (var enemy in enemies)
         {
             float distance = Vector3.Distance(enemy.Transform.Position, Position);
             if (distance >= least)

@@ -1,6 +1,5 @@
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
-using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Enemies.Objectives;
 using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
@@ -39,7 +38,7 @@ public sealed class Fighter(Seat seat)
             return;
         }
 
-        Vector3? target = eyes.FindTarget();
+        var target = eyes.FindTarget();
         KeepSupplied(target);
         PullTrigger(target is not null && !triggerHeld && Eyes.CrosshairIsOnEnemy);
         if (target is { } aim)
@@ -98,10 +97,10 @@ public sealed class Fighter(Seat seat)
         if (Clock.Now < nextKeyTime)
             return;
 
-        PlayerR player = PlayerRManager.player;
-        WeaponR gun = GameR.weaponManager.GetCurSelectWeapon();
-        PropR kits = GameR.propManager.medical;
-        PlayUI hud = PlayUI.playUIScript;
+        var player = PlayerRManager.player;
+        var gun = GameR.weaponManager.GetCurSelectWeapon();
+        var kits = GameR.propManager.medical;
+        var hud = PlayUI.playUIScript;
         bool wantsRifle = Mode == GameMode.SniperMode;
         bool wantsScope = gun.bSniper && (target is { } aim
             ? Vector3.Distance(aim, Eyes.Position) > ScopeBeyond
@@ -136,7 +135,7 @@ public sealed class Fighter(Seat seat)
         Scene.CollectTagged(tag, found);
         SceneObject? nearest = null;
         float least = float.MaxValue;
-        foreach (SceneObject each in found)
+        foreach (var each in found)
         {
             float distance = Vector3.Distance(each.Transform.Position, Eyes.Position);
             if (distance < least && wanted?.Invoke(each) != false)

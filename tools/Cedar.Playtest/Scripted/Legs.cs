@@ -37,7 +37,7 @@ internal sealed class Legs(Seat seat)
             return null;
         }
 
-        Vector3 way = (corners[0] - feet.Position).Flat.Unit;
+        var way = (corners[0] - feet.Position).Flat.Unit;
         Press(Quaternion.FromEuler(0, -Eyes.Forward.Heading, 0).Rotate(way));
         JumpIfStuck();
         return way;

@@ -9,11 +9,11 @@ internal static class MatchCommand
 {
     public static Command Create()
     {
-        Option<string> mode = Options.Mode(usual: "sniper");
-        Option<int> map = Options.Number("--map", "The map; sniper mode has only the first four.", usual: 3, 1, 5);
-        Option<int> level = Options.Number("--level", "The level, in the modes that have them.", usual: 1, 1, 500);
-        Option<int> seed = Options.Seed();
-        Option<int> rate = Options.Number("--fps", "Frames to a second of game time.", usual: 60, 10, 1000);
+        var mode = Options.Mode(usual: "sniper");
+        var map = Options.Number("--map", "The map; sniper mode has only the first four.", usual: 3, 1, 5);
+        var level = Options.Number("--level", "The level, in the modes that have them.", usual: 1, 1, 500);
+        var seed = Options.Seed();
+        var rate = Options.Number("--fps", "Frames to a second of game time.", usual: 60, 10, 1000);
         var window = new Option<bool>("--window") { Description = "Show the match." };
         var shots =
             new Option<DirectoryInfo>("--shots") { Description = "Take screenshots on the way.", HelpName = "DIR" };
@@ -34,15 +34,15 @@ internal static class MatchCommand
     private static int Run(MatchPlan plan, bool window, DirectoryInfo? shots, FileInfo? sound)
     {
         using var folder = new TempFolder();
-        using GameHost? host = window || shots is not null
+        using var host = window || shots is not null
             ? new GameHost(new WindowOptions(new WindowSize(1280, 720)) { VSync = window })
             : null;
         shots?.Create();
 
         App.Start(folder.Path, plan.Seed);
         SceneLoader.WaitsForWorker = true;
-        MixRecorder? recorder = sound is null ? null : new MixRecorder();
-        MatchReport report = ScriptedMatch.LaunchAndPlay(
+        var recorder = sound is null ? null : new MixRecorder();
+        var report = ScriptedMatch.LaunchAndPlay(
             plan, new Seat(host) { DrawsEvery = window ? 1 : 0, ShotsFolder = shots?.FullName, Recorder = recorder });
         App.Stop();
         recorder?.Save(sound!.FullName);

@@ -56,12 +56,12 @@ public static class ScriptedMatch
         Fight(seat);
 
         int coins = PlayerRManager.player.coins;
-        OverUI screen = OverUI.overUIScript;
+        var screen = OverUI.overUIScript;
         seat.Await(() => screen.qOver.Active && WidgetProbe.Find("BtnClose") is null, "the result panel");
         seat.Seconds(2);
         seat.Snap("result");
 
-        MatchResult result = screen.Outcome!;
+        var result = screen.Outcome!;
         int reward = PlayerRManager.player.coins - coins;
         bool timedOut = result.Score.TimeLimit is not null && PlayerRManager.player.blood > 0;
         if (reward != GameManagerR.rewardCoins)

@@ -36,7 +36,7 @@ public readonly record struct Footprint(float ManagedMb, float ResidentMb, int G
             gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram, gl.IsShader,
         ];
         int count = 0;
-        foreach (Func<uint, bool> exists in kinds)
+        foreach (var exists in kinds)
         {
             for (uint name = 1; name <= HighestGpuName; name++)
                 count += exists(name) ? 1 : 0;

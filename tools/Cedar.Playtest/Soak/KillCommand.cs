@@ -7,7 +7,7 @@ internal static class KillCommand
 {
     public static Command Create()
     {
-        Option<int> times = Options.Number("--times", "How often to kill it.", usual: 200, 1, 10_000);
+        var times = Options.Number("--times", "How often to kill it.", usual: 200, 1, 10_000);
         var command = new Command("kill", "Kills the game while it buys and saves. Needs Xvfb and xdotool.") { times };
         command.SetAction(given => Run(given.GetValue(times)));
         return command;

@@ -55,7 +55,7 @@ public sealed class KillTrial : IDisposable
         {
             // The first analytics event is written from within the frame loop.
             Await(() => File.Exists(events), "start");
-            using ChildProcess mouse = display.Begin($"search --sync --name Cedar windowfocus --sync{clicks}");
+            using var mouse = display.Begin($"search --sync --name Cedar windowfocus --sync{clicks}");
             Await(() => CoinsOnDisk() != before, "buy anything");
             Thread.Sleep(dice.Int(0, LongestSpreeMs));
             seen = CoinsOnDisk();
@@ -91,7 +91,7 @@ public sealed class KillTrial : IDisposable
 
         string Step(string button, int times)
         {
-            Vector2 place = seat.Locate(button);
+            var place = seat.Locate(button);
             seat.ClickAt(place);
             return $" mousemove {(int)place.X} {Height - (int)place.Y} click --repeat {times} --delay 5 1";
         }

@@ -23,8 +23,8 @@ internal static class MemoryCommand
 
     public static Command Create()
     {
-        Option<int> rounds = Options.Number("--rounds", "Rounds of ten matches.", usual: 10, 2, 1000);
-        Option<WindowSize> size = WindowSize.Option();
+        var rounds = Options.Number("--rounds", "Rounds of ten matches.", usual: 10, 2, 1000);
+        var size = WindowSize.Option();
         var command = new Command("memory", "Compares the memory after a hundred matches with that after ten.")
         {
             rounds, size,

@@ -20,10 +20,10 @@ internal static class TourCommand
 
     public static Command Create()
     {
-        Option<string> mode = Options.Mode();
-        Option<int> map = Options.Number("--map", "Only this map; 0 for all.", usual: 0, 0, MapManagerR.All.Count);
-        Option<int> seeds = Options.Number("--seeds", "Plays with the seeds from 1 to this.", usual: 3, 1, 1000);
-        Option<int> jobs = Options.Number("--jobs", "Games to run side by side.", Environment.ProcessorCount, 1, 256);
+        var mode = Options.Mode();
+        var map = Options.Number("--map", "Only this map; 0 for all.", usual: 0, 0, MapManagerR.All.Count);
+        var seeds = Options.Number("--seeds", "Plays with the seeds from 1 to this.", usual: 3, 1, 1000);
+        var jobs = Options.Number("--jobs", "Games to run side by side.", Environment.ProcessorCount, 1, 256);
         var command = new Command("tour", "Plays every mode on every map.") { mode, map, seeds, jobs };
         command.SetAction(given => Run(
             from each in Options.Modes
@@ -48,7 +48,7 @@ internal static class TourCommand
         bool failed = false;
         foreach (var matches in results.GroupBy(each => each.stop, each => each.match))
         {
-            (GameMode mode, int map) = matches.Key;
+            (var mode, int map) = matches.Key;
             int[] unwon = [.. LevelsToWin(mode, map).Where(level => !matches.Contains((level, "win")))];
             failed |= unwon.Length > 0 || matches.Any(match => match.Outcome is MatchReport.Stall or Fault);
             Console.WriteLine($"{mode,-16} {map,3}"
@@ -80,10 +80,10 @@ internal static class TourCommand
     {
         var seat = new Seat();
         List<(int, string)> outcomes = [];
-        foreach (MatchPlan plan in
+        foreach (var plan in
             from level in Levels(mode, map) from rate in FrameRates select new MatchPlan(mode, map, level, seed, rate))
         {
-            MatchReport report = ScriptedMatch.LaunchAndPlay(plan, seat);
+            var report = ScriptedMatch.LaunchAndPlay(plan, seat);
             string outcome = Faults.Take().Length > 0 ? Fault : report.Outcome;
             outcomes.Add((plan.Level, outcome));
             bool broke = outcome is MatchReport.Stall or Fault;

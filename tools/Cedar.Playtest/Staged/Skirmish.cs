@@ -3,7 +3,6 @@ using Cedar.Content.Maps;
 using Cedar.Content.Scenes;
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
-using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Enemies.ClipGunmen;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
@@ -39,10 +38,10 @@ public sealed class Skirmish
 
         // A fresh save has empty magazines and no grenades, and the second rig gets neither for free.
         GameR.propManager.getCurSelectedGrenades().setCount(Grenades);
-        foreach (WeaponR gun in GameR.weaponManager.weapons)
+        foreach (var gun in GameR.weaponManager.weapons)
             gun.bullets = gun.bulletsPerClip;
 
-        BuiltMap map = GameMaps.Build(Map);
+        var map = GameMaps.Build(Map);
         SceneLoader.LoadNow(nameof(Skirmish), scene => MatchScene.Build(scene, map.Root, map.Plan, rig));
         seat.Seconds(1);
         eyes = new Eyes(seat);
@@ -58,8 +57,8 @@ public sealed class Skirmish
         for (int turn = 0; turn < 36; turn++)
         {
             float heading = Eyes.Forward.Heading + (turn + 1) / 2 * (turn % 2 == 0 ? 10 : -10);
-            Vector3 wanted = Feet + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ * distance);
-            Vector3 place = NavGround.Current!.NearestReachable(Feet, wanted);
+            var wanted = Feet + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ * distance);
+            var place = NavGround.Current!.NearestReachable(Feet, wanted);
             if (Vector3.Distance(place, wanted) > 1
                 || Casts.Line(Eyes.Position, place + Vector3.UnitY / 2, PlayerMasks.Bullets))
                 continue;

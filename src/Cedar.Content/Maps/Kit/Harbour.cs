@@ -26,8 +26,8 @@ internal static class Harbour
     public static void GantryCrane(this Site site, uint rgb, uint load)
     {
         const float Half = 6, Portal = 12, Girder = 24, Apex = 36, Reach = 34, Tail = -16;
-        Paint frame = Flat(rgb);
-        Site high = site.Decor;
+        var frame = Flat(rgb);
+        var high = site.Decor;
         foreach (var (x, z) in Corners)
         {
             site.Box(Hazard, x * Half, 0, z * Half, 3.4f, 1.1f, 1.2f);
@@ -53,7 +53,7 @@ internal static class Harbour
         high.Move(0, Apex + 0.5f, Half - 1).Ball(Lit(0xFF4030), 0.45f, 6);
         high.Move(0, Portal + 0.1f, -Half - 0.47f).Turn(180).Lettering(White, "PORT NORDA", 0.85f);
 
-        Site trolley = high.Move(0, Girder, 15);
+        var trolley = high.Move(0, Girder, 15);
         trolley.Box(DarkSteel, 0, -0.6f, 0, 4.6f, 0.6f, 4);
         trolley.Box(Porthole, 1.2f, -2.2f, -3, 1.6f, 1, 1.8f);
         trolley.Box(White, 1.2f, -1.2f, -3, 1.8f, 1.2f, 2);

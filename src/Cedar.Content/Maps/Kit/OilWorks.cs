@@ -24,7 +24,7 @@ internal static class OilWorks
         site.At(0, Reach).Wellhead();
 
         var speed = site.Vary(1.1f, 1.6f);
-        Site crank = site.Move(0, CrankHeight, -Tail).Moving("Crank", new FanRotate2 { m_Speed = speed });
+        var crank = site.Move(0, CrankHeight, -Tail).Moving("Crank", new FanRotate2 { m_Speed = speed });
         Site arms = site.Moving("Arms"), beam = site.Up(PivotHeight).Moving("Beam"), rod = site.Moving("Rod");
         foreach (int side in Sides)
         {

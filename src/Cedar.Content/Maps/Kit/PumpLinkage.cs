@@ -7,11 +7,11 @@ internal sealed class PumpLinkage(Transform crank, Transform beam, Transform arm
 
     protected override void OnLateFrame()
     {
-        Vector3 pin = crank.ToWorld(Vector3.UnitZ * Throw);
+        var pin = crank.ToWorld(Vector3.UnitZ * Throw);
         float lift = pin.Y - crank.Position.Y, tilt = MathF.Asin(lift / Tail);
         beam.Rotation = Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt);
 
-        Vector3 reach = Transform.ToLocal(beam.ToWorld(-Vector3.UnitZ * Tail)) - Transform.ToLocal(pin);
+        var reach = Transform.ToLocal(beam.ToWorld(-Vector3.UnitZ * Tail)) - Transform.ToLocal(pin);
         arms.Place(
             pin, Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(reach.Z, reach.Y)));
         rod.Position = Transform.ToWorld(new Vector3(0, -tilt * Reach, Reach));

@@ -23,13 +23,13 @@ internal static class Railway
     public static void Boxcar(this Site site, uint rgb, string name)
     {
         const float Length = 11, Height = 2.5f;
-        Site deck = site.Chassis(Length);
+        var deck = site.Chassis(Length);
         deck.Box(Planks(rgb), WagonWidth, Height, Length);
         deck.Up(Height).Turn(90)
             .Prism(Flat(0xB9B4A8), Length + 0.3f, (-1.52f, 0), (-0.7f, 0.3f), (0.7f, 0.3f), (1.52f, 0));
         foreach (int side in Sides)
         {
-            Site wall = deck.At(side * WagonWidth / 2, 0, side * 90).Decor;
+            var wall = deck.At(side * WagonWidth / 2, 0, side * 90).Decor;
             wall.Box(Corrugated(rgb) * 0.75f, 2.4f, Height - 0.2f, 0.14f);
             foreach (float x in (ReadOnlySpan<float>)[-5.4f, -1.7f, 1.7f, 5.4f])
                 wall.Box(Flat(rgb) * 0.6f, x, 0, 0, 0.14f, Height, 0.1f);
@@ -51,7 +51,7 @@ internal static class Railway
     /// <summary>A flat wagon. Returns the middle of its deck, for a load.</summary>
     public static Site Flatcar(this Site site)
     {
-        Site deck = site.Chassis(10);
+        var deck = site.Chassis(10);
         deck.Box(Planks(0xA88458), WagonWidth, 0.08f, 10);
         foreach (var (x, z) in Corners)
             deck.Decor.Post(Underframe, x * 1.35f, z * 2.4f, 1.3f, 0.11f);
@@ -61,7 +61,7 @@ internal static class Railway
     /// <summary>A diesel shunter with its long bonnet towards +z.</summary>
     public static void Locomotive(this Site site, uint rgb, uint stripe)
     {
-        Site deck = site.Chassis(12);
+        var deck = site.Chassis(12);
         deck.Box(Plates(rgb), 0, 0, 1.5f, 1.9f, 2, 7.6f);
         deck.Move(0, 2, 1.5f).Decor.Taper(Flat(rgb) * 0.85f, 1.9f, 0.2f, 7.6f, 0.25f);
         deck.Box(Plates(rgb), 0, 0, -3.8f, WagonWidth, 2.8f, 3);
@@ -87,7 +87,7 @@ internal static class Railway
     {
         site.Box(Cement, 0.6f, 0.3f, 0.6f);
         site.Post(White, 0, 0, 6.8f, 0.16f);
-        Site arm = site.Move(0, 6, 0.12f).Roll(-35).Decor;
+        var arm = site.Move(0, 6, 0.12f).Roll(-35).Decor;
         arm.Box(Red, 0.65f, 0, 0, 1.6f, 0.28f, 0.05f);
         arm.Box(White, 1.05f, 0, 0, 0.22f, 0.29f, 0.07f);
         site.Move(-0.25f, 5.7f, 0.16f).Disc(Lit(0x5CE080), 0.14f);
@@ -124,7 +124,7 @@ internal static class Railway
         site.Up(0.88f).Decor.Box(Underframe, 0.3f, 0.2f, length + 1);
         foreach (var (side, end) in Corners)
         {
-            Site bogie = site.At(side * (Gauge / 2 + 0.1f), end * (length / 2 - 1.9f), side * 90);
+            var bogie = site.At(side * (Gauge / 2 + 0.1f), end * (length / 2 - 1.9f), side * 90);
             bogie.Box(Underframe, 0, 0.45f, 0.08f, 2, 0.24f, 0.16f);
             foreach (float x in Spread(2, 1.6f))
                 bogie.Move(x, RailTop + 0.4f, 0).Pitch(-90).Decor.Cylinder(Flat(0x55504C), 0.42f, 0.14f, 10);

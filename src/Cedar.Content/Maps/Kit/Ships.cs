@@ -28,7 +28,7 @@ internal static class Ships
         foreach (int side in Sides)
             site.Move(side * (Beam + 0.04f), 3.2f, 14).Turn(side * 90).Lettering(White, name, 1.5f);
 
-        Site deck = site.Up(Deck).Decor;
+        var deck = site.Up(Deck).Decor;
         deck.Face(Flat(0x5C7468), Waterline(0.05f, 1.6f));
         Castle(deck.At(0, Stern + 11), rgb);
         foreach (int side in Sides)

@@ -46,7 +46,7 @@ internal static class Village
     {
         foreach (float yaw in Around(3))
         {
-            Site jar = site.Turn(yaw).At(0, 0.42f);
+            var jar = site.Turn(yaw).At(0, 0.42f);
             jar.Scaled(jar.Vary(0.7f, 1.15f)).Lathe(
                 Flat(0xC06A3E) * jar.Vary(0.85f, 1.2f, 1), 8, (0.17f, 0), (0.34f, 0.42f), (0.14f, 0.7f), (0.2f, 0.8f));
         }
@@ -80,11 +80,11 @@ internal static class Village
         const float Sag = 0.6f;
         site.Cable(from, to, Sag);
         int count = (int)(Vector3.Distance(from, to) / 0.9f);
-        Vector3 half = (to - from).Unit * 0.22f;
+        var half = (to - from).Unit * 0.22f;
         for (int i = 1; i < count; i++)
         {
             float t = (float)i / count;
-            Vector3 at = Vector3.Lerp(from, to, t) - Vector3.UnitY * Sag * 3.8f * t * (1 - t);
+            var at = Vector3.Lerp(from, to, t) - Vector3.UnitY * Sag * 3.8f * t * (1 - t);
             site.Sheet(Flat(colors[i % colors.Length]), at - half, at + half, at - Vector3.UnitY * 0.5f);
         }
     }

@@ -11,7 +11,7 @@ internal sealed partial class Dock
     private static void Surroundings(Site map)
     {
         map.At(0, -Edge).WireFence(2 * Edge);
-        Site far = map.Far;
+        var far = map.Far;
         foreach (int side in Sides)
         {
             map.At(side * Edge, (QuayZ - Edge) / 2, 90).WireFence(QuayZ + Edge);
@@ -42,13 +42,13 @@ internal sealed partial class Dock
         // The lamps of the far shore.
         foreach (float heading in Spread(70, 170))
         {
-            Site lamp = far.Turn(heading).At(0, 236, 180);
+            var lamp = far.Turn(heading).At(0, 236, 180);
             lamp.Panel(Harbour.Porthole, lamp.Vary(-4, 4), lamp.Vary(0.5f, 8, 1), 0, 1.1f, 0.8f);
         }
 
         foreach (float heading in Spread(15, 190))
         {
-            Site block = far.Turn(180 + heading);
+            var block = far.Turn(180 + heading);
             block = block.At(0, block.At(0, 99).Vary(112, 150), 180);
             block.TowerBlock(block.Vary(14, 22, 1), block.Vary(18, 52, 2));
         }

@@ -88,7 +88,7 @@ internal sealed partial class Dock : MapDesign
         foreach (int side in Sides)
             map.At(0, QuayZ - 8.5f + side * 6).Marking(DarkSteel, 2 * Edge, 0.25f);
 
-        Site deck = map.Far.Move(2, SeaLevel, QuayZ + 24).Turn(-90).Freighter(Navy, "NORDA STAR");
+        var deck = map.Far.Move(2, SeaLevel, QuayZ + 24).Turn(-90).Freighter(Navy, "NORDA STAR");
         foreach (float z in Spread(7, 40))
         {
             foreach (float x in Spread(2, 7.6f))
@@ -206,8 +206,8 @@ internal sealed partial class Dock : MapDesign
 
     private static void Gate(Site map)
     {
-        Site office = map.At(-4, -37);
-        Site roof = office.Building(Office, 13, 8, "wODw|wDw|w.Dw|O", "wwww|ww|w.ww|ww");
+        var office = map.At(-4, -37);
+        var roof = office.Building(Office, 13, 8, "wODw|wDw|w.Dw|O", "wwww|ww|w.ww|ww");
         roof.At(-3, 0).AirConditioner();
         roof.At(4, -2).Aerial(6);
         office.At(6.5f, 3.2f, 90).Ladder(Yellow, 2 * Office.Storey + Buildings.Parapet);

@@ -15,7 +15,7 @@ internal sealed partial class Oilfield
         map.At(-22, -47.6f).SheetFence(30, Brickred, 0xA89884, Petrol, 0xB87848);
         map.At(-47.6f, 2, 90).SheetFence(36, 0xA89884, 0xB87848, Cream);
 
-        Site far = map.Far;
+        var far = map.Far;
         foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
             [(-34, 68, 100), (66, 50, 170), (-6, -68, 80), (-70, -26, 10)])
             far.At(x, z, yaw).Pumpjack(Soot, Amber);

@@ -124,7 +124,7 @@ internal sealed partial class Oilfield : MapDesign
     {
         const float Floor = 5.5f;
         site.Pave(Gravel(0xB89C7C), 24, 20);
-        Site floor = site.Deck(Grating(0x8A8078), Flat(Brickred), Yellow, 13, Floor, 13, "#=##");
+        var floor = site.Deck(Grating(0x8A8078), Flat(Brickred), Yellow, 13, Floor, 13, "#=##");
         floor.At(0, -1).Derrick(Flat(Brickred), White, 8, 31);
         floor.At(-1.5f, 5.7f).PlayerPosition(0, 1, -3);
         floor.At(-4.9f, -1, 90).Building(Cabin with { Storey = 2.6f }, 6, 2.4f, "wdw|w|www|.");
@@ -168,8 +168,8 @@ internal sealed partial class Oilfield : MapDesign
 
     private static void Camp(Site map)
     {
-        Site office = map.At(-4, -38);
-        Site roof = office.Building(Cabin, 13, 6, "wODw|w|wDww|O", "wwww|w|w.ww|w");
+        var office = map.At(-4, -38);
+        var roof = office.Building(Cabin, 13, 6, "wODw|w|wDww|O", "wwww|w|w.ww|w");
         roof.At(1, 2.1f).PlayerPosition(4, 0, -1);
         roof.At(-4, -1).AirConditioner();
         roof.At(5.3f, -2).Aerial(6);
@@ -183,7 +183,7 @@ internal sealed partial class Oilfield : MapDesign
         office.At(3.5f, 0.2f).Table();
         office.At(9, 3).Flag(8, Flat(Brickred), White, Flat(Brickred), White);
 
-        Site mess = map.At(-19, -41, 4);
+        var mess = map.At(-19, -41, 4);
         mess.Building(Cabin with { Wall = Corrugated(0x7FA8AC) }, 10, 4, "wdw|w|www|.").RoofVent();
         mess.At(0, 2).Awning(7, 2.6f, Flat(Cream), Flat(Brickred));
         mess.At(-2, 3).Bench();
@@ -197,9 +197,9 @@ internal sealed partial class Oilfield : MapDesign
 
     private static void WorkshopYard(Site map)
     {
-        Site shop = map.At(-39, 5, 90);
+        var shop = map.At(-39, 5, 90);
         shop.At(0, 1).Pave(Slabs(0xCDB898), 20, 15);
-        Site roof = shop.Building(Workshop, 16, 10, "GsG|hDh|hhhh|hOh");
+        var roof = shop.Building(Workshop, 16, 10, "GsG|hDh|hhhh|hOh");
         roof.At(1, 4.1f).PlayerPosition(7, 0, -3);
         foreach (float x in Spread(3, 10))
             roof.At(x, -2).RoofVent();
@@ -221,8 +221,8 @@ internal sealed partial class Oilfield : MapDesign
             .PlayerPosition(5, -4, -8);
         map.At(-43, -26).Boulder(Rock, 3.2f);
 
-        Site stand = map.At(-35, 31, 135);
-        Site top = stand.Deck(Planks(0xA88460), Iron, Iron, 6.5f, 7, 6.5f, "##=#");
+        var stand = map.At(-35, 31, 135);
+        var top = stand.Deck(Planks(0xA88460), Iron, Iron, 6.5f, 7, 6.5f, "##=#");
         top.At(-1.4f, -0.9f).StorageTank(0x7FA8AC, Flat(Cream), 1.5f, 3.2f);
         top.At(0.8f, 2.5f).PlayerPosition(6, -1, -2);
         stand.At(0, -3.25f, 180).Ladder(Iron, 7);

@@ -45,8 +45,8 @@ internal sealed partial class Station
 
     private static void Town(Site map)
     {
-        Site inn = map.At(-3, -37);
-        Site roof = inn.Building(Adobe(0xF0D8A8, Blue), 14, 9, "wDOwD|wDw|w.D.w|.O.", "wwwww|ww|w.w.w|ww");
+        var inn = map.At(-3, -37);
+        var roof = inn.Building(Adobe(0xF0D8A8, Blue), 14, 9, "wDOwD|wDw|w.D.w|.O.", "wwwww|ww|w.w.w|ww");
         roof.At(1, 3.6f).PlayerPosition(4, 0, -5);
         roof.At(-4, -1.5f).Dome(Mud, Plaster(Chalk), 1.7f);
         roof.At(4.5f, -2.5f).Jars();
@@ -59,8 +59,8 @@ internal sealed partial class Station
         inn.At(-1, 0).Rug(Blue, Chalk);
         inn.At(-8, 5).Jars();
 
-        Site keep = map.At(34, -31, -45);
-        Site top = keep.Building(Adobe(0xE2B67C, Oxide), 6, 6, "wd|w|.|w", "w|w|w|w", "ww|ww|ww|ww");
+        var keep = map.At(34, -31, -45);
+        var top = keep.Building(Adobe(0xE2B67C, Oxide), 6, 6, "wd|w|.|w", "w|w|w|w", "ww|ww|ww|ww");
         top.At(0, 2.1f).PlayerPosition(5, 0, -7);
         top.At(-2, -2).Flag(4.5f, Flat(Blue), White, Flat(Blue));
         keep.At(0, -3, 180).Ladder(Timber, 9.6f + Buildings.Parapet);
@@ -103,7 +103,7 @@ internal sealed partial class Station
             map.At(side * (Edge - 0.4f), 12.75f, 90).RoadBarrier();
         }
 
-        Site far = map.Far;
+        var far = map.Far;
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)
                  [(-30, -58, 10), (-10, -62, 13), (30, -59, 11), (58, -34, 10), (61, -12, 8), (-59, -30, 11),
                      (-58, -54, 9)])

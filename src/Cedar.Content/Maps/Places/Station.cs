@@ -98,13 +98,13 @@ internal sealed partial class Station : MapDesign
         site.Box(Slabs(0xDDD0B4), 0, 0, 9.3f, 42, PlatformHeight, 7.6f);
         site.Move(0, PlatformHeight, 12.7f).Marking(Yellow, 42, 0.25f);
 
-        Site roof = site.Building(Terminus, 22, 11, "wODwDOw|wDw|w.wDw.w|wDw", "www.www|www|wwwwwww|www");
+        var roof = site.Building(Terminus, 22, 11, "wODwDOw|wDw|w.wDw.w|wDw", "www.www|www|wwwwwww|www");
         roof.At(5.5f, 4.7f).PlayerPosition(0, 0, -9);
         roof.At(-7, -1).Dome(Plaster(Chalk), Flat(Sky), 2.2f);
         roof.At(8, -3).Aerial(4);
         site.At(11, 4, 90).Ladder(Ironwork, 2 * Terminus.Storey + Buildings.Parapet);
 
-        Site tower = roof.At(0, 3.75f);
+        var tower = roof.At(0, 3.75f);
         tower.Box(Plaster(Chalk), 4, 6, 4);
         tower.Up(2).Decor.Box(Flat(Ochre), 4.25f, 0.25f, 4.25f);
         tower.Up(6).Decor.Box(Flat(Ochre), 4.6f, 0.3f, 4.6f);
@@ -113,7 +113,7 @@ internal sealed partial class Station : MapDesign
             face.Up(4.1f).ClockFace(1.25f);
         site.Move(0, 6.1f, 5.56f).Signboard(Flat(Blue), White, "STATION", 0.5f);
 
-        Site platform = site.Move(0, PlatformHeight, 5.5f);
+        var platform = site.Move(0, PlatformHeight, 5.5f);
         platform.Move(0, 3.5f, 2.2f).Pitch(7).Box(Corrugated(Oxide), 30, 0.1f, 4.6f);
         platform.Decor.Box(Flat(Chalk), 0, 2.95f, 4.45f, 30, 0.32f, 0.06f);
         foreach (float x in Spread(7, 29))
@@ -138,7 +138,7 @@ internal sealed partial class Station : MapDesign
     private static void WaterTower(Site site)
     {
         const float Height = 8.5f;
-        Site top = site.Deck(Planks(0xB08C60), Timber, Timber, 8, Height, 8, "##=#");
+        var top = site.Deck(Planks(0xB08C60), Timber, Timber, 8, Height, 8, "##=#");
         top.At(0, -0.1f).WaterButt(2.6f, 4.6f, "WATER");
         top.At(-2.9f, 3.2f).PlayerPosition(2, 2, -8);
         site.At(0, -4, 180).Ladder(Timber, Height);
@@ -151,7 +151,7 @@ internal sealed partial class Station : MapDesign
     private static void Footbridge(Site site)
     {
         const float Height = 6, Span = 14;
-        Site walk = site.Up(Height);
+        var walk = site.Up(Height);
         walk.Up(-0.35f).Box(Ironwork, 2.2f, 0.3f, Span);
         walk.Up(-0.05f).Box(Planks(0xB8946A), 2.1f, 0.05f, Span);
         walk.Railings(Ironwork, 2.2f, Span, ".#.#");
@@ -165,9 +165,9 @@ internal sealed partial class Station : MapDesign
 
     private static void GoodsYard(Site map)
     {
-        Site shed = map.At(-39, -6, 90);
+        var shed = map.At(-39, -6, 90);
         shed.At(0, 2).Pave(Slabs(0xD4C4A4), 20, 16);
-        Site roof = shed.Building(Goods, 16, 10, "GsG|hDh|hhhh|hDh");
+        var roof = shed.Building(Goods, 16, 10, "GsG|hDh|hhhh|hDh");
         roof.At(0, 4.1f).PlayerPosition(6, 1, -7);
         roof.At(-4, -2).RoofVent();
         roof.At(4, -2).RoofVent();

@@ -24,16 +24,16 @@ internal static class HubPage
         var weapons = new WeaponPanel(hub);
         var defense = new DefensePanel(hub);
         var settings = new SettingsPanel(hub);
-        SceneObject shop = ShopPanel.Build(hub);
+        var shop = ShopPanel.Build(hub);
 
         // In a window that is taller than the layout, the bar stays at the top.
-        Widget top = hub.Group("Top").At(Anchor.Row(1), 0, -Canvas.LayoutHeight / 2);
-        Box bar = top.Plate(Theme.Strip, 0, 50).At(Anchor.Row(0.5f)).With(new SlideFade());
+        var top = hub.Group("Top").At(Anchor.Row(1), 0, -Canvas.LayoutHeight / 2);
+        var bar = top.Plate(Theme.Strip, 0, 50).At(Anchor.Row(0.5f)).With(new SlideFade());
         bar.IconButton("Back", "back", 36).Routed().At(-362, 0);
         Tab(bar, "Defense", "Defense", "shield", GameState.DEFENSE).At(149.3f, 0);
         bar.Block(Theme.Edge.WithAlpha(0.45f), 1, 26).At(201.4f, 0);
 
-        Widget status = hub.Group("Status").At(0, 168).With(new ShownInStates([.. PanelStates, GameState.LEVEL]));
+        var status = hub.Group("Status").At(0, 168).With(new ShownInStates([.. PanelStates, GameState.LEVEL]));
         status.IconButton("FreeCoins", "plus", 26).Routed().At(367, 0);
         hub.Layer("Canvas").With(new ShownInStates(PanelStates));
 
@@ -94,15 +94,15 @@ internal static class HubPage
     /// <summary>The name of what is open, at the left end of a row.</summary>
     public static Label PageTitle(this Component row, string text)
     {
-        Label title = row.Title(text, 24).Left().At(-368, 0);
+        var title = row.Title(text, 24).Left().At(-368, 0);
         title.Block(Theme.Amber, 4, 19).At(Anchor.Left, -10, 0);
         return title;
     }
 
     private static Button Tab(Component parent, string name, string text, string icon, GameState state)
     {
-        Button tab = parent.Tab(name, text, icon).Routed();
-        SceneObject mark = tab.Owner.RequireChild("Mark");
+        var tab = parent.Tab(name, text, icon).Routed();
+        var mark = tab.Owner.RequireChild("Mark");
         mark.Active = true;
         mark.Add(new ShownInStates(state));
         return tab;
@@ -111,7 +111,7 @@ internal static class HubPage
     /// <summary>Its holder rests a little below the bar's middle line, which the button makes up for.</summary>
     private static SceneObject PlayButton(Widget top)
     {
-        Widget holder = top.Group("PlayHolder");
+        var holder = top.Group("PlayHolder");
         holder.PrimaryButton("Play", "Play", 124, 36, "play").Routed().At(-17, BarY - 210.3f);
         return holder.Owner;
     }

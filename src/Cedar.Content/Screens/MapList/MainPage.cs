@@ -12,7 +12,7 @@ internal static class MainPage
 
     public static Menu Build(SceneObject root)
     {
-        Canvas page = root.Page("Menu", CanvasOrder.Page + 2).Hidden()
+        var page = root.Page("Menu", CanvasOrder.Page + 2).Hidden()
             .With(new AlphaTween { Duration = 0.9f, Easing = Easing.InOut, PlaysWhenShown = true });
         page.Layer("Canvas");
         page.IconButton("Exit", "power", 34).Routed().At(Anchor.TopRight, -31, -31);

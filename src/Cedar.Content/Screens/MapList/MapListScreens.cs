@@ -12,7 +12,7 @@ public static class MapListScreens
         root.Add(new UIManager());
         root.Add(TitleCard(root));
         root.Add(MainPage.Build(root));
-        Canvas hub = root.Page("Store").Hidden();
+        var hub = root.Page("Store").Hidden();
         root.Add(HubPage.Build(hub));
         root.Add(LevelPanel.Build(root, hub));
     }
@@ -23,13 +23,13 @@ public static class MapListScreens
     /// </summary>
     internal static (SceneObject Moved, Widget Sheet) SlidingSheet(this Component parent, string name, float shownY = 0)
     {
-        Widget moved = parent.Group(name).With(new SlideFade());
+        var moved = parent.Group(name).With(new SlideFade());
         return (moved.Owner, moved.Group("Sheet").At(0, -shownY));
     }
 
     private static Loading TitleCard(SceneObject root)
     {
-        Canvas page = root.Page("TitleCard").Hidden();
+        var page = root.Page("TitleCard").Hidden();
         page.Clipped("Title", Canvas.LayoutWidth, Canvas.LayoutHeight).With(new UItransform())
             .Image("logo", 460, 130).At(-130, 110);
         page.Spinner(16).At(Anchor.Bottom, -32, 72);

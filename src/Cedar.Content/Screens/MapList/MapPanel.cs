@@ -13,7 +13,7 @@ internal sealed class MapPanel
 
     public MapPanel(Canvas hub)
     {
-        (Root, Widget sheet) = hub.SlidingSheet("Maps", -24.2f);
+        (Root, var sheet) = hub.SlidingSheet("Maps", -24.2f);
         Root.Active = false;
         Levels = [.. MapManagerR.All.Take(Store.MapCount).Select((map, index) => Card(sheet, map, index))];
     }
@@ -25,8 +25,8 @@ internal sealed class MapPanel
     /// <summary>A framed picture whose foot is shaded for a name.</summary>
     public static (Box Card, Sprite Picture, Label Name) PictureCard(Component parent, float width, float height)
     {
-        Box card = parent.Plate(Theme.Panel with { Cut = 0, Border = Theme.Edge }, width, height);
-        Sprite picture = card.Image("", 0, 0, SpriteFit.Cover).Stretched(3);
+        var card = parent.Plate(Theme.Panel with { Cut = 0, Border = Theme.Edge }, width, height);
+        var picture = card.Image("", 0, 0, SpriteFit.Cover).Stretched(3);
         picture.Plate(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.92f)), 0, 64).At(Anchor.Row(0), 0, 32);
         picture.Block(Theme.Amber, 3, 17).At(Anchor.BottomLeft, 12, 19);
         return (card, picture, picture.Heading("").Left().Shadowed().Sized(width - 110).At(Anchor.BottomLeft, 21, 19));
@@ -41,7 +41,7 @@ internal sealed class MapPanel
         picture.SpriteName = $"map{index + 1}";
         name.Text = map.name;
 
-        Box badge = picture.Plate(Theme.Glass, 72, 24).At(Anchor.BottomRight, -44, 19);
+        var badge = picture.Plate(Theme.Glass, 72, 24).At(Anchor.BottomRight, -44, 19);
         badge.Caption("Level").Tinted(Theme.Paper).Left().At(Anchor.Left, 9, 0);
         return badge.Figure().Tinted(Theme.Amber).Sized(24).At(Anchor.Right, -17, 0);
     }

@@ -7,10 +7,10 @@ internal sealed class SettingsPanel
 {
     public SettingsPanel(Canvas hub)
     {
-        (Root, Widget sheet) = hub.SlidingSheet("Settings");
+        (Root, var sheet) = hub.SlidingSheet("Settings");
         Root.Active = false;
 
-        Box panel = sheet.Panel("Aiming and keys", 592, 268).At(0, HubPage.ContentTop - 134);
+        var panel = sheet.Panel("Aiming and keys", 592, 268).At(0, HubPage.ContentTop - 134);
         Sensitivity = panel.SliderRow("Sensitivity", "Sensitivity", 256, -148, 56);
         Smoothing = panel.SliderRow("SmoothSpeed", "Smooth speed", 256, 148, 56);
         panel.KeyGuide().At(0, -24);

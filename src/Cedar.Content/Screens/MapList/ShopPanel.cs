@@ -10,8 +10,8 @@ internal static class ShopPanel
         var (root, sheet) = hub.SlidingSheet("Coins");
         root.Active = false;
 
-        Box panel = sheet.Panel("Free coins", 570, 280).At(0, HubPage.ContentTop - 140);
-        Box stage = panel.Plate(Theme.Stage, 270, 204).At(-132, -20);
+        var panel = sheet.Panel("Free coins", 570, 280).At(0, HubPage.ContentTop - 140);
+        var stage = panel.Plate(Theme.Stage, 270, 204).At(-132, -20);
         stage.Image("coins", 230, 180);
         stage.AsButton("CoinsButton").Routed();
 

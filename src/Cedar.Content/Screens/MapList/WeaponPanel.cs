@@ -18,23 +18,23 @@ internal sealed class WeaponPanel
 
     public WeaponPanel(Canvas hub)
     {
-        Widget root = hub.Group("Weapons").Hidden();
+        var root = hub.Group("Weapons").Hidden();
         Root = root.Owner;
 
-        (Left, Widget left) = root.SlidingSheet("Left");
-        Box list = left.Plate(Theme.Panel, 226, 268).At(-267, HubPage.ContentTop - 134);
-        Widget rows = list.ScrollList(RowWidth, 248, -4, 0).Rows;
+        (Left, var left) = root.SlidingSheet("Left");
+        var list = left.Plate(Theme.Panel, 226, 268).At(-267, HubPage.ContentTop - 134);
+        var rows = list.ScrollList(RowWidth, 248, -4, 0).Rows;
         Rows = [.. WeaponManagerR.wpAll.Select(index => Row(rows, index))];
         Frame = rows.Plate(Theme.Selection).Stretched().Owner;
 
-        (Right, Widget right) = root.SlidingSheet("Right");
-        Box panel = right.Panel(522, 332).At(119, HubPage.ContentTop - 166);
+        (Right, var right) = root.SlidingSheet("Right");
+        var panel = right.Panel(522, 332).At(119, HubPage.ContentTop - 166);
         Name = panel.Title("", 28).Left().Sized(330).At(Anchor.TopLeft, 20, -27);
         panel.Icon("ammo", 16).Tinted(Theme.Muted).At(Anchor.TopRight, -130, -27);
         panel.Caption("Spare clips").Left().At(Anchor.TopRight, -118, -27);
         Clips = panel.Figure("", 20).Right().Sized(32).At(Anchor.TopRight, -20, -27);
 
-        Box stage = panel.Plate(Theme.Stage, 482, 160).At(0, 36);
+        var stage = panel.Plate(Theme.Stage, 482, 160).At(0, 36);
         Picture = stage.Image("", 420, 144);
 
         Power = panel.StatBar("Power", StatWidth, -185, -74);
@@ -43,16 +43,16 @@ internal sealed class WeaponPanel
         Capacity = panel.StatBar("Capacity", StatWidth, 185, -74);
         panel.Block(Theme.Edge.WithAlpha(0.5f), 482, 1).At(0, -105);
 
-        Widget forSale = panel.Group("Price").At(0, ActionY);
+        var forSale = panel.Group("Price").At(0, ActionY);
         forSale.PrimaryButton("UnlockButton", "Unlock", 160, 38, "lock").Routed().At(161, 0);
         Price = forSale.Price(26).At(-30, 0);
 
-        Widget restock = panel.Group("Clips").At(0, ActionY);
+        var restock = panel.Group("Clips").At(0, ActionY);
         restock.SecondaryButton("BuyClipsButton", $"Buy {Shop.Bundle} clips", 150, 38, "ammo").Routed().At(-166, 0);
         ClipPrice = restock.Price(20).At(-54, 0);
 
         EquipButton = panel.PrimaryButton("EquipButton", "Equip", 160, 38, "check").Routed().At(161, ActionY).Owner;
-        Box mark = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, 160, 38).At(161, ActionY);
+        var mark = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, 160, 38).At(161, ActionY);
         mark.Icon("check", 16).Tinted(Theme.Good).At(-44, 0);
         mark.Heading("Equipped", 18).Tinted(Theme.Good).At(12, 0);
         Equipped = mark.Owner;
@@ -92,7 +92,7 @@ internal sealed class WeaponPanel
 
     private static SceneObject Row(Widget rows, int index)
     {
-        Box row = rows.Plate(Theme.Tile, RowWidth, RowStep - 4).At(0, 2 - RowStep * (index + 0.5f));
+        var row = rows.Plate(Theme.Tile, RowWidth, RowStep - 4).At(0, 2 - RowStep * (index + 0.5f));
         row.Plate(ThumbnailGround, 84, 34).At(Anchor.Left, 46, 0);
         row.Image("", 80, 32).Named("Picture").At(Anchor.Left, 46, 0);
         row.Heading("", 15).Left().Sized(78).At(Anchor.Left, 96, 0);

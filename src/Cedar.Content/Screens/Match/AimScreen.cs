@@ -18,12 +18,12 @@ public static class AimScreen
     /// <summary>Returns the component that works the stick, for the object tagged "Games".</summary>
     public static MoveR Add(SceneObject root, MapPlan? plan)
     {
-        Canvas page = root.Page("Canvas", CanvasOrder.Page - 1);
+        var page = root.Page("Canvas", CanvasOrder.Page - 1);
         if (plan is not null)
             AddMinimap(page, plan);
 
-        Box ring = page.Plate(Theme.Disc, 110, 110).Named("Stick").At(Anchor.BottomLeft, 120, 170).Hidden();
-        Box knob = ring.Plate(Theme.Knob, 42, 42);
+        var ring = page.Plate(Theme.Disc, 110, 110).Named("Stick").At(Anchor.BottomLeft, 120, 170).Hidden();
+        var knob = ring.Plate(Theme.Knob, 42, 42);
         knob.Alpha = 0.7f;
         return new MoveR
         {
@@ -36,12 +36,12 @@ public static class AimScreen
 
     private static ArmR AddCrosshair(Canvas page)
     {
-        Widget centre = page.Group("Arms");
+        var centre = page.Group("Arms");
         centre.Owner.Tag = Tags.Arms;
 
         Graphic ArmAt(float width, float height, float pivotX, float pivotY)
         {
-            Box arm = centre.Plate(Arm, width, height);
+            var arm = centre.Plate(Arm, width, height);
             arm.Pivot = new Vector2(pivotX, pivotY);
             return arm;
         }
@@ -59,13 +59,13 @@ public static class AimScreen
     private static void AddMinimap(Canvas page, MapPlan plan)
     {
         // The minimap sizes itself for a phone; in a window two thirds of that is plenty.
-        Widget corner = page.Group("Minimap").At(Anchor.TopRight, -6, 11);
+        var corner = page.Group("Minimap").At(Anchor.TopRight, -6, 11);
         corner.Transform.LocalScale = new Vector3(0.66f);
 
-        ClipPanel window = corner.Child("Window", new ClipPanel { Round = true, Pivot = Vector2.UnitX });
+        var window = corner.Child("Window", new ClipPanel { Round = true, Pivot = Vector2.UnitX });
         window.With(new AdjustMinMap { rect = window });
         window.Block(Theme.Ink.WithAlpha(0.8f)).Stretched();
-        Sprite picture = window.Child(
+        var picture = window.Child(
             "Plan", new Sprite { Picture = plan.Picture, Fit = SpriteFit.Stretch, Alpha = 0.9f });
         var rim = new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Paper.WithAlpha(0.6f), BorderWidth = 2.5f };
         window.Plate(rim).Stretched();

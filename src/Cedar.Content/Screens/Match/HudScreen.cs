@@ -20,28 +20,28 @@ public static class HudScreen
 
     public static void Add(SceneObject root)
     {
-        Canvas hud = root.Page("Hud");
-        AlphaTween hurt = HurtFlash(hud);
-        Slider zoom = hud.Slider("ZoomSlider", 130, upright: true).At(266, 0).With(new CameraSliderClick());
+        var hud = root.Page("Hud");
+        var hurt = HurtFlash(hud);
+        var zoom = hud.Slider("ZoomSlider", 130, upright: true).At(266, 0).With(new CameraSliderClick());
         zoom.Value = 0.3f;
         zoom.KeyHint("Wheel").At(0, -86);
 
         hud.RoundButton("Pause", "pause", 32, "Esc").At(Anchor.TopLeft, 32, -26).Routed();
         hud.RoundButton("FireBtn", "fire", 44, "LMB").At(Anchor.BottomRight, -34, 88).With(new FireBtnClick());
-        Button scope = hud.RoundButton("Zoom", "zoom", 34, "RMB").At(Anchor.BottomRight, -30, 140).Routed();
+        var scope = hud.RoundButton("Zoom", "zoom", 34, "RMB").At(Anchor.BottomRight, -30, 140).Routed();
         hud.RoundButton("Jump", "jump", 34, "Space").At(Anchor.BottomLeft, 36, 78).Routed();
         hud.RoundButton("Crouch", "crouch", 34, "C").At(Anchor.BottomLeft, 82, 78).Routed();
         hud.RoundButton("SwitchBtn", "switch", ItemSize, "Q").At(Anchor.BottomRight, -214, ItemRow).Routed();
         hud.RoundButton("ReloadBtn", "reload", ItemSize, "R").At(Anchor.BottomRight, -168, ItemRow).Routed();
 
-        Item kit = ItemButton(hud, "MedicalBtn", "kit", "H", x: 222);
-        Item grenade = ItemButton(hud, "GenageBtn", "frag", "G", x: 276);
-        Item decoy = ItemButton(hud, "Decoy", "bait", "E", x: 330);
-        Box cooling = decoy.Button.Plate(Theme.Disc with { From = Theme.Ink, To = Theme.Ink }).Stretched();
+        var kit = ItemButton(hud, "MedicalBtn", "kit", "H", x: 222);
+        var grenade = ItemButton(hud, "GenageBtn", "frag", "G", x: 276);
+        var decoy = ItemButton(hud, "Decoy", "bait", "E", x: 330);
+        var cooling = decoy.Button.Plate(Theme.Disc with { From = Theme.Ink, To = Theme.Ink }).Stretched();
         (cooling.FillMode, cooling.Alpha) = (FillMode.Radial, 0.55f);
-        Item ammunition = Ammunition(hud);
+        var ammunition = Ammunition(hud);
 
-        Label task = Row(hud, "hostage", line: 2, width: 136).Sized(36);
+        var task = Row(hud, "hostage", line: 2, width: 136).Sized(36);
         var play = new PlayUI
         {
             playUI = hud.Owner,
@@ -81,14 +81,14 @@ public static class HudScreen
 
     private static Item ItemButton(Canvas hud, string name, string icon, string key, float x)
     {
-        Button button = hud.RoundButton(name, icon, ItemSize, key).At(Anchor.BottomLeft, x, ItemRow).Routed();
-        Label count = button.Plate(Theme.Well, 22, 14).At(16, -13).Figure("", 12).Sized(20);
+        var button = hud.RoundButton(name, icon, ItemSize, key).At(Anchor.BottomLeft, x, ItemRow).Routed();
+        var count = button.Plate(Theme.Well, 22, 14).At(16, -13).Figure("", 12).Sized(20);
         return new Item(button, button.Owner.RequireChild("Icon").Require<Sprite>(), count);
     }
 
     private static Item Ammunition(Canvas hud)
     {
-        Button button = hud.Plate(Theme.Glass, 126, 38).At(Anchor.BottomRight, -77, ItemRow)
+        var button = hud.Plate(Theme.Glass, 126, 38).At(Anchor.BottomRight, -77, ItemRow)
             .AsButton("ClipCount").Routed();
         button.KeyHint("B").At(Anchor.BottomLeft, 3, 4);
         return new Item(
@@ -99,14 +99,14 @@ public static class HudScreen
 
     private static ProgressBar Health(Canvas hud)
     {
-        Box plate = hud.Plate(Theme.Glass, 176, 38).At(Anchor.BottomLeft, 102, ItemRow);
+        var plate = hud.Plate(Theme.Glass, 176, 38).At(Anchor.BottomLeft, 102, ItemRow);
         plate.Icon("heart", 20).Tinted(Theme.Bad).At(Anchor.Left, 21, 0);
         return plate.Bar(126, 13, Theme.Good).At(Anchor.Right, -74, 0);
     }
 
     private static SceneObject Offer(Canvas hud)
     {
-        Button button = hud.Plate(Theme.Glass, 88, 32).At(Anchor.TopRight, -68, -150).AsButton("RecommandWP").Routed();
+        var button = hud.Plate(Theme.Glass, 88, 32).At(Anchor.TopRight, -68, -150).AsButton("RecommandWP").Routed();
         button.Image("1AK47", 62, 26).At(-9, 0);
         button.Icon("cart", 13).Tinted(Theme.Amber).At(Anchor.Right, -12, 0);
         button.KeyHint("Tab").At(Anchor.BottomLeft, 6, 1);
@@ -115,7 +115,7 @@ public static class HudScreen
 
     private static SceneObject Hint(Canvas hud)
     {
-        Box plate = hud.Plate(Theme.Glass, 190, 16 + 19 * Hints.Length).At(Anchor.Left, 109, -30);
+        var plate = hud.Plate(Theme.Glass, 190, 16 + 19 * Hints.Length).At(Anchor.Left, 109, -30);
         foreach ((int line, (string key, string action)) in Hints.Index())
         {
             plate.KeyHint(key).At(Anchor.TopLeft, 28, -17 - 19 * line);
@@ -129,7 +129,7 @@ public static class HudScreen
     internal static SceneObject Scope(SceneObject root)
     {
         const float Lens = Canvas.LayoutHeight, Surround = 2000;
-        Canvas page = root.Page("Scope", CanvasOrder.Page - 2);
+        var page = root.Page("Scope", CanvasOrder.Page - 2);
         page.Image("scope", Lens, Lens);
         foreach (float side in new[] { -1, 1 })
         {
@@ -145,7 +145,7 @@ public static class HudScreen
     private static AlphaTween HurtFlash(Canvas hud)
     {
         var fade = new AlphaTween { From = 1, To = 0, Duration = 0.9f, Easing = Easing.InOut };
-        Widget flash = hud.Group("Hurt").With(fade).Hidden();
+        var flash = hud.Group("Hurt").With(fade).Hidden();
         flash.Image("hurt", 150, 150).At(10, 195);
         flash.Image("hurt", 120, 120).At(-180, -95).Transform.LocalRotation = Quaternion.FromEuler(0, 0, 110);
         flash.Image("hurt", 135, 135).At(170, -125).Transform.LocalRotation = Quaternion.FromEuler(0, 0, 230);

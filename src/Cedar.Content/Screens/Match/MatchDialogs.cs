@@ -8,18 +8,18 @@ public static class MatchDialogs
 {
     public static void AddPause(SceneObject root)
     {
-        Canvas page = root.Page("Pause", CanvasOrder.Dialog).Hidden();
-        Box panel = page.Dialog("Paused", 380, 300, blocksBackKey: false);
+        var page = root.Page("Pause", CanvasOrder.Dialog).Hidden();
+        var panel = page.Dialog("Paused", 380, 300, blocksBackKey: false);
         page.Layer("Canvas");
 
-        (Slider sensitivity, Label sensitivityValue) = panel.SliderRow("Sensitivity", "Look sensitivity", 320, 0, 72);
-        (Slider smoothing, Label smoothingValue) = panel.SliderRow("SmoothSpeed", "Smooth speed", 320, 0, 14);
+        (var sensitivity, var sensitivityValue) = panel.SliderRow("Sensitivity", "Look sensitivity", 320, 0, 72);
+        (var smoothing, var smoothingValue) = panel.SliderRow("SmoothSpeed", "Smooth speed", 320, 0, 14);
         panel.SecondaryButton("FreeCoins", "Free coins", 154, 32, "video").At(-83, -50).Routed();
         panel.SecondaryButton("Game1", "Our games", 154, 32, "gift").At(83, -50).Routed();
         panel.SecondaryButton("Exit", "Leave", 154, 40, "home").At(-83, -102).Routed();
         panel.PrimaryButton("Resume", "Resume", 154, 40, "play").At(83, -102).Routed();
 
-        PauseUI pause = root.Add(new PauseUI
+        var pause = root.Add(new PauseUI
         {
             qPause = page.Owner,
             ts = panel.Owner.Require<ScaleTween>(),
@@ -35,12 +35,12 @@ public static class MatchDialogs
 
     public static void AddGunOffer(SceneObject root)
     {
-        Canvas page = root.Page("GunOffer", CanvasOrder.Dialog).Hidden();
-        Box panel = page.Dialog("Recommended weapon", 380, 290);
-        Box well = panel.Plate(Theme.Well, 340, 150).At(0, 18);
+        var page = root.Page("GunOffer", CanvasOrder.Dialog).Hidden();
+        var panel = page.Dialog("Recommended weapon", 380, 290);
+        var well = panel.Plate(Theme.Well, 340, 150).At(0, 18);
         well.Icon("coin", 18).At(Anchor.TopRight, -18, -18);
 
-        TJWpUI offer = root.Add(new TJWpUI
+        var offer = root.Add(new TJWpUI
         {
             tJWpUI = page.Owner,
             gunName = well.Heading("").Left().At(Anchor.TopLeft, 12, -18),
@@ -56,8 +56,8 @@ public static class MatchDialogs
 
     public static void AddRatePrompt(SceneObject root)
     {
-        Canvas page = root.Page("Rate", CanvasOrder.Dialog + 1).Hidden();
-        Box panel = page.Dialog("Enjoying Cedar?", 340, 220);
+        var page = root.Page("Rate", CanvasOrder.Dialog + 1).Hidden();
+        var panel = page.Dialog("Enjoying Cedar?", 340, 220);
         for (int star = -2; star <= 2; star++)
             panel.Icon("star", 36).At(star * 42, 34);
         panel.Body("A rating helps other players find the game.").At(0, -10);

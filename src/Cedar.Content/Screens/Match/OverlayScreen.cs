@@ -8,20 +8,20 @@ public static class OverlayScreen
 {
     public static void Add(SceneObject root)
     {
-        Canvas page = root.Page("Overlay", CanvasOrder.Page + 1);
+        var page = root.Page("Overlay", CanvasOrder.Page + 1);
 
         var slide = new PositionTween { From = new(0, 40), To = new(0, -118), Duration = 0.5f, Easing = Easing.Pop };
-        Box banner = page.Plate(Theme.Glass, 128, 36).At(Anchor.Top).With(slide).Hidden();
+        var banner = page.Plate(Theme.Glass, 128, 36).At(Anchor.Top).With(slide).Hidden();
         banner.Block(Theme.Amber, 48, 2).At(Anchor.Bottom, 0, 1);
         banner.Title("Wave", 24).Right().At(12, 0);
 
         var pulse = new AlphaTween { From = 1, To = 0.6f, Duration = 0.4f, Repeat = TweenRepeat.BackAndForth };
-        Box warning = page.Plate(Theme.Panel with { Border = Theme.Bad }, 240, 36).At(0, 80).With(pulse).Hidden();
+        var warning = page.Plate(Theme.Panel with { Border = Theme.Bad }, 240, 36).At(0, 80).With(pulse).Hidden();
         warning.Icon("warning", 22).Tinted(Theme.Bad).At(Anchor.Left, 26, 0);
         warning.Title("Boss incoming", 24).Tinted(Theme.Bad).At(14, 0);
 
         var appear = new AlphaTween { Duration = 0.15f };
-        Widget badge = page.Group("HeadShot").At(0, -92).With(appear).Hidden();
+        var badge = page.Group("HeadShot").At(0, -92).With(appear).Hidden();
         badge.Plate(Theme.Disc with { Border = Theme.Bad, BorderWidth = 1.5f }, 34, 34).Icon("headshot", 22);
         badge.Heading("Head shot", 14).Shadowed().At(0, -28);
 
@@ -41,7 +41,7 @@ public static class OverlayScreen
 
     private static ProgressBar TaskBar(Canvas page, string icon, string doing)
     {
-        ProgressBar bar = page.Bar(200, 12).At(0, -62).Hidden();
+        var bar = page.Bar(200, 12).At(0, -62).Hidden();
         bar.Icon(icon, 20).At(Anchor.Left, -16, 0);
         bar.Heading(doing, 14).Shadowed().At(0, 17);
         return bar;

@@ -10,16 +10,16 @@ public static class ResultScreen
 
     public static void Add(SceneObject root)
     {
-        Canvas page = root.Page("Result", CanvasOrder.Dialog).Hidden();
+        var page = root.Page("Result", CanvasOrder.Dialog).Hidden();
         page.Veil(blocksBackKey: false);
-        Box panel = page.Panel(Width, 344).At(0, -8).With(Pop(from: 0.85f));
+        var panel = page.Panel(Width, 344).At(0, -8).With(Pop(from: 0.85f));
         page.Layer("Canvas");
 
         var glow = new BoxStyle(Theme.Amber.WithAlpha(0.26f), Theme.Amber.WithAlpha(0)) { Cut = Theme.Panel.Cut };
-        Box glory = panel.Plate(glow, Width - 2, 110).At(Anchor.Top, 0, -56);
-        Label level = panel.Heading("", 15).Tinted(Theme.Muted).At(0, 84);
+        var glory = panel.Plate(glow, Width - 2, 110).At(Anchor.Top, 0, -56);
+        var level = panel.Heading("", 15).Tinted(Theme.Muted).At(0, 84);
 
-        Box payout = panel.Plate(Theme.Selection, Inner, 44).At(0, -28);
+        var payout = panel.Plate(Theme.Selection, Inner, 44).At(0, -28);
         payout.Heading("Reward").Left().At(Anchor.Left, 16, 0);
         payout.Icon("coins", 28).At(Anchor.Right, -28, 0);
 
@@ -50,7 +50,7 @@ public static class ResultScreen
 
     private static Label Statistic(Box panel, string icon, string caption, float x)
     {
-        Box well = panel.Plate(Theme.Well, 122, 64).At(x, 36);
+        var well = panel.Plate(Theme.Well, 122, 64).At(x, 36);
         well.Icon(icon, 26).Tinted(Theme.Muted).At(Anchor.Left, 25, 0);
         well.Caption(caption, 11).Left().Sized(68).At(Anchor.Left, 48, 15);
         return well.Figure("", 28).Left().Sized(68).At(Anchor.Left, 48, -8);
@@ -61,7 +61,7 @@ public static class ResultScreen
     /// </summary>
     private static SceneObject[] Stars(Box panel)
     {
-        Widget crown = panel.Group("Stars").At(Anchor.Top);
+        var crown = panel.Group("Stars").At(Anchor.Top);
         Sprite Star(string sprite, int place) =>
             crown.Icon(sprite, place == 0 ? 60 : 48).At(54 * place, place == 0 ? 10 : 0);
         SceneObject Earned(int place) => Star("star", place).With(Pop(from: 0)).Owner;

@@ -21,9 +21,9 @@ internal static class Hub
 
     public static StoreFps1 Build(SceneObject root)
     {
-        Canvas hub = root.Page("Store").Hidden();
+        var hub = root.Page("Store").Hidden();
         hub.Block(Theme.Ink.WithAlpha(0.5f)).Stretched();
-        Box rail = hub.Plate(Theme.Panel, 88, 422).At(-344, 23);
+        var rail = hub.Plate(Theme.Panel, 88, 422).At(-344, 23);
         rail.IconButton("ExitBtn", "back", 36).At(Anchor.Top, 0, -28);
         hub.IconButton("CoinsBtn", "plus", 26).At(375, 210);
 
@@ -31,11 +31,11 @@ internal static class Hub
         var weapons = new WeaponPage(Page(hub, "Weapons"));
         Widget shop = Page(hub, "Shop"), records = Page(hub, "Records"), settings = Page(hub, "Settings");
         CoinOffer(shop);
-        Label[][] ranks = RankTable(records);
+        var ranks = RankTable(records);
 
-        Box look = settings.Panel("Aiming and keys", PageWidth, 214).At(Anchor.Top, 0, -107);
+        var look = settings.Panel("Aiming and keys", PageWidth, 214).At(Anchor.Top, 0, -107);
         look.KeyGuide(walking: true).At(0, -54);
-        Box armour = settings.Panel("Defense", PageWidth, 148).At(Anchor.Bottom, 0, 74);
+        var armour = settings.Panel("Defense", PageWidth, 148).At(Anchor.Bottom, 0, 74);
         armour.Plate(Theme.Stage, 110, 80).At(-265, -19).Icon("armor2", 68);
         armour.Body("One coin buys one point.").Tinted(Theme.Muted).Left().At(-192, -36);
         armour.Caption("Points to buy").At(90, 7);
@@ -96,8 +96,8 @@ internal static class Hub
 
     private static SceneObject Tab(Box rail, (string Name, string Text, string Icon) tab, int index)
     {
-        Widget area = rail.Group(tab.Name, 84, 68).At(Anchor.Top, 0, -92 - 70 * index);
-        Box mark = area.Plate(Theme.Selection with { Cut = 0, Border = default }).Stretched();
+        var area = rail.Group(tab.Name, 84, 68).At(Anchor.Top, 0, -92 - 70 * index);
+        var mark = area.Plate(Theme.Selection with { Cut = 0, Border = default }).Stretched();
         mark.Block(Theme.Amber, 3, 0).At(Anchor.Column(1));
         area.Icon(tab.Icon, 24).Tinted(Theme.Paper).At(0, 10);
         area.Heading(tab.Text, 13).At(0, -16);
@@ -107,7 +107,7 @@ internal static class Hub
 
     private static Widget Page(Canvas hub, string title)
     {
-        Widget page = hub.Group(title, PageWidth, PageHeight).At(PageX, PageY)
+        var page = hub.Group(title, PageWidth, PageHeight).At(PageX, PageY)
             .With(new AlphaTween { Duration = 0.18f, PlaysWhenShown = true });
         page.Block(Theme.Amber, 4, 19).At(Anchor.TopLeft, 2, 26);
         page.Title(title, 24).Left().At(Anchor.TopLeft, 13, 26);
@@ -116,8 +116,8 @@ internal static class Hub
 
     private static void CoinOffer(Widget page)
     {
-        Box panel = page.Panel("Free coins", PageWidth, PageHeight);
-        Box stage = panel.Plate(Theme.Stage, 350, 292).At(-145, -20);
+        var panel = page.Panel("Free coins", PageWidth, PageHeight);
+        var stage = panel.Plate(Theme.Stage, 350, 292).At(-145, -20);
         stage.Image("coins", 290, 230);
         stage.AsButton("FreeCoinsBtn");
         panel.Title($"+{Ads.RewardCoins}", 68).Tinted(Theme.Amber).Left().At(58, 76);
@@ -133,10 +133,10 @@ internal static class Hub
         const float RowStep = 72;
         static float ColumnX(int mode) => -30 + 136 * mode;
 
-        Box panel = page.Panel(PageWidth, PageHeight);
+        var panel = page.Panel(PageWidth, PageHeight);
         Box[] rows = [.. MapManagerR.All.Take(StoreFps1.RankedMaps).Select(map =>
         {
-            Box row = panel.Plate(Theme.Well, PageWidth - 36, RowStep - 6).At(0, 80 - RowStep * map.index);
+            var row = panel.Plate(Theme.Well, PageWidth - 36, RowStep - 6).At(0, 80 - RowStep * map.index);
             row.Image(map.spriteName, 96, 58, SpriteFit.Cover).At(Anchor.Left, 52, 0);
             row.Heading(map.name, 17).Left().Sized(126).At(Anchor.Left, 112, 0);
             return row;

@@ -33,11 +33,11 @@ internal sealed class LevelPage
         ModeMarks = [.. Modes.Select((mode, index) => ModeButton(page, mode, index))];
         MapMarks = [.. MapManagerR.All.Select(map => MapButton(page, map))];
 
-        Box panel = page.Panel("", Hub.PageWidth, 186).At(Anchor.Bottom, 0, 93);
+        var panel = page.Panel("", Hub.PageWidth, 186).At(Anchor.Bottom, 0, 93);
         Instruction = panel.Owner.RequireChild("Title").Require<Label>();
         panel.PrimaryButton("PlayBtn", "Start mission", 240, 42, "play").At(202, -58);
 
-        Widget opposition = panel.Group("Opposition").At(0, 10);
+        var opposition = panel.Group("Opposition").At(0, 10);
         Opposition = opposition.Owner;
         opposition.Heading("Enemies", 16).Left().At(-322, 0);
         opposition.IconButton("Reduce", "minus", 40).At(-226, 0);
@@ -48,12 +48,12 @@ internal sealed class LevelPage
         opposition.Caption("Recruit").Left().At(58, -15);
         opposition.Caption("Veteran").Right().At(314, -15);
 
-        Widget cells = panel.Group("Cells").At(0, 10);
+        var cells = panel.Group("Cells").At(0, 10);
         Cells = cells.Owner;
         for (int i = 1; i <= StoreFps1.levelCount; i++)
             Cell(cells, i);
 
-        Widget arrows = panel.Group("Arrows").At(0, -58);
+        var arrows = panel.Group("Arrows").At(0, -58);
         Arrows = arrows.Owner;
         arrows.IconButton("PreBtn", "left", 42).At(-301, 0);
         arrows.IconButton("NextBtn", "right", 42).At(-251, 0);
@@ -87,8 +87,8 @@ internal sealed class LevelPage
 
     private static SceneObject ModeButton(Widget page, ModeCard mode, int index)
     {
-        Box tile = Tile(page, Theme.Tile, index, Modes.Length, top: 0, height: 68);
-        Box mark = tile.Plate(Theme.Selection).Stretched();
+        var tile = Tile(page, Theme.Tile, index, Modes.Length, top: 0, height: 68);
+        var mark = tile.Plate(Theme.Selection).Stretched();
         tile.Icon(mode.Emblem, 50).At(Anchor.Left, 34, 0);
         tile.Heading(mode.Title, 18).Left().At(Anchor.Left, 66, 11);
         tile.Body(mode.Goal, 9.5f).Left().Sized(148).At(Anchor.Left, 66, -12);
@@ -98,16 +98,16 @@ internal sealed class LevelPage
 
     private static SceneObject MapButton(Widget page, MapR map)
     {
-        Box tile = Tile(page, Theme.Tile with { Cut = 0 }, map.index, MapManagerR.All.Count, top: 76, height: 102);
-        Sprite picture = tile.Image(map.spriteName, -4, 78, SpriteFit.Cover).At(Anchor.Row(1), 0, -41);
+        var tile = Tile(page, Theme.Tile with { Cut = 0 }, map.index, MapManagerR.All.Count, top: 76, height: 102);
+        var picture = tile.Image(map.spriteName, -4, 78, SpriteFit.Cover).At(Anchor.Row(1), 0, -41);
         tile.Heading(map.name, 13).Sized(120).At(Anchor.Bottom, 0, 11);
 
-        Box priceTag = tile.Block(Theme.Ink.WithAlpha(0.66f), picture.Size.X, picture.Size.Y)
+        var priceTag = tile.Block(Theme.Ink.WithAlpha(0.66f), picture.Size.X, picture.Size.Y)
             .Named("lock COIN").At(Anchor.Row(1), 0, -41);
         priceTag.Icon("lock", 22).At(0, 14);
         priceTag.Price(17).Named("Result").At(-12, -16);
 
-        Box mark = tile.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
+        var mark = tile.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
         mark.Plate(Theme.Knob, 18, 18).Tinted(Theme.Amber).At(Anchor.TopRight, -14, -14)
             .Icon("check", 11).Tinted(Theme.Ink);
         tile.AsButton($"mission{map.index + 1:00}");
@@ -116,7 +116,7 @@ internal sealed class LevelPage
 
     private static void Cell(Widget cells, int number)
     {
-        Box cell = cells.Plate(Theme.Well with { Radius = 0, Cut = 6 }, 66, 66).At(72.25f * (number - 5), 0);
+        var cell = cells.Plate(Theme.Well with { Radius = 0, Cut = 6 }, 66, 66).At(72.25f * (number - 5), 0);
         cell.Plate(CellLight).Named("Background").Stretched();
         cell.Title("", 30).Named("Num1").Sized(54).At(0, 7);
         for (int star = 1; star <= 3; star++)

@@ -11,23 +11,23 @@ public static class ModeSelectScreens
     {
         root.Add(Hub.Build(root));
         root.Add(Briefing(root));
-        ExitFps1 quit = root.Add(QuitDialog(root));
+        var quit = root.Add(QuitDialog(root));
         root.Add(MainPage(root, quit));
     }
 
     /// <summary>Binds every button under a page to one handler, which tells them apart by name.</summary>
     internal static void Answers(this Component page, Action handler)
     {
-        foreach (SceneObject part in page.Owner.Subtree())
+        foreach (var part in page.Owner.Subtree())
             part.Get<Button>()?.Calls(handler);
     }
 
     private static MenuFps1 MainPage(SceneObject root, ExitFps1 quit)
     {
         const float X = -190, Width = 240;
-        Canvas page = root.Page("Menu").With(new AlphaTween { Duration = 0.4f, PlaysWhenShown = true });
+        var page = root.Page("Menu").With(new AlphaTween { Duration = 0.4f, PlaysWhenShown = true });
         page.Image("logo", 360, 102).At(X, 148);
-        foreach ((int index, ModeCard mode) in LevelPage.Modes.Index())
+        foreach ((int index, var mode) in LevelPage.Modes.Index())
             page.Icon(mode.Emblem, 40).At(X + 52 * (index - 1), 76);
 
         page.PrimaryButton("PlayBtn", "Play", Width, 52, "play").At(X, 14);
@@ -46,8 +46,8 @@ public static class ModeSelectScreens
 
     private static LevelInfoFps1 Briefing(SceneObject root)
     {
-        Canvas page = root.Page("Briefing", CanvasOrder.Dialog).Hidden();
-        Box panel = page.Dialog("Briefing", 440, 270);
+        var page = root.Page("Briefing", CanvasOrder.Dialog).Hidden();
+        var panel = page.Dialog("Briefing", 440, 270);
         panel.CloseButton("CloseBtn");
         panel.Icon("mode_hostage", 116).At(-142, 18);
         panel.Body("Stand next to a hostage until he is free. They show green on the minimap.")
@@ -56,7 +56,7 @@ public static class ModeSelectScreens
 
         Label Task(string icon, float y)
         {
-            Box row = panel.Plate(Theme.Well, 270, 38).At(65, y);
+            var row = panel.Plate(Theme.Well, 270, 38).At(65, y);
             row.Icon(icon, 20).Tinted(Theme.Amber).At(Anchor.Left, 22, 0);
             return row.Heading("").Left().At(Anchor.Left, 44, 0);
         }
@@ -75,8 +75,8 @@ public static class ModeSelectScreens
 
     private static ExitFps1 QuitDialog(SceneObject root)
     {
-        Canvas page = root.Page("Quit", CanvasOrder.Dialog).Hidden();
-        Box panel = page.Dialog("Quit Cedar?", 380, 170);
+        var page = root.Page("Quit", CanvasOrder.Dialog).Hidden();
+        var panel = page.Dialog("Quit Cedar?", 380, 170);
         panel.Body("Your coins, guns and levels are saved.", 14).At(0, 10);
         panel.SecondaryButton("Close", "Stay", 108, 38, "back").At(-116, -46);
         panel.SecondaryButton("Rate", "Rate", 108, 38, "rate").At(0, -46);

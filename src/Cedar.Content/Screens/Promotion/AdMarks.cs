@@ -24,7 +24,7 @@ internal static class AdMarks
     /// <summary>The tag that tells an ad from the game.</summary>
     public static Box AdTag(this Component parent, string text = "Ad")
     {
-        Box tag = parent.Plate(new BoxStyle(Theme.Amber) { Radius = 2 }, 8 + 4.6f * text.Length, 11).Named("AdTag");
+        var tag = parent.Plate(new BoxStyle(Theme.Amber) { Radius = 2 }, 8 + 4.6f * text.Length, 11).Named("AdTag");
         tag.Caption(text, 8.5f).Tinted(Theme.Ink).Stretched();
         return tag;
     }
@@ -32,7 +32,7 @@ internal static class AdMarks
     /// <summary>Looks like a button, on a card that is one as a whole.</summary>
     public static Box GetItPlate(this Component parent, float width, float height)
     {
-        Box plate = parent.Plate(Theme.Primary with { Cut = 5, HaloWidth = 5 }, width, height);
+        var plate = parent.Plate(Theme.Primary with { Cut = 5, HaloWidth = 5 }, width, height);
         plate.Heading("Get it free", MathF.Round(height * 0.5f)).Tinted(Theme.Ink).Stretched(3);
         return plate;
     }

@@ -10,12 +10,12 @@ internal static class AdWaitScreen
 
     private static SdkLoading Build()
     {
-        Canvas canvas = Ui.Page(SdkLoading.TemplateName, CanvasOrder.FullScreenAd);
+        var canvas = Ui.Page(SdkLoading.TemplateName, CanvasOrder.FullScreenAd);
         var overlay = new SdkLoading();
         canvas.Veil();
         canvas.Layer("").AsButton("BtnHide").Calls(overlay.ClickHide);
 
-        Box panel = canvas.Panel(200, 140).Named("ImgLoading");
+        var panel = canvas.Panel(200, 140).Named("ImgLoading");
         panel.Plate(Theme.Disc, 64, 64).Named("ImgLoadBg").At(0, 18)
             .Icon("spinner", 42).Named("ImgLoad").Tinted(Theme.Amber);
         panel.Figure().Named("TxtLoading").Sized(180).At(0, -39);

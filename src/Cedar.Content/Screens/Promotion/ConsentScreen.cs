@@ -22,9 +22,9 @@ internal static class ConsentScreen
 
     private static SdkGDPRConsentDialog Build(float scale)
     {
-        Canvas canvas = Ui.Page("GDPRConsentDialogCanvas", CanvasOrder.Consent);
+        var canvas = Ui.Page("GDPRConsentDialogCanvas", CanvasOrder.Consent);
         canvas.Veil();
-        Box panel = canvas.Panel("Your privacy", Width, 336);
+        var panel = canvas.Panel("Your privacy", Width, 336);
         panel.Style = panel.Style with { From = AdMarks.BannerGround.From, To = AdMarks.BannerGround.To };
         panel.Transform.LocalScale = new Vector3(scale);
         panel.Icon("privacy", 20).Tinted(Theme.Amber).At(Anchor.TopRight, -28, -21);
@@ -33,13 +33,13 @@ internal static class ConsentScreen
                 + "You will see as many ads either way.", 13.5f)
             .Left().Wrapped(TextWidth, 48).At(Anchor.TopLeft, 20, -74);
 
-        Box row = panel.Plate(Theme.Well, TextWidth, 50).At(Anchor.Top, 0, -130);
+        var row = panel.Plate(Theme.Well, TextWidth, 50).At(Anchor.Top, 0, -130);
         row.Icon("target", 22).Tinted(Theme.Muted).At(Anchor.Left, 25, 0);
         row.Heading("Personalised ads", 17).Left().At(Anchor.Left, 46, 0);
-        Toggle toggle = row.Switch("Personalised").At(Anchor.Right, -40, 0);
+        var toggle = row.Switch("Personalised").At(Anchor.Right, -40, 0);
 
         panel.Caption("Privacy policies").Left().At(Anchor.TopLeft, 20, -178);
-        Grid links = panel.Group("Links").At(Anchor.Top, 0, -200).Owner
+        var links = panel.Group("Links").At(Anchor.Top, 0, -200).Owner
             .Add(new Grid { Cell = new Vector2(0, LinkHeight), Columns = 1 });
 
         return canvas.Owner.Add(new SdkGDPRConsentDialog
@@ -53,9 +53,9 @@ internal static class ConsentScreen
 
     private static SceneObject LinkRow()
     {
-        Widget row = new SceneObject("PrivacyLink").Add(new Widget()).Sized(TextWidth, LinkHeight);
+        var row = new SceneObject("PrivacyLink").Add(new Widget()).Sized(TextWidth, LinkHeight);
         row.Icon("right", 10).Tinted(LinkBlue).At(Anchor.Left, 5, 0);
-        Label address = row.Body("").Tinted(LinkBlue).Left().Sized(TextWidth - 16).At(Anchor.Left, 16, 0);
+        var address = row.Body("").Tinted(LinkBlue).Left().Sized(TextWidth - 16).At(Anchor.Left, 16, 0);
         row.Owner.Add(new Link { Label = address, Open = page => Launcher.Open(page) });
         return row.Owner;
     }

@@ -26,7 +26,7 @@ internal static class HouseButtons
     /// <summary>Makes an object a button that shows a game's icon in a light frame.</summary>
     public static Button Icon(SceneObject holder, float size)
     {
-        Box frame = holder.Add(new Box { Style = IconFrame }).Sized(size, size);
+        var frame = holder.Add(new Box { Style = IconFrame }).Sized(size, size);
         frame.GameIcon(size - 3);
         frame.AdTag().At(Anchor.TopLeft, 7, -4);
         return holder.Add(new Button());
@@ -35,14 +35,14 @@ internal static class HouseButtons
     // Nothing on it but the banner itself takes a click.
     private static Canvas BannerCanvas()
     {
-        Canvas canvas = Ui.Page("BannerSelfAdsCanvas", CanvasOrder.Banner);
+        var canvas = Ui.Page("BannerSelfAdsCanvas", CanvasOrder.Banner);
         canvas.Layer("Panel");
         return canvas;
     }
 
     private static Button Strip()
     {
-        Box plate = Ground(AdMarks.StripSize);
+        var plate = Ground(AdMarks.StripSize);
         plate.GameIcon(35).At(Anchor.Left, 25, 0);
         plate.Heading("More games", 15).Named("TxtName").Left().Sized(140).At(Anchor.Left, 50, 8);
         plate.AdTag().At(Anchor.Left, 59, -9);
@@ -53,7 +53,7 @@ internal static class HouseButtons
 
     private static Button Rectangle()
     {
-        Box plate = Ground(AdMarks.BoxSize);
+        var plate = Ground(AdMarks.BoxSize);
         plate.GameCover("ImgIcon", AdMarks.BoxSize.X - 16, 8);
         plate.Heading("More games", 17).Named("TxtName").Left().Sized(220).At(Anchor.BottomLeft, 12, 57);
         plate.AdTag().At(Anchor.BottomRight, -20, 57);

@@ -16,7 +16,7 @@ internal static class HousePanels
 
     public static void Register()
     {
-        foreach (Shape shape in (Shape[])[new("Horizontal", 344, 2, 1), new("Vertical", 412, 1, 1.06f)])
+        foreach (var shape in (Shape[])[new("Horizontal", 344, 2, 1), new("Vertical", 412, 1, 1.06f)])
         {
             SdkContent.Template($"SelfAds/MoreAdsCanvas{shape.Name[0]}", () => MoreCanvas(shape));
             SdkContent.Template($"SelfAds/FullAdsCanvas{shape.Name[0]}", () => FullCanvas(shape));
@@ -25,8 +25,8 @@ internal static class HousePanels
 
     private static Canvas MoreCanvas(Shape shape)
     {
-        Canvas canvas = Ui.Page("MoreAdsCanvas", CanvasOrder.FullScreenAd);
-        Widget panel = TwoGames(canvas, "MoreSelfAdsPanel", "More games", shape, out Box ground);
+        var canvas = Ui.Page("MoreAdsCanvas", CanvasOrder.FullScreenAd);
+        var panel = TwoGames(canvas, "MoreSelfAdsPanel", "More games", shape, out var ground);
         ground.SecondaryButton("BtnExit", "Quit Cedar", 150, 38, "power")
             .At(Anchor.BottomRight, -Margin - 75, FooterHeight / 2);
         panel.CloseButton("BtnClose");
@@ -35,7 +35,7 @@ internal static class HousePanels
 
     private static Canvas FullCanvas(Shape shape)
     {
-        Canvas canvas = Ui.Page("FullAdsCanvas", CanvasOrder.FullScreenAd);
+        var canvas = Ui.Page("FullAdsCanvas", CanvasOrder.FullScreenAd);
         Rewarded(canvas, shape);
         Centre(canvas, shape);
         return canvas;
@@ -43,25 +43,25 @@ internal static class HousePanels
 
     private static void Rewarded(Canvas canvas, Shape shape)
     {
-        Widget panel = TwoGames(canvas, "FullSelfAdsPanel", "Free coins", shape, out Box ground);
+        var panel = TwoGames(canvas, "FullSelfAdsPanel", "Free coins", shape, out var ground);
 
         // The count-down lies over this, and uncovers it when it has run out.
-        Box earned = Notice(ground, "Reward earned", "Close to collect your coins", Theme.Good);
+        var earned = Notice(ground, "Reward earned", "Close to collect your coins", Theme.Good);
         earned.Icon("check", 28).Tinted(Theme.Good).At(Anchor.Left, 30, 0);
 
-        Box countDown = Notice(panel, "Keep watching", "Your coins are on their way", Theme.Amber)
+        var countDown = Notice(panel, "Keep watching", "Your coins are on their way", Theme.Amber)
             .Named("ImgCountDown");
-        Box track = countDown.Plate(Ring, 42, 42).Named("ImgCountDownBg").Tinted(Theme.Edge).At(Anchor.Left, 30, 0);
+        var track = countDown.Plate(Ring, 42, 42).Named("ImgCountDownBg").Tinted(Theme.Edge).At(Anchor.Left, 30, 0);
         track.Plate(Ring).Named("ImgCountDown").Tinted(Theme.Amber).Stretched().FillMode = FillMode.Radial;
         countDown.Figure().Named("TxtCountDown").At(Anchor.Left, 30, 0);
 
-        Widget close = panel.CloseButton("BtnClose").Area;
+        var close = panel.CloseButton("BtnClose").Area;
         panel.Group("", close.Size.X, close.Size.Y).At(close.Anchor, close.Offset.X, close.Offset.Y)
             .AsButton("CloseDisable");
 
-        Widget confirm = panel.Layer("ImgConfirmWindow").Hidden();
+        var confirm = panel.Layer("ImgConfirmWindow").Hidden();
         WideVeil(confirm);
-        Box window = confirm.Panel("Leave without your coins?", 380, 170).Named("ImgBg");
+        var window = confirm.Panel("Leave without your coins?", 380, 170).Named("ImgBg");
         window.Body("The reward is paid only when the count-down has run out.", 14).Wrapped(330).At(0, 5);
         window.SecondaryButton("BtnClose", "Leave", 150).At(Anchor.Bottom, -92, 34);
         window.PrimaryButton("BtnResume", "Keep watching", 180).At(Anchor.Bottom, 82, 34);
@@ -72,10 +72,10 @@ internal static class HousePanels
         const float coverWidth = 480, stripHeight = 70;
         var card = new Vector2(coverWidth + 2 * CardInset, AdMarks.CoverHeight(coverWidth) + CardInset + stripHeight);
         var size = card + new Vector2(2 * Margin, HeaderHeight + Margin);
-        Widget panel = Frame(canvas, "FullCenterSelfAdsPanel" + shape.Name, "From the makers of Cedar", size, out _);
+        var panel = Frame(canvas, "FullCenterSelfAdsPanel" + shape.Name, "From the makers of Cedar", size, out _);
         panel.Transform.LocalScale = new Vector3(shape.Columns == 1 ? 1.4f : 1);
 
-        Box plate = panel.Plate(Theme.Tile, card.X, card.Y).At(Anchor.Bottom, 0, Margin + card.Y / 2);
+        var plate = panel.Plate(Theme.Tile, card.X, card.Y).At(Anchor.Bottom, 0, Margin + card.Y / 2);
         plate.GameCover("Img", coverWidth, CardInset);
         plate.GameIcon(52).At(Anchor.BottomLeft, 36, stripHeight / 2);
         plate.Heading("").Named("TxtName").Left().Sized(250).At(Anchor.BottomLeft, 72, 44);
@@ -89,16 +89,16 @@ internal static class HousePanels
     {
         float coverWidth = shape.CardWidth - 2 * CardInset;
         var card = new Vector2(shape.CardWidth, AdMarks.CoverHeight(coverWidth) + CardInset + CardStripHeight);
-        Vector2 cell = card + new Vector2(Margin);
+        var cell = card + new Vector2(Margin);
         var size = cell * new Vector2(shape.Columns, 2 / shape.Columns)
             + new Vector2(Margin, HeaderHeight + FooterHeight - Margin);
-        Widget panel = Frame(canvas, name + shape.Name, title, size, out ground);
+        var panel = Frame(canvas, name + shape.Name, title, size, out ground);
         panel.Transform.LocalScale = new Vector3(shape.Scale);
 
         for (int i = 0; i < 2; i++)
         {
             var (row, column) = Math.DivRem(i, shape.Columns);
-            Box plate = ground.Plate(Theme.Tile, card.X, card.Y).At(
+            var plate = ground.Plate(Theme.Tile, card.X, card.Y).At(
                 Anchor.TopLeft, Margin + card.X / 2 + column * cell.X, -HeaderHeight - card.Y / 2 - row * cell.Y);
             plate.GameCover("Img", coverWidth, CardInset);
             plate.Caption("Tambrel Games").Left().At(Anchor.BottomLeft, 12, CardStripHeight / 2);
@@ -115,7 +115,7 @@ internal static class HousePanels
     /// <summary>A hidden panel object, with a veil and the titled ground "ImgBg".</summary>
     private static Widget Frame(Canvas canvas, string name, string title, Vector2 size, out Box ground)
     {
-        Widget panel = canvas.Group(name, size.X, size.Y).Hidden()
+        var panel = canvas.Group(name, size.X, size.Y).Hidden()
             .With(new AlphaTween { From = 0.25f, To = 1, Duration = 0.15f, PlaysWhenShown = true });
         WideVeil(panel);
         ground = panel.Panel(title, size.X, size.Y).Named("ImgBg");
@@ -129,7 +129,7 @@ internal static class HousePanels
 
     private static Box Notice(Widget parent, string heading, string sentence, Color color)
     {
-        Box plate = parent.Plate(new BoxStyle(Theme.Ink) { Cut = 6, Border = Theme.Edge }, 246, 56)
+        var plate = parent.Plate(new BoxStyle(Theme.Ink) { Cut = 6, Border = Theme.Edge }, 246, 56)
             .At(Anchor.BottomRight, -Margin - 123, FooterHeight / 2);
         plate.Heading(heading, 17).Tinted(color).Left().At(Anchor.Left, 60, 9);
         plate.Body(sentence, 11.5f).Tinted(Theme.Muted).Left().At(Anchor.Left, 60, -11);

@@ -13,13 +13,13 @@ internal static class TestAdScreens
     {
         SdkContent.Template(TestAdView.TemplateName(AdFormat.Banner), Strip);
         SdkContent.Template(TestAdView.TemplateName(AdFormat.Banner, isBox: true), Rectangle);
-        foreach (AdFormat format in (AdFormat[])[AdFormat.Interstitial, AdFormat.Rewarded])
+        foreach (var format in (AdFormat[])[AdFormat.Interstitial, AdFormat.Rewarded])
             SdkContent.Template(TestAdView.TemplateName(format), () => FullScreen(format));
     }
 
     private static TestAdView Strip()
     {
-        Box plate = Banner(AdMarks.StripSize);
+        var plate = Banner(AdMarks.StripSize);
         ColourBars(plate, 77, 29).At(Anchor.Left, 48, 0);
         plate.Heading("Test ad").Left().At(Anchor.Left, 98, 0);
         plate.Caption("Banner").Right().At(Anchor.Right, -14, 0);
@@ -28,7 +28,7 @@ internal static class TestAdScreens
 
     private static TestAdView Rectangle()
     {
-        Box plate = Banner(AdMarks.BoxSize);
+        var plate = Banner(AdMarks.BoxSize);
         ColourBars(plate, 245, 130).At(Anchor.Top, 0, -77);
         plate.Title("Test ad").At(Anchor.Bottom, 0, 52);
         plate.Caption("Medium rectangle").At(Anchor.Bottom, 0, 22);
@@ -37,13 +37,13 @@ internal static class TestAdScreens
 
     private static TestAdView FullScreen(AdFormat format)
     {
-        Canvas canvas = Ui.Page("TestAd", CanvasOrder.FullScreenAd);
+        var canvas = Ui.Page("TestAd", CanvasOrder.FullScreenAd);
         canvas.Veil();
-        Box panel = canvas.Panel($"{format} test ad", 480, 360);
+        var panel = canvas.Panel($"{format} test ad", 480, 360);
         ColourBars(panel, 441, 190).At(Anchor.Top, 0, -151);
         panel.Title("Test ad").At(Anchor.Bottom, 0, 78);
-        Label line = panel.Figure("Nothing is being advertised").Tinted(Theme.Amber).At(Anchor.Bottom, 0, 38);
-        Button close = panel.CloseButton("BtnClose");
+        var line = panel.Figure("Nothing is being advertised").Tinted(Theme.Amber).At(Anchor.Bottom, 0, 38);
+        var close = panel.CloseButton("BtnClose");
         return canvas.Owner.Add(new TestAdView { Frame = panel, Progress = line, Close = close });
     }
 
@@ -52,7 +52,7 @@ internal static class TestAdScreens
 
     private static Widget ColourBars(Component parent, float width, float height)
     {
-        Widget card = parent.Group("Bars", width, height);
+        var card = parent.Group("Bars", width, height);
         float bar = width / Bars.Length;
         for (int i = 0; i < Bars.Length; i++)
             card.Block(Color.Hex(Bars[i]), bar, height).At(Anchor.Left, (i + 0.5f) * bar, 0);

@@ -8,9 +8,9 @@ internal static class AttributeTab
 {
     public static AttributeUI Build(Widget sheet)
     {
-        Box records = sheet.Panel("Service record", 500, Frame.Height).At(Anchor.Left, 250, 0);
-        Box armour = sheet.Panel("Defense", 268, Frame.Height).At(Anchor.Right, -134, 0);
-        Box stage = armour.Plate(Theme.Stage, 236, 140).At(0, 60);
+        var records = sheet.Panel("Service record", 500, Frame.Height).At(Anchor.Left, 250, 0);
+        var armour = sheet.Panel("Defense", 268, Frame.Height).At(Anchor.Right, -134, 0);
+        var stage = armour.Plate(Theme.Stage, 236, 140).At(0, 60);
         stage.Icon("armor3", 112).At(-50, 0);
         stage.Heading("Level", 15).Shadowed().At(60, 36);
         armour.Body("Each level adds health, to you and to the crystal, in zombie mode.")
@@ -18,7 +18,7 @@ internal static class AttributeTab
         armour.Caption("To the next level").Left().At(-118, -26);
         armour.PrimaryButton("Upgrade", "Upgrade", 236, 40, "shield").At(0, -144);
 
-        (Label mapName, Label competitive) = Record(records, 0, "mode_competitive", "Competitive", "");
+        (var mapName, var competitive) = Record(records, 0, "mode_competitive", "Competitive", "");
         var tab = new AttributeUI
         {
             attributeObj = sheet.Owner,
@@ -35,7 +35,7 @@ internal static class AttributeTab
 
     private static (Label Scope, Label Figures) Record(Box panel, int line, string emblem, string mode, string scope)
     {
-        Box row = panel.Plate(Theme.Well, 468, 94).At(0, 82 - 100 * line);
+        var row = panel.Plate(Theme.Well, 468, 94).At(0, 82 - 100 * line);
         row.Icon(emblem, 72).At(Anchor.Left, 48, 0);
         row.Title(mode, 24).Left().At(Anchor.Left, 98, 18);
         return (

@@ -20,7 +20,7 @@ internal sealed class CentredRow(float gap) : Component
             if (!Owner.Children[i].Active)
                 continue;
 
-            Widget child = Owner.Children[i].Require<Widget>();
+            var child = Owner.Children[i].Require<Widget>();
             child.Offset = child.Offset with { X = edge + child.Size.X / 2 };
             edge += child.Size.X + gap;
         }

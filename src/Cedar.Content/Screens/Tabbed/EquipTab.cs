@@ -20,8 +20,8 @@ internal static class EquipTab
 
     public static EquipUI Build(Widget sheet)
     {
-        Box carried = sheet.Panel("Carried", 302, Frame.Height).At(Anchor.Left, 151, 0);
-        Box list = sheet.Panel("Supplies", 466, Frame.Height).At(Anchor.Right, -233, 0);
+        var carried = sheet.Panel("Carried", 302, Frame.Height).At(Anchor.Left, 151, 0);
+        var list = sheet.Panel("Supplies", 466, Frame.Height).At(Anchor.Right, -233, 0);
         for (int place = 0; place < 3; place++)
             list.Plate(Theme.Well with { Radius = 0, Cut = 6 }, RowWidth, RowHeight).At(0, FirstRowY - 100 * place);
 
@@ -44,7 +44,7 @@ internal static class EquipTab
     /// <summary>Returns the slot's mark.</summary>
     private static SceneObject PropSlot(Box slot, string caption)
     {
-        Box mark = slot.Plate(Theme.Selection).Stretched();
+        var mark = slot.Plate(Theme.Selection).Stretched();
         slot.Icon("", 48).Named("prop").At(0, 9);
         slot.Body("Empty").Tinted(Theme.Muted).At(0, 9);
         slot.Heading(caption, 12).Named("Caption").At(Anchor.Bottom, 0, 12);
@@ -63,7 +63,7 @@ internal static class EquipTab
     private static SceneObject Row()
     {
         const float TextX = -122;
-        Box row = Frame.Loose(new Box { Style = Theme.Tile }).Sized(RowWidth, RowHeight).At(0, FirstRowY);
+        var row = Frame.Loose(new Box { Style = Theme.Tile }).Sized(RowWidth, RowHeight).At(0, FirstRowY);
         row.Plate(Theme.Stage, 78, 78).At(-171, 0);
         row.Icon("", 66).Named("Mine").At(-171, 0);
         row.Heading("", 18).Named("Title").Left().Sized(190).At(TextX, 27);
@@ -71,11 +71,11 @@ internal static class EquipTab
         row.Price(17).Named("price").At(TextX + 21, -28);
         row.Figure("", 15).Named("Num").Right().At(56, -28);
 
-        Box equip = row.Plate(Theme.Tile, 66, 56).At(102, 0);
+        var equip = row.Plate(Theme.Tile, 66, 56).At(102, 0);
         equip.Plate(Theme.Selection).Named("Mark").Stretched();
         equip.Heading("", 14).Named("equip").Sized(58);
         equip.AsButton("ButtonEquip");
-        Box buy = row.Plate(Theme.Primary, 66, 56).At(175, 0);
+        var buy = row.Plate(Theme.Primary, 66, 56).At(175, 0);
         buy.Heading("", 16).Named("buycount").Tinted(Theme.Ink);
         buy.AsButton("ButtonBuy");
         return row.Responds(() => EquipUI.equipUIScript?.EuipeBtnResponse()).Owner;

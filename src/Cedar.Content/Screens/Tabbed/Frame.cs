@@ -14,9 +14,9 @@ internal static class Frame
     /// <summary>A hidden page over the dimmed backdrop, and its top strip with the way back.</summary>
     public static (Canvas Page, Box Strip) Screen(SceneObject root, string name, string back)
     {
-        Canvas page = root.Page(name).Hidden();
+        var page = root.Page(name).Hidden();
         page.Block(Theme.Ink.WithAlpha(0.5f)).Stretched();
-        Box strip = page.Plate(Theme.Strip, 0, StripHeight).At(Anchor.Row(1), 0, -StripHeight / 2);
+        var strip = page.Plate(Theme.Strip, 0, StripHeight).At(Anchor.Row(1), 0, -StripHeight / 2);
         strip.IconButton(back, "back", 34).At(Anchor.Left, 29, 0);
         return (page, strip);
     }
@@ -26,12 +26,12 @@ internal static class Frame
     /// </summary>
     public static (Canvas Page, Widget Sheet) Step(SceneObject root, string step, string title, string back)
     {
-        (Canvas page, Box strip) = Screen(root, step, back);
+        (var page, var strip) = Screen(root, step, back);
         strip.Title(title, 24).Left().At(Anchor.Left, 60, 0);
         int current = Array.IndexOf(Steps, step);
         foreach ((int index, string name) in Steps.Index())
         {
-            Widget mark = strip.Group(name).At(Anchor.Right, -46 - 72 * (Steps.Length - 1 - index), 0);
+            var mark = strip.Group(name).At(Anchor.Right, -46 - 72 * (Steps.Length - 1 - index), 0);
             mark.Caption(name).Tinted(index == current ? Theme.Paper : Theme.Muted).At(0, 6);
             mark.Block(index <= current ? Theme.Amber : Theme.Edge, 66, 3).At(0, -9);
         }
@@ -50,7 +50,7 @@ internal static class Frame
     /// <summary>An amber outline with a tick, over a square-cornered card.</summary>
     public static SceneObject ChosenMark(this Widget card)
     {
-        Box mark = card.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
+        var mark = card.Plate(new BoxStyle(Color.Clear) { Border = Theme.Amber, BorderWidth = 2.5f }).Stretched();
         mark.Plate(Theme.Knob, 20, 20).Tinted(Theme.Amber).At(Anchor.TopRight, -17, -17).Icon("check", 12)
             .Tinted(Theme.Ink);
         return mark.Owner;
@@ -64,7 +64,7 @@ internal static class Frame
     public static T Responds<T>(this T part, Action response)
         where T : Component
     {
-        foreach (SceneObject each in part.Owner.Subtree())
+        foreach (var each in part.Owner.Subtree())
             each.Get<Button>()?.Routed().Calls(response);
         return part;
     }

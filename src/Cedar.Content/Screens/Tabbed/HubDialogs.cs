@@ -17,7 +17,7 @@ internal static class HubDialogs
 
     public static SettingUI Settings(SceneObject root)
     {
-        (Canvas page, Box panel) = Dialog(root, "Settings", 380, 250);
+        (var page, var panel) = Dialog(root, "Settings", 380, 250);
         panel.Heading("Sound", 16).Left().At(-166, 54);
         panel.Heading("Look sensitivity", 16).Left().At(-166, 8);
         panel.Caption("Slow").Left().At(-166, -40);
@@ -38,17 +38,17 @@ internal static class HubDialogs
 
     public static KeFu Notice(SceneObject root)
     {
-        (Canvas page, Box panel) = Dialog(root, "Notice", 620, 310);
+        (var page, var panel) = Dialog(root, "Notice", 620, 310);
         panel.Body(NoticeText).Left().Wrapped(270, 180).At(20, 10);
         panel.PrimaryButton("OK", "OK", 270, 36, "check").At(155, -118);
 
-        Sprite picture = panel.Plate(Theme.Well, 294, 192).At(-145, 6)
+        var picture = panel.Plate(Theme.Well, 294, 192).At(-145, 6)
             .Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
-        MapTween album = picture.Owner.Add(new MapTween { map = picture });
+        var album = picture.Owner.Add(new MapTween { map = picture });
         Action[] turns = [album.MapChange1, album.MapChange2, album.MapChange3, album.MapChange4, album.MapChange5];
-        foreach ((MapR map, Action turn) in MapManagerR.All.Zip(turns))
+        foreach ((var map, var turn) in MapManagerR.All.Zip(turns))
         {
-            Box thumb = panel.Plate(Theme.Well, 54, 36).At(-265 + 60 * map.index, -118);
+            var thumb = panel.Plate(Theme.Well, 54, 36).At(-265 + 60 * map.index, -118);
             thumb.Image(map.spriteName, 0, 0, SpriteFit.Cover).Stretched(1.5f);
             thumb.AsButton($"Picture{map.index + 1}").Calls(turn);
         }
@@ -60,7 +60,7 @@ internal static class HubDialogs
 
     public static Exchange GiftCode(SceneObject root)
     {
-        (Canvas page, Box panel) = Dialog(root, "Gift code", 400, 210);
+        (var page, var panel) = Dialog(root, "Gift code", 400, 210);
         panel.Icon("gift", 62).Tinted(Theme.Amber).At(-144, 12);
         panel.Body("Click the field and type your code.").Tinted(Theme.Muted).Left().At(-96, 36);
         panel.SecondaryButton("OK", "Close", 170, 40, "back").At(-91, -66);
@@ -77,7 +77,7 @@ internal static class HubDialogs
 
     public static Exit Quit(SceneObject root)
     {
-        (Canvas page, Box panel) = Dialog(root, "Quit Cedar?", 400, 240);
+        (var page, var panel) = Dialog(root, "Quit Cedar?", 400, 240);
         panel.Body("Your coins, guns and levels are saved.", 14).At(0, 52);
         panel.Caption("More from the makers").At(0, 16);
         panel.SecondaryButton("Game1", "Alder", 172, 32, "more").At(-90, -14).Routed();
@@ -95,7 +95,7 @@ internal static class HubDialogs
 
     private static (Canvas Page, Box Panel) Dialog(SceneObject root, string title, float width, float height)
     {
-        Canvas page = root.Page(title, CanvasOrder.Dialog).Hidden();
+        var page = root.Page(title, CanvasOrder.Dialog).Hidden();
         return (page, page.Dialog(title, width, height));
     }
 }

@@ -13,13 +13,13 @@ internal static class LevelPage
 
     public static LevelUI Build(SceneObject root)
     {
-        (Canvas page, Widget sheet) = Frame.Step(root, "Start", "Choose a level", back: "BackSprite");
-        Box frame = sheet.Plate(Theme.Panel with { Cut = 0 }, Frame.Width, Frame.Height);
-        Sprite ground = frame.Image("", 0, 0, SpriteFit.Cover).Stretched(2);
+        (var page, var sheet) = Frame.Step(root, "Start", "Choose a level", back: "BackSprite");
+        var frame = sheet.Plate(Theme.Panel with { Cut = 0 }, Frame.Width, Frame.Height);
+        var ground = frame.Image("", 0, 0, SpriteFit.Cover).Stretched(2);
         frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0.85f))).Stretched(2);
         frame.Body("Win a level to open the next. Drag or scroll the trail to go back along it.").Shadowed()
             .At(Anchor.Top, 0, -30);
-        (ScrollView view, Widget pages) = frame.ScrollList(PageWidth + 2 * Margin, 280, 0, -20, sideways: true);
+        (var view, var pages) = frame.ScrollList(PageWidth + 2 * Margin, 280, 0, -20, sideways: true);
 
         var levels = new LevelUI
         {
@@ -37,15 +37,15 @@ internal static class LevelPage
 
     public static LevelInfoUI Information(SceneObject root)
     {
-        Canvas page = root.Page("LevelInfo", CanvasOrder.Dialog).Hidden();
-        Box panel = page.Dialog("", 460, 280);
+        var page = root.Page("LevelInfo", CanvasOrder.Dialog).Hidden();
+        var panel = page.Dialog("", 460, 280);
         panel.CloseButton("Close");
         panel.Icon("mode_zombie", 108).At(-150, 32);
         panel.PrimaryButton("Start", "Start", 420, 42, "play").At(0, -101);
 
         Label Task(int line, string icon)
         {
-            Box row = panel.Plate(Theme.Well, 286, 42).At(67, 66 - 50 * line);
+            var row = panel.Plate(Theme.Well, 286, 42).At(67, 66 - 50 * line);
             row.Icon(icon, 20).Tinted(Theme.Amber).At(Anchor.Left, 22, 0);
             return row.Heading("", 18).Left().At(Anchor.Left, 44, 0);
         }
@@ -67,17 +67,17 @@ internal static class LevelPage
     private static SceneObject Trail()
     {
         const int DotsPerStep = 9;
-        Widget trail = Frame.Loose(new Widget()).Sized(PageWidth + 2 * Margin);
+        var trail = Frame.Loose(new Widget()).Sized(PageWidth + 2 * Margin);
         for (int dot = -DotsPerStep / 2; dot <= DotsPerStep * LevelUI.LevelsPerPage - DotsPerStep / 2 - 1; dot++)
             trail.Plate(Theme.Knob, 4, 4).Tinted(Theme.Amber).Offset = Along((float)dot / DotsPerStep);
 
         for (int i = 0; i < LevelUI.LevelsPerPage; i++)
         {
-            Widget cell = trail.Group($"Level{i + 1}");
+            var cell = trail.Group($"Level{i + 1}");
             cell.Offset = Along(i);
             cell.Icon("", CellSize).AsButton("LevelSprite");
             cell.Title("", 30).Named("LevelNum").Shadowed().Sized(48);
-            Widget stars = cell.Group("StarTrough").At(0, -46);
+            var stars = cell.Group("StarTrough").At(0, -46);
             foreach ((int index, string name) in new[] { "StarLeft", "StarMid", "StarRight" }.Index())
                 stars.Icon("star", 16).Named(name).At(18 * (index - 1), 0);
         }

@@ -14,10 +14,10 @@ internal static class LoadoutPage
 
     public static RecommandEquiped Build(SceneObject root)
     {
-        (Canvas page, Widget sheet) = Frame.Step(root, "Loadout", "Check your loadout", back: "BackBottom");
+        (var page, var sheet) = Frame.Step(root, "Loadout", "Check your loadout", back: "BackBottom");
         sheet.With(new CentredRow(gap: 8));
-        Box carried = sheet.Panel(510, Frame.Height);
-        Box offer = sheet.Panel("Recommended", 258, Frame.Height);
+        var carried = sheet.Panel(510, Frame.Height);
+        var offer = sheet.Panel("Recommended", 258, Frame.Height);
         offer.Plate(Theme.Stage, 230, 150).At(0, 55);
         offer.Body("Worth having before a hard match. It is equipped at once.")
             .Tinted(Theme.Muted).Left().Wrapped(226).At(-114, -88);
@@ -39,7 +39,7 @@ internal static class LoadoutPage
 
     private static Sprite GunSlot(Box panel, string caption, string button, float x)
     {
-        Box stage = panel.Plate(Theme.Stage, 236, 134).At(x, 97);
+        var stage = panel.Plate(Theme.Stage, 236, 134).At(x, 97);
         stage.Heading(caption, 15).Left().Shadowed().At(Anchor.TopLeft, 10, -15);
         panel.SecondaryButton(button, "Replace", 236, 30, "switch").At(x, 9);
         return stage.Image("", GunWidth, GunHeight).At(0, -10);
@@ -47,7 +47,7 @@ internal static class LoadoutPage
 
     private static SceneObject PropSlot(Box panel, string caption, int index)
     {
-        Box slot = panel.Plate(Theme.Well, 90, 146).Named($"Item{index + 1}").At(97.5f * (index - 2), -92);
+        var slot = panel.Plate(Theme.Well, 90, 146).Named($"Item{index + 1}").At(97.5f * (index - 2), -92);
         slot.Caption(caption).At(Anchor.Top, 0, -13);
         slot.Icon("", 62).Named("prop").At(0, 14);
         slot.Body("None").Named("no").Tinted(Theme.Muted).At(0, 10);

@@ -12,15 +12,15 @@ internal static class MapPage
     public static MapUI Build(SceneObject root)
     {
         const float PictureWidth = Frame.Width - ListWidth - 8;
-        (Canvas page, Widget sheet) = Frame.Step(root, "Map", "Choose a map", back: "BackBtn");
-        Box frame = sheet.Plate(Theme.Panel with { Cut = 0 }, PictureWidth, Frame.Height)
+        (var page, var sheet) = Frame.Step(root, "Map", "Choose a map", back: "BackBtn");
+        var frame = sheet.Plate(Theme.Panel with { Cut = 0 }, PictureWidth, Frame.Height)
             .At(Anchor.Right, -PictureWidth / 2, 0);
-        Sprite picture = frame.Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
-        Box shade = frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f)), -4, 100)
+        var picture = frame.Image("map1", 0, 0, SpriteFit.Cover).Stretched(2);
+        var shade = frame.Plate(new BoxStyle(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f)), -4, 100)
             .At(Anchor.Row(0), 0, 52);
         shade.Block(Theme.Amber, 4, 28).At(Anchor.BottomLeft, 20, 32);
 
-        Box locked = frame.Block(Theme.Ink.WithAlpha(0.62f)).Stretched(2);
+        var locked = frame.Block(Theme.Ink.WithAlpha(0.62f)).Stretched(2);
         locked.Icon("lock", 54).Tinted(Theme.Amber).At(0, 44);
         locked.Body("Until then, the map with the tick is the one you play.").At(0, -36);
 
@@ -39,7 +39,7 @@ internal static class MapPage
     /// <summary>Returns the entry's mark.</summary>
     private static SceneObject Entry(Widget sheet, MapR map)
     {
-        Box entry = sheet.Plate(Theme.Tile with { Cut = 0 }, ListWidth, EntryHeight)
+        var entry = sheet.Plate(Theme.Tile with { Cut = 0 }, ListWidth, EntryHeight)
             .At(Anchor.TopLeft, ListWidth / 2, -EntryHeight / 2 - (EntryHeight + Gap) * map.index);
         entry.Image(map.spriteName, 96, EntryHeight - 6, SpriteFit.Cover).At(Anchor.Left, 51, 0);
         entry.Caption($"Map {map.index + 1}").Left().At(Anchor.Left, 108, 11);

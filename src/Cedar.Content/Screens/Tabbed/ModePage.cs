@@ -19,7 +19,7 @@ internal static class ModePage
 
     public static ModeUI Build(SceneObject root)
     {
-        Canvas page = root.Page("Modes").With(new AlphaTween { Duration = 0.3f, PlaysWhenShown = true });
+        var page = root.Page("Modes").With(new AlphaTween { Duration = 0.3f, PlaysWhenShown = true });
         page.Block(Theme.Ink.WithAlpha(0.25f)).Stretched();
         page.Image("logo", 290, 82).At(0, 182);
         page.Heading("Choose your fight", 15).Shadowed().At(0, 126);
@@ -40,7 +40,7 @@ internal static class ModePage
     private static SceneObject Card(Canvas page, int index)
     {
         var (button, title, emblem, picture, goal) = Cards[index];
-        Box card = page.Plate(Theme.Panel with { Cut = 0 }, CardWidth, CardHeight)
+        var card = page.Plate(Theme.Panel with { Cut = 0 }, CardWidth, CardHeight)
             .At((CardWidth + 18) * (index - 1), -34);
         card.Image(picture, CardWidth - 2, PictureHeight, SpriteFit.Cover).At(Anchor.Top, 0, -PictureHeight / 2 - 1)
             .Plate(new BoxStyle(Theme.Steel.WithAlpha(0), Theme.Steel.WithAlpha(0.9f))).Stretched();

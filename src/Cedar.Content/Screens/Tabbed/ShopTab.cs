@@ -12,9 +12,9 @@ internal static class ShopTab
 
     public static ShopUI Build(Widget sheet)
     {
-        foreach ((int index, ItemBundle bundle) in ShopUI.Bundles.Index())
+        foreach ((int index, var bundle) in ShopUI.Bundles.Index())
         {
-            Box card = sheet.Panel(Names[index], CardWidth, Frame.Height).At(CardStep * (index - 1.5f), 0);
+            var card = sheet.Panel(Names[index], CardWidth, Frame.Height).At(CardStep * (index - 1.5f), 0);
             Card(card, bundle, index + 1);
         }
 
@@ -33,7 +33,7 @@ internal static class ShopTab
             ("medical", "Medical kits", bundle.MedicalKits),
         ];
 
-        Box stage = card.Plate(Theme.Stage, CardWidth - 28, 100).At(0, 82);
+        var stage = card.Plate(Theme.Stage, CardWidth - 28, 100).At(0, 82);
         stage.Icon(contents[2].Sprite, 84).At(0, 2);
         stage.Icon(contents[0].Sprite, 48).At(-50, -20);
         stage.Icon(contents[1].Sprite, 48).At(50, -20);
@@ -42,7 +42,7 @@ internal static class ShopTab
 
         foreach (var (line, (sprite, name, count)) in contents.Index())
         {
-            Widget row = card.Group(name, CardWidth - 32).At(0, 14 - 23 * line);
+            var row = card.Group(name, CardWidth - 32).At(0, 14 - 23 * line);
             row.Icon(sprite, 19).At(Anchor.Left, 9, 0);
             row.Body(name, 12).Left().At(Anchor.Left, 26, 0);
             row.Figure($"+{count}", 15).Tinted(Theme.Good).Right().At(Anchor.Right);

@@ -28,7 +28,7 @@ public static class TabbedScreens
         root.Add(HubDialogs.GiftCode(root));
         root.Add(HubDialogs.Quit(root));
 
-        ProgressBar bar = LoadingScreens.LoadingPage(root);
+        var bar = LoadingScreens.LoadingPage(root);
         root.Add(new ProgressUI { progressUI = bar.Owner.Parent!, slider = bar });
     }
 
@@ -42,15 +42,15 @@ public static class TabbedScreens
         (string Name, string Icon)[] tools =
             [("Exit", "power"), ("Set", "gear"), ("KeFu", "info"), ("Exchange", "gift")];
 
-        (Canvas page, Box strip) = Frame.Screen(root, "Hub", back: "BackButton");
+        (var page, var strip) = Frame.Screen(root, "Hub", back: "BackButton");
         SceneObject[] buttons = [.. tabs.Select((tab, index) =>
             strip.Tab(tab.Name, tab.Text, tab.Icon, 116).At(Anchor.Left, 118 + 116 * index, 0).Owner)];
         foreach (var (index, (name, icon)) in tools.Index())
             strip.IconButton(name, icon, 34).At(Anchor.Right, -29 - 42 * index, 0);
 
-        Widget notch = strip.Group("Notch");
+        var notch = strip.Group("Notch");
         notch.Block(Theme.Amber, 28, 3).At(0, -26.5f);
-        AESWComm hub = root.Add(new AESWComm
+        var hub = root.Add(new AESWComm
         {
             aeswObj = page.Owner,
             tabs = buttons,
@@ -68,10 +68,10 @@ public static class TabbedScreens
     /// <summary>The middle of the bar is left to the banner.</summary>
     private static CommonUI CommonBar(SceneObject root)
     {
-        Box bar = root.Page("Common", CanvasOrder.Page + 1).Plate(Theme.Strip, 0, Frame.StripHeight)
+        var bar = root.Page("Common", CanvasOrder.Page + 1).Plate(Theme.Strip, 0, Frame.StripHeight)
             .At(Anchor.Row(0), 0, Frame.StripHeight / 2)
             .With(new ShownInStates([.. Enum.GetValues<GameState>().Except([GameState.MODE])]));
-        Button modes = bar.SecondaryButton("SwitchMode", "Mode", 112, 36, "switch").At(Anchor.Left, 68, 0);
+        var modes = bar.SecondaryButton("SwitchMode", "Mode", 112, 36, "switch").At(Anchor.Left, 68, 0);
         bar.Forward("Continue");
 
         var common = new CommonUI

@@ -10,7 +10,7 @@ internal static class UpgradeDialogs
 
     public static UpgradeUI Defense(SceneObject root)
     {
-        (Canvas page, Tween pop, Widget parts) = Dialog(root, "Upgrade", "Done", "check");
+        (var page, var pop, var parts) = Dialog(root, "Upgrade", "Done", "check");
         var dialog = new UpgradeUI { upgradeUI = page.Owner, ts = pop, Gauge = DefensePart(parts).Gauge };
         page.Responds(dialog.QUpgradeDefenseBtnResponse).ClosesOnBackKey("OK");
         page.Owner.RequireChild("Veil/Outside").Add(new Button()).Calls(dialog.ClickOut);
@@ -19,10 +19,10 @@ internal static class UpgradeDialogs
 
     public static UpgradeTjUI PreStart(SceneObject root)
     {
-        (Canvas page, Tween pop, Widget parts) = Dialog(root, "PreStart", "Start match", "play");
-        (Box defense, DefenseGauge gauge) = DefensePart(parts);
-        Box advice = parts.Panel("Recommended weapon", PartWidth, PartHeight);
-        Box stage = advice.Plate(Theme.Stage, Inner, 140).At(0, 23);
+        (var page, var pop, var parts) = Dialog(root, "PreStart", "Start match", "play");
+        (var defense, var gauge) = DefensePart(parts);
+        var advice = parts.Panel("Recommended weapon", PartWidth, PartHeight);
+        var stage = advice.Plate(Theme.Stage, Inner, 140).At(0, 23);
         advice.Body("It is on sale on the loadout screen.")
             .Tinted(Theme.Muted).Left().Wrapped(Inner).At(-Inner / 2, -110);
 
@@ -43,18 +43,18 @@ internal static class UpgradeDialogs
 
     private static (Canvas Page, Tween Pop, Widget Parts) Dialog(SceneObject root, string name, string ok, string icon)
     {
-        Canvas page = root.Page(name, CanvasOrder.Dialog).Hidden();
+        var page = root.Page(name, CanvasOrder.Dialog).Hidden();
         page.Veil().Tinted(Theme.Ink.WithAlpha(0.78f)).Layer("Outside").Stretched(Frame.StripHeight);
         var pop = new ScaleTween { From = 0.85f, Easing = Easing.Pop, Duration = 0.22f };
-        Widget body = page.Group("Body").With(pop);
+        var body = page.Group("Body").With(pop);
         body.PrimaryButton("OK", ok, PartWidth, 42, icon).At(0, -160);
         return (page, pop, body.Group("Parts").At(0, 14).With(new CentredRow(gap: 12)));
     }
 
     private static (Box Panel, DefenseGauge Gauge) DefensePart(Widget parts)
     {
-        Box panel = parts.Panel("Defense level", PartWidth, PartHeight);
-        Box stage = panel.Plate(Theme.Stage, Inner, 88).At(0, 49);
+        var panel = parts.Panel("Defense level", PartWidth, PartHeight);
+        var stage = panel.Plate(Theme.Stage, Inner, 88).At(0, 49);
         stage.Icon("armor3", 76).At(-102, 0);
         stage.Icon("right", 26).At(46, 0);
         panel.SecondaryButton("UpgradeBtn", "Hold to upgrade", Inner, 40, "shield").At(0, -107)

@@ -29,21 +29,21 @@ internal static class WeaponTab
 
     public static WeaponUI Build(Widget sheet)
     {
-        (ScrollView view, Widget rows) = sheet.Plate(Theme.Panel, 204, BodyHeight)
+        (var view, var rows) = sheet.Plate(Theme.Panel, 204, BodyHeight)
             .At(Anchor.BottomLeft, 102, BodyHeight / 2).ScrollList(RowWidth + 2, BodyHeight - 20, -3, 0);
-        Box panel = sheet.Panel(564, BodyHeight).At(Anchor.BottomRight, -282, BodyHeight / 2);
-        Box stage = panel.Plate(Theme.Stage, 352, 212).At(-92, 41);
+        var panel = sheet.Panel(564, BodyHeight).At(Anchor.BottomRight, -282, BodyHeight / 2);
+        var stage = panel.Plate(Theme.Stage, 352, 212).At(-92, 41);
 
-        (ProgressBar power, Label damage) = panel.StatBar("Damage", StatWidth, StatX, 132);
-        (ProgressBar rate, Label interval) = panel.StatBar("Shot interval", StatWidth, StatX, 90);
-        (ProgressBar speed, Label reload) = panel.StatBar("Reload time", StatWidth, StatX, 48);
-        (ProgressBar size, Label capacity) = panel.StatBar("Clip capacity", StatWidth, StatX, 6);
+        (var power, var damage) = panel.StatBar("Damage", StatWidth, StatX, 132);
+        (var rate, var interval) = panel.StatBar("Shot interval", StatWidth, StatX, 90);
+        (var speed, var reload) = panel.StatBar("Reload time", StatWidth, StatX, 48);
+        (var size, var capacity) = panel.StatBar("Clip capacity", StatWidth, StatX, 6);
         panel.Caption("Upgrade level").Left().At(StatX - StatWidth / 2, -32);
 
-        Widget owned = panel.Group("Upgrades").At(-182, 0);
+        var owned = panel.Group("Upgrades").At(-182, 0);
         owned.PrimaryButton("Upgrade", "", ActionWidth, 38, "plus").At(0, ActionY);
         panel.SecondaryButton("ClipSprite", $"Buy {Shop.Bundle} clips", ActionWidth, 38, "ammo").At(0, ActionY);
-        Box equipped = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, ActionWidth, 38)
+        var equipped = panel.Plate(Theme.Well with { Border = Theme.Good.WithAlpha(0.5f) }, ActionWidth, 38)
             .At(182, ActionY);
         equipped.Heading("Equipped", 18).Tinted(Theme.Good);
 
@@ -82,9 +82,9 @@ internal static class WeaponTab
     private static Box TypeButton(Widget sheet, string name, int index)
     {
         const float Step = (Frame.Width + 6) / 8;
-        Box ground = sheet.Plate(new BoxStyle(Theme.Ink.WithAlpha(0.92f)) { Cut = 6 }, Step - 6, 30)
+        var ground = sheet.Plate(new BoxStyle(Theme.Ink.WithAlpha(0.92f)) { Cut = 6 }, Step - 6, 30)
             .At(Anchor.Top, Step * (index - 3.5f), -15);
-        Box light = ground.Plate(Light).Stretched();
+        var light = ground.Plate(Light).Stretched();
         light.Heading(name, 14);
         light.AsButton(WeaponUI.Types[index].Button);
         return light;
@@ -92,7 +92,7 @@ internal static class WeaponTab
 
     private static SceneObject Row()
     {
-        Box row = Frame.Loose(new Box { Style = Light }).Sized(RowWidth, RowHeight).At(0, -RowHeight / 2 - 1);
+        var row = Frame.Loose(new Box { Style = Light }).Sized(RowWidth, RowHeight).At(0, -RowHeight / 2 - 1);
         row.Image("", 144, 54).Named("GunSprite").At(4, -6);
         row.Heading("", 12).Named("Name").Left().Shadowed().At(Anchor.TopLeft, 9, -11);
         row.Icon("lock", 13).Named("Lock").Tinted(Theme.Amber).At(Anchor.TopRight, -12, -12);
@@ -105,8 +105,8 @@ internal static class WeaponTab
     /// <summary>Stands where the upgrade and the equip button would be. Returns the price.</summary>
     private static Label LockedNotice(Box panel)
     {
-        Widget notice = panel.Group("Locked");
-        Box plate = notice.Plate(Theme.Well, ActionWidth, 38).At(-182, ActionY);
+        var notice = panel.Group("Locked");
+        var plate = notice.Plate(Theme.Well, ActionWidth, 38).At(-182, ActionY);
         plate.Icon("lock", 18).Tinted(Theme.Muted).At(Anchor.Left, 21, 0);
         plate.Heading("Locked", 18).Tinted(Theme.Muted).At(10, 0);
         notice.Body("Guns from the sniper and mission stores work here too.", 11).Tinted(Theme.Muted)
@@ -118,7 +118,7 @@ internal static class WeaponTab
     private static SceneObject Flash()
     {
         const float Seconds = 0.7f;
-        Widget flash = Frame.Loose(new Widget()).With(new DestroyEffect { duration = Seconds });
+        var flash = Frame.Loose(new Widget()).With(new DestroyEffect { duration = Seconds });
         flash.Icon("star", 70).At(14, 16)
             .With(new ScaleTween { From = 0.4f, To = 2.6f, Duration = Seconds, PlaysWhenShown = true })
             .With(new AlphaTween { From = 1, To = 0, Duration = Seconds, PlaysWhenShown = true });

@@ -13,7 +13,7 @@ public static class NumericalZombieModeManager
         if (GameR.weaponManager.getCurSelectedGun() == WeaponManagerR.Grenade)
             return GrenadeKillReward;
 
-        WeaponR gun = GameR.weaponManager.GetCurSelectWeapon();
+        var gun = GameR.weaponManager.GetCurSelectWeapon();
         float bulletPrice = (float)gun.clipPrice / gun.bulletsPerClip;
         float margin = GameR.modeManager.curMode == GameMode.ZombieMode ? 1.3f : 2;
         float reward = margin * (bulletPrice * hitedCount);

@@ -8,7 +8,7 @@ public sealed class MapManagerR
 
     public MapManagerR()
     {
-        foreach (MapR map in maps.Take(FreeMaps))
+        foreach (var map in maps.Take(FreeMaps))
             map.setActive(true);
     }
 
@@ -44,7 +44,7 @@ public sealed class MapManagerR
 
     public void setMapsRref(IReadOnlyList<Template> templates)
     {
-        foreach ((MapR map, Template template) in maps.Zip(templates))
+        foreach ((var map, var template) in maps.Zip(templates))
             map.pref = template;
     }
 

@@ -22,7 +22,7 @@ public sealed class ModeManagerR
     public void SetZombieModeLevel(int zml)
     {
         PrefsStore.Save(ZombieLevelKey, maskedZombieLevel.Value = zml);
-        foreach (MapR map in MapManagerR.All)
+        foreach (var map in MapManagerR.All)
         {
             if (!map.active && zml >= map.index * ZombieLevelsPerMap)
                 map.setActive(true);

@@ -9,7 +9,7 @@ public sealed class PropManagerR
 
     public PropManagerR()
     {
-        ILookup<PropsClassify, PropR> kinds =
+        var kinds =
             TableRow.Read("props").Select(row => new PropR(row)).ToLookup(prop => prop.pc);
         gloves = Numbered(kinds[PropsClassify.Gloves]);
         armors = Numbered(kinds[PropsClassify.Armor]);

@@ -23,7 +23,7 @@ public sealed class WeaponManagerR
     {
         weapons = [.. TableRow.Read("Weapons").Select(row => new WeaponR(row))];
         Log.Info($"Weapon Count:{weapons.Count}");
-        foreach (GUNS starter in new[] { GUNS.M16, GUNS.AWP, GUNS.M1911 })
+        foreach (var starter in new[] { GUNS.M16, GUNS.AWP, GUNS.M1911 })
             GetWeapon((int)starter).setActive(true);
     }
 
@@ -76,7 +76,7 @@ public sealed class WeaponManagerR
 
     public void SetWeaponsPref(IReadOnlyList<Template> templates)
     {
-        foreach ((WeaponR weapon, Template template) in weapons.Zip(templates))
+        foreach ((var weapon, var template) in weapons.Zip(templates))
             weapon.pref = template;
     }
 }

@@ -32,7 +32,7 @@ public sealed class TJWpUI : Component
         GameR.gameState = GameState.WPTJ;
         curTjWeapon = twp;
 
-        WeaponR gun = GameR.weaponManager.GetWeapon(twp);
+        var gun = GameR.weaponManager.GetWeapon(twp);
         gunName.Text = gun.name;
         gunSprite.ShowGun(gun, wpScaleX, wpScaleY);
         price.Text = gun.price + GameStringR.coins;

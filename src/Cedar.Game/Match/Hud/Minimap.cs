@@ -38,7 +38,7 @@ public sealed class Minimap : Component
             return;
 
         float radius = Window.Size.X / 2, heading = viewer.Forward.Heading;
-        Matrix3x2 toWindow = Matrix3x2.CreateTranslation(-Ground(viewer))
+        var toWindow = Matrix3x2.CreateTranslation(-Ground(viewer))
             * Matrix3x2.CreateRotation(heading * Maths.DegreesToRadians) * Matrix3x2.CreateScale(radius / Range);
 
         Plan.Size = PlanBounds.Size * (radius / Range);
@@ -49,7 +49,7 @@ public sealed class Minimap : Component
         for (int kind = 0; kind < Marked.Count; kind++)
         {
             Scene.CollectTagged(Marked[kind].Tag, found);
-            foreach (SceneObject target in found)
+            foreach (var target in found)
             {
                 Vector2 offset = Vector2.Transform(Ground(target.Transform), toWindow);
                 ShowMark(used++, offset * MathF.Min(1, (radius - MarkInset) / offset.Length()), Marked[kind].Color);
@@ -67,7 +67,7 @@ public sealed class Minimap : Component
         if (index == marks.Count)
             marks.Add(MakeMark());
 
-        Graphic mark = marks[index];
+        var mark = marks[index];
         (mark.Offset, mark.Color, mark.Owner.Active) = (offset, color, true);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class PlayUI
 
     private static void UseKit()
     {
-        PlayerR player = PlayerRManager.player;
+        var player = PlayerRManager.player;
         if (player.blood >= PlayerR.FullHealth)
             return;
 
@@ -105,9 +105,9 @@ public sealed partial class PlayUI
             return;
 
         // From the chest: at the feet it would start inside the ground.
-        Transform chest = Scene.RequireTagged(Tags.TowardTo).Transform;
+        var chest = Scene.RequireTagged(Tags.TowardTo).Transform;
         Quaternion heading = Quaternion.FromEuler(0, Scene.RequireTagged(Tags.FPSCamera).Transform.Forward.Heading, 0);
-        SceneObject decoy = Props.decoy.pref!.Spawn(chest.Position, heading);
+        var decoy = Props.decoy.pref!.Spawn(chest.Position, heading);
         decoy.Require<DynamicBody>().Push(decoy.Transform.Forward * DecoyThrowForce);
         Props.decoy.setCount(Props.decoy.count - 1);
         Egg.liveTime = DecoySeconds;

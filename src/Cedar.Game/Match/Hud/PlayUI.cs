@@ -98,7 +98,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
 
     public void updatePlayData()
     {
-        WeaponR gun = Guns.GetCurSelectWeapon();
+        var gun = Guns.GetCurSelectWeapon();
         sniperShot.Active = gun.bSniper;
         snperIcon.Active = Guns.isJujiCurSelectGun();
         gunClip.Show($"{gun.bullets}/{gun.clips}");

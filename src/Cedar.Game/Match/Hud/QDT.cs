@@ -65,7 +65,7 @@ public sealed class QDT : Component
         if (val == 0)
             return;
 
-        ProgressBar bar = PlayerRManager.player.playerManager.IfExists() is { bSight: true } ? enemyBloodS : enemyBlood;
+        var bar = PlayerRManager.player.playerManager.IfExists() is { bSight: true } ? enemyBloodS : enemyBlood;
         bar.Owner.Active = true;
         bar.Value = val;
         showBloodSTime = Clock.Now;

@@ -130,7 +130,7 @@ public sealed class OverUI : SceneLoadScreen
 
     private static void AskForRating(bool won)
     {
-        PlayerR player = PlayerRManager.player;
+        var player = PlayerRManager.player;
         bool due = player.rateCount is FirstRatePrompt or SecondRatePrompt;
         if (due && won)
             PlayRateFps1.playRateScript.ShowPlayRate();
@@ -140,7 +140,7 @@ public sealed class OverUI : SceneLoadScreen
 
     private void ShowQOver()
     {
-        MatchResult outcome = Outcome!;
+        var outcome = Outcome!;
         outcome.Credit();
 
         HideStars();
@@ -187,7 +187,7 @@ public sealed class OverUI : SceneLoadScreen
 
     private void HideStars()
     {
-        foreach (SceneObject star in stars)
+        foreach (var star in stars)
             star.Active = false;
     }
 

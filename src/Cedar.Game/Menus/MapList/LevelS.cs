@@ -91,10 +91,10 @@ public sealed class LevelS : Component
         for (int i = 1; i <= levelCount; i++)
         {
             int number = curPage * levelCount + i;
-            SceneObject cell = level.RequireChild($"Level{i}");
+            var cell = level.RequireChild($"Level{i}");
             cell.Require<Sprite>().SpriteName =
                 number == curSelectLevel ? "level box1" : number > reached ? "level box" : "level box2";
-            Label label = cell.LabelAt("Label");
+            var label = cell.LabelAt("Label");
             label.SetNumber(number);
             label.Alpha = number > reached ? LockedAlpha : 1;
         }

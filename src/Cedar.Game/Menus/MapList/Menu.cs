@@ -109,7 +109,7 @@ public sealed class Menu : SlidingScreen
 
     private IEnumerator<Wait> ShowMenu()
     {
-        UIManager slides = UIManager.Instance;
+        var slides = UIManager.Instance;
         yield return Wait.Until(() => slides.AreComplete(Slides.All & ~(Slides.Menu | Slides.Level)));
 
         // In any other state the page would lie over the hub with buttons that mean something else.

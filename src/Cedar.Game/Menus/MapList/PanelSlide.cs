@@ -24,14 +24,14 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
 
     public void Park()
     {
-        foreach (SlidePath path in paths)
+        foreach (var path in paths)
             path.Park();
     }
 
     /// <summary>Activates the panel and starts a routine made by <see cref="In"/>.</summary>
     public void Show(IEnumerator<Wait> slideIn)
     {
-        foreach (SlidePath path in paths)
+        foreach (var path in paths)
             Hub.Halt(path.Moved);
         Manager.Complete(flag);
 
@@ -63,7 +63,7 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
     {
         yield return Wait.Until(() => Manager.AreComplete(waitFor));
         Manager.Begin(flag);
-        foreach (SlidePath path in paths)
+        foreach (var path in paths)
             Hub.Move(path.Moved, leaving ? path.Hidden : path.Shown, path == paths[^1] ? Arrive : null);
 
         void Arrive()

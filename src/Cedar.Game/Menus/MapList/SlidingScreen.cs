@@ -22,7 +22,7 @@ public abstract class SlidingScreen : Component
 
     private static IEnumerator<Wait> Moving(Transform moved, Vector3 target, Action? arrived)
     {
-        Vector3 start = moved.LocalPosition;
+        var start = moved.LocalPosition;
         for (float t = 0; t < 1;)
         {
             yield return Wait.Frame;

@@ -104,7 +104,7 @@ public sealed partial class Store
     /// <summary>The settings panel is left in place: its first opening does not slide.</summary>
     private void ParkEverything()
     {
-        foreach (SlidePath path in TopBar)
+        foreach (var path in TopBar)
             path.Park();
         WeaponSlide.Park();
         ShopSlide.Park();
@@ -123,11 +123,11 @@ public sealed partial class Store
 
     private IEnumerator<Wait> StoreShow()
     {
-        UIManager slides = UIManager.Instance;
+        var slides = UIManager.Instance;
         yield return Wait.Until(() => slides.menuComplete);
         storeObj.Active = true;
         slides.Begin(Slides.Store);
-        foreach (SlidePath path in TopBar)
+        foreach (var path in TopBar)
         {
             Move(path.Moved, path.Shown, path.Moved == topObj ? () => slides.Complete(Slides.Store) : null);
             yield return Wait.Seconds(StaggerSeconds);
@@ -136,10 +136,10 @@ public sealed partial class Store
 
     private IEnumerator<Wait> StoreHide()
     {
-        UIManager slides = UIManager.Instance;
+        var slides = UIManager.Instance;
         yield return Wait.Until(() => slides.menuComplete);
         slides.Begin(Slides.Store);
-        foreach (SlidePath path in Enumerable.Reverse(TopBar))
+        foreach (var path in Enumerable.Reverse(TopBar))
         {
             yield return Wait.Seconds(StaggerSeconds);
             Move(path.Moved, path.Hidden, path.Moved == topObj ? Close : null);

@@ -58,7 +58,7 @@ public sealed partial class Store
 
     public void WeaponBtnResponse()
     {
-        WeaponR gun = Guns.GetWeapon(curSWp);
+        var gun = Guns.GetWeapon(curSWp);
         switch (BtnClick.btnname)
         {
             case var word when word.NumberAfter("LW", wps.Count) is { } row:
@@ -84,7 +84,7 @@ public sealed partial class Store
     {
         for (int i = 0; i < wps.Count; i++)
         {
-            WeaponR listed = Guns.GetWeapon(i);
+            var listed = Guns.GetWeapon(i);
             wps[i].LabelAt("Label").Text = listed.name;
             wps[i].SpriteAt("Picture").SpriteName = listed.spriteName;
             wps[i].RequireChild("Locked").Active = !listed.active;

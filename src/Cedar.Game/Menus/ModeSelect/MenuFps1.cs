@@ -23,7 +23,7 @@ public sealed class MenuFps1 : Component
     {
         string word = Button.Current!.Owner.Name;
         Log.Info(word);
-        StoreFps1 hub = StoreFps1.storeScript;
+        var hub = StoreFps1.storeScript;
         switch (word)
         {
             case "PlayBtn": hub.ShowLevel(false); break;

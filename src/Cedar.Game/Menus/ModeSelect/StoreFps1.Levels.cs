@@ -58,10 +58,10 @@ public sealed partial class StoreFps1
     {
         ShowMode();
         Open(mapFps1, GameState.LEVEL);
-        foreach ((SceneObject mark, MapR map) in maps.Zip(MapManagerR.All))
+        foreach ((var mark, var map) in maps.Zip(MapManagerR.All))
         {
             mark.Active = map.index == MapIndex;
-            SceneObject priceTag = mark.Parent!.RequireChild("lock COIN");
+            var priceTag = mark.Parent!.RequireChild("lock COIN");
             priceTag.Active = !map.active;
             priceTag.LabelAt("Result").SetNumber(map.price);
         }
@@ -102,8 +102,8 @@ public sealed partial class StoreFps1
             if (number > reached)
                 Log.Info("LevelLock");
 
-            SceneObject cell = level.RequireChild("Level" + i);
-            Label figure = cell.LabelAt("Num1");
+            var cell = level.RequireChild("Level" + i);
+            var figure = cell.LabelAt("Num1");
             figure.SetNumber(number);
             figure.Alpha = number > reached ? 0.3f : 1;
             cell.RequireChild("Background").Require<Graphic>().Color =

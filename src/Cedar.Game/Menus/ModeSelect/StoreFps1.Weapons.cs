@@ -37,9 +37,9 @@ public sealed partial class StoreFps1
     {
         Open(wpFps1, GameState.WEAPON);
         ShowChosenGun(Guns.GetWeapon(curWp));
-        foreach ((int index, SceneObject entry) in wpList.Index())
+        foreach ((int index, var entry) in wpList.Index())
         {
-            WeaponR gun = Guns.GetWeapon(index);
+            var gun = Guns.GetWeapon(index);
             entry.LabelAt("Name").Text = gun.name;
             entry.SpriteAt("Picture").SpriteName = gun.spriteName;
             entry.RequireChild("Price").Active = !gun.active;
@@ -67,7 +67,7 @@ public sealed partial class StoreFps1
 
     private bool AnswerWeaponPage(string word)
     {
-        WeaponR gun = Guns.GetWeapon(curWp);
+        var gun = Guns.GetWeapon(curWp);
         switch (word)
         {
             case "BuyBtn":

@@ -7,7 +7,7 @@ public sealed class SFY : Component
 {
     protected override void OnStart()
     {
-        Vector3 scale = Transform.LocalScale;
+        var scale = Transform.LocalScale;
         Transform.LocalScale = AdjustGui.xScale > AdjustGui.yScale
             ? scale with { X = AdjustGui.yScale / AdjustGui.xScale }
             : scale with { Y = scale.Y * AdjustGui.xScale / AdjustGui.yScale };

@@ -14,9 +14,9 @@ public sealed class ScrollViewPanel : Component
 
     public void AdjustSoftClip()
     {
-        ClipPanel panel = Owner.Require<ClipPanel>();
-        Vector3 pos = tTran.Position;
-        Vector3 scale = Transform.WorldScale;
+        var panel = Owner.Require<ClipPanel>();
+        var pos = tTran.Position;
+        var scale = Transform.WorldScale;
         Log.Info($"soft clip scale:{scale * 1e9f} tTran.position:{pos} pos.x:{pos.X} scale.x:{scale.X}");
         Log.Info($"AdjustGui.xScal:{AdjustGui.xScale} panel.clipOffset:{panel.ClipOffset}");
         panel.ClipRange *= new Vector4(1, 1, AdjustGui.xScale, AdjustGui.yScale);

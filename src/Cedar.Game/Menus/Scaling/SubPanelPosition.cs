@@ -22,8 +22,8 @@ public abstract class PanelAdjuster : Component
     /// <returns>The stretch that was taken out.</returns>
     protected Vector2 Unstretch()
     {
-        Vector3 rate = Transform.WorldScale / Transform.WorldScale.Z;
-        Transform child = Owner.Children[0].Transform;
+        var rate = Transform.WorldScale / Transform.WorldScale.Z;
+        var child = Owner.Children[0].Transform;
         Transform.LocalScale /= rate;
         child.LocalScale *= rate;
         child.LocalPosition *= rate;
@@ -36,7 +36,7 @@ public sealed class SubPanelPosition : PanelAdjuster
 {
     public override void SetPanel()
     {
-        Vector2 rate = Unstretch();
+        var rate = Unstretch();
         StretchClip(rate.X, rate.Y);
     }
 }

@@ -31,7 +31,7 @@ public sealed class UItransform : Component
 
     private IEnumerator<Wait> Show()
     {
-        Vector3 start = Chance.Decoration.Pick(StartScales);
+        var start = Chance.Decoration.Pick(StartScales);
         for (float t = 0; t < 1;)
         {
             yield return Wait.Frame;

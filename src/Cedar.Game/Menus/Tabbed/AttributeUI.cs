@@ -25,7 +25,7 @@ public sealed class AttributeUI : Component
         if (!bShow)
             return;
 
-        PlayerR player = PlayerRManager.player;
+        var player = PlayerRManager.player;
         player.getCTJ(GameR.mapManager.curMapIndex1);
         MapName.Text = $"On {GameR.mapManager.GetCurMap().name}";
         cmode.Text = GameStringR.TJResult

@@ -102,9 +102,9 @@ public sealed class EquipUI : Component
     {
         ListedMarks.ShowOnly(pc - PropsClassify.Gloves);
         propItemsArray.DestroyAll();
-        foreach ((int k, PropR prop) in Listed.Index())
+        foreach ((int k, var prop) in Listed.Index())
         {
-            SceneObject row = propItemsArray.AddRow(propItemTran, RowParent, $"Frame{k}", RowStep * k);
+            var row = propItemsArray.AddRow(propItemTran, RowParent, $"Frame{k}", RowStep * k);
             row.SpriteAt("Mine").SpriteName = prop.spriteName;
             row.LabelAt("Num").Text = GameStringR.QTY + prop.count;
             row.LabelAt("Title").Text = prop.name;
@@ -123,14 +123,14 @@ public sealed class EquipUI : Component
             Props.getCurSelectedGloves(), Props.getCurSelectedArmor(), Props.medical,
             Props.getCurSelectedGrenades(), Props.decoy,
         ];
-        foreach ((PropR prop, SceneObject slot) in carried.Zip(equipProps))
+        foreach ((var prop, var slot) in carried.Zip(equipProps))
         {
             slot.RequireChild("Label").Active = prop.count <= 0;
             slot.RequireChild("prop").Active = prop.count > 0;
             slot.SpriteAt("prop").SpriteName = prop.spriteName;
         }
 
-        WeaponManagerR guns = GameR.weaponManager;
+        var guns = GameR.weaponManager;
         equipProps[MainGunSlot].SpriteAt("prop").SpriteName = guns.GetWeapon(guns.getCurSelectedMainGun()).spriteName;
         equipProps[SubGunSlot].SpriteAt("prop").SpriteName = guns.GetWeapon(guns.getCurSelectedSubGun()).spriteName;
     }

@@ -92,7 +92,7 @@ public sealed class LevelUI : Component
 
     private void ShowMapsInfo()
     {
-        foreach ((int index, SceneObject page) in mapsArray.Index())
+        foreach ((int index, var page) in mapsArray.Index())
         {
             for (int i = 1; i <= LevelsPerPage; i++)
                 ShowCell(page.RequireChild($"Level{i}"), LevelsPerPage * index + i);
@@ -105,11 +105,11 @@ public sealed class LevelUI : Component
         if (!open)
             Log.Info("LevelLock");
 
-        Sprite face = cell.SpriteAt("LevelSprite");
+        var face = cell.SpriteAt("LevelSprite");
         face.SpriteName = open ? "LevelNormal" : "LevelLock";
         cell.LabelAt("LevelNum").SetNumber(level);
 
-        SceneObject trough = cell.RequireChild("StarTrough");
+        var trough = cell.RequireChild("StarTrough");
         int stars = GameR.modeManager.getStars(GameR.modeManager.curMode, GameR.mapManager.curMapIndex1 - 1, level);
         trough.Active = open;
         foreach ((int index, string star) in Stars.Index())

@@ -70,8 +70,8 @@ public sealed class MapUI : MapWipe
 
     private void ShowMapSelf()
     {
-        MapManagerR maps = GameR.mapManager;
-        MapR shown = maps.GetMapByIndex(mapIndex - 1);
+        var maps = GameR.mapManager;
+        var shown = maps.GetMapByIndex(mapIndex - 1);
         if (shown.active)
             maps.SetCurMapIndex(mapIndex);
         Log.Info($"GameR.mapManager.SetCurMapIndex:{maps.curMapIndex1}");

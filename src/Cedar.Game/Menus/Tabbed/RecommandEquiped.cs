@@ -91,7 +91,7 @@ public sealed class RecommandEquiped : Component
         if (rWpIndex < 0)
             return;
 
-        WeaponR gun = Guns.GetWeapon(rWpIndex);
+        var gun = Guns.GetWeapon(rWpIndex);
         recommandGun.ShowGun(gun, wpScaleX, wpScaleY);
         recommandGunName.Text = gun.name;
         recommandGunPrice.SetNumber(gun.price);
@@ -101,7 +101,7 @@ public sealed class RecommandEquiped : Component
     {
         mainGun.ShowGun(Guns.GetWeapon(Guns.getCurSelectedMainGun()), wpScaleX, wpScaleY);
         subGun.ShowGun(Guns.GetWeapon(Guns.getCurSelectedSubGun()), wpScaleX, wpScaleY);
-        foreach ((PropR prop, SceneObject slot) in Carried.Zip(props))
+        foreach ((var prop, var slot) in Carried.Zip(props))
         {
             slot.RequireChild("no").Active = prop.count <= 0;
             slot.RequireChild("Num").Active = slot.RequireChild("prop").Active = prop.count > 0;

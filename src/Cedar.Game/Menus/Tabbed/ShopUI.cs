@@ -40,7 +40,7 @@ public sealed class ShopUI : Component
         if (Shop.Buy(1, bundle.Price) <= 0)
             return;
 
-        PropManagerR props = GameR.propManager;
+        var props = GameR.propManager;
         Grant(props.getGrenade(bundle.Kind), bundle.Grenades);
         Grant(props.getGlove(bundle.Kind), bundle.Gloves);
         Grant(props.getArmor(bundle.Kind), bundle.Armor);

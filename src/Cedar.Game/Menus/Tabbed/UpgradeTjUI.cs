@@ -84,7 +84,7 @@ public sealed class UpgradeTjUI() : DefenseDialog(GameState.UPGRADETJ)
         if (curTjWeapon < 0)
             return false;
 
-        WeaponR gun = GameR.weaponManager.GetWeapon(curTjWeapon);
+        var gun = GameR.weaponManager.GetWeapon(curTjWeapon);
         gunName.Text = gun.name;
         gunSprite.ShowGun(gun, wpScaleX, wpScaleY);
         price.Text = gun.price + GameStringR.coins;

@@ -124,7 +124,7 @@ public sealed class WeaponUI : Component
 
     private static void Highlight(IEnumerable<Graphic> graphics, int chosen)
     {
-        foreach ((int index, Graphic graphic) in graphics.Index())
+        foreach ((int index, var graphic) in graphics.Index())
             graphic.Color = index == chosen ? Green : Color.White;
     }
 
@@ -137,7 +137,7 @@ public sealed class WeaponUI : Component
             HighlightRow();
         }
 
-        foreach (QWPType type in Enum.GetValues<QWPType>().Where(type => Types[(int)type].Button == word))
+        foreach (var type in Enum.GetValues<QWPType>().Where(type => Types[(int)type].Button == word))
             ShowWeapon(type);
     }
 
@@ -158,9 +158,9 @@ public sealed class WeaponUI : Component
     private void ShowWeaponList()
     {
         wpInsArray.DestroyAll();
-        foreach ((int i, WeaponR gun) in wpArray.Select(GameR.weaponManager.GetWeapon).Index())
+        foreach ((int i, var gun) in wpArray.Select(GameR.weaponManager.GetWeapon).Index())
         {
-            SceneObject row = wpInsArray.AddRow(weapon, wpParent, $"Weapon{i}", RowStep * i);
+            var row = wpInsArray.AddRow(weapon, wpParent, $"Weapon{i}", RowStep * i);
             row.SpriteAt("GunSprite").SpriteName = gun.spriteName;
             row.LabelAt("Name").Text = gun.name;
             row.RequireChild("Lock").Active = !gun.active;
@@ -176,7 +176,7 @@ public sealed class WeaponUI : Component
 
     private void ShowWpProperties()
     {
-        WeaponR gun = Gun;
+        var gun = Gun;
         selectedWp.ShowGun(gun, wpScaleX, wpScaleY);
         wpName.Text = gun.name;
         damage.Text = $"{gun.attackPower:0.###}";
@@ -202,7 +202,7 @@ public sealed class WeaponUI : Component
         upgradeTo.Text = GameStringR.upgradeLv.Fill(gun.LV + 1);
         upgradePrice.Text = $"{(double)gun.price / UpgradeDivisor}";
         attackSlider.Value = (gun.LV + 1f) / WeaponR.TopLevel;
-        foreach ((int j, SceneObject marker) in lvs.Index())
+        foreach ((int j, var marker) in lvs.Index())
             marker.Active = j < gun.LV;
     }
 }

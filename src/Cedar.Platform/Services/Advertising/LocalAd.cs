@@ -48,7 +48,7 @@ internal sealed class LocalAd(AdPlacement placement, Action<AdSignal, AdFailure?
 
     private SceneObject SpawnView()
     {
-        SceneObject spawned = Resources.Require<Template>(TestAdView.TemplateName(placement)).Spawn();
+        var spawned = Resources.Require<Template>(TestAdView.TemplateName(placement)).Spawn();
         Scene.KeepAcrossLoads(spawned);
         spawned.Require<TestAdView>().Present(placement, signal => report(signal, null));
         return spawned;

@@ -16,7 +16,7 @@ public class CastTests
 
     // The rules draw clips at random, so a missing one could go unnoticed through many matches.
     [Fact]
-    public void Every_actor_has_the_clips_and_states_that_its_rules_ask_for() => Isolated.Run(static () =>
+    public void EveryActorHasTheClipsAndStatesThatItsRulesAskFor() => Isolated.Run(static () =>
     {
         GameContent.Register();
         string[] gangster =
@@ -38,26 +38,26 @@ public class CastTests
             ([.. Gunmen.Terrorists.Ak47, .. Gunmen.Terrorists.M4], "run walk reload die idle shoot crouch"),
             ([Civilians.Hostage], "up down stand walk"),
         ];
-        foreach ((Template[] actors, string names) in cast)
+        foreach ((var actors, string names) in cast)
             Assert.All(actors, actor => Assert.Empty(names.Split(' ').Except(NamesIn(actor.Build()))));
     });
 
     [Fact]
-    public void Hit_colliders_follow_the_pose() => Isolated.Run(static () =>
+    public void HitCollidersFollowThePose() => Isolated.Run(static () =>
     {
-        SceneObject actor = Gunmen.ClipAk47.Build();
+        var actor = Gunmen.ClipAk47.Build();
         foreach (
-            Component rules in actor.Components.Where(part => part.GetType().Assembly == typeof(GameR).Assembly)
+            var rules in actor.Components.Where(part => part.GetType().Assembly == typeof(GameR).Assembly)
                 .ToList())
             rules.Enabled = false;
-        ClipPlayer player = Scene.Add(actor).Require<ClipPlayer>();
+        var player = Scene.Add(actor).Require<ClipPlayer>();
 
         float TopOfHead(string clip)
         {
             player.Play(clip);
             Headless.Seconds(0.2f);
             Assert.True(
-                Casts.Sphere(3 * Vector3.UnitY, 0.25f, -Vector3.UnitY, 3, LayerMask.Of(Layers.GRayCast), out Hit hit));
+                Casts.Sphere(3 * Vector3.UnitY, 0.25f, -Vector3.UnitY, 3, LayerMask.Of(Layers.GRayCast), out var hit));
             Assert.Equal(Tags.GangsterHead, hit.Object.Tag);
             return hit.Point.Y;
         }
@@ -67,7 +67,7 @@ public class CastTests
     });
 
     [Fact]
-    public void No_clip_sinks_into_the_ground_and_the_dead_lie_flat() => Isolated.Run(static () =>
+    public void NoClipSinksIntoTheGroundAndTheDeadLieFlat() => Isolated.Run(static () =>
     {
         const int Head = 3, Gun = 8, Magazine = 9;
         Vector3[] travels = [Vector3.Zero, new(0, 0, 1e-22f), new(0, 0, 1.7f), new(-1.7f, 0, 0), new(1, 0, -1.4f)];
@@ -76,17 +76,17 @@ public class CastTests
             Gunmen.Gangster, Gunmen.ClipM4, Gunmen.ClipKnife, Gunmen.Terrorists.M4[0], Civilians.Hostage,
             .. Zombies.Elite,
         ];
-        foreach (Poser poser in actors.Select(actor => actor.Build().Require<Poser>()))
+        foreach (var poser in actors.Select(actor => actor.Build().Require<Poser>()))
         {
-            IEnumerable<Motion> motions = poser is ClipPlayer player
+            var motions = poser is ClipPlayer player
                 ? player.Clips.Motions
                 : ((StateAnimator)poser).Layers[0].Definition.States.SelectMany(s => s.Motions.Select(m => m.Motion));
-            foreach (Motion motion in motions)
+            foreach (var motion in motions)
             {
                 float Lowest(float time, Vector3 travel) => Posed(motion, time, travel)
                     .Where((_, joint) => joint is not (Gun or Magazine)).Min(joint => joint.Position.Y);
                 foreach (
-                    (int step, Vector3 travel) in travels.SelectMany(t => Enumerable.Range(0, 41).Select(s => (s, t))))
+                    (int step, var travel) in travels.SelectMany(t => Enumerable.Range(0, 41).Select(s => (s, t))))
                     Assert.True(
                         Lowest(motion.Length * step / 40, travel) > -0.03f, $"{motion.Name} {step}/40 {travel}");
                 if (motion.Name.StartsWith("die") || motion.Name.StartsWith("death"))
@@ -107,13 +107,13 @@ public class CastTests
     [InlineData("walk", 0, 1.7f)]
     [InlineData("run", 0, 4)]
     [InlineData("walk_shoot", 1.2f, -1.2f)]
-    public void A_planted_foot_does_not_slide(string clip, float right, float ahead) => Isolated.Run(
+    public void APlantedFootDoesNotSlide(string clip, float right, float ahead) => Isolated.Run(
         static (string clip, float right, float ahead) =>
         {
             const int LeftFoot = 12;
-            ClipPlayer player = Scene.Add(new SceneObject("walker")).Add(
+            var player = Scene.Add(new SceneObject("walker")).Add(
                 new ClipPlayer(Gunmen.ClipAk47.Build().Require<ClipPlayer>().Clips) { DefaultWrap = Wrap.Loop });
-            Transform ankle = player.Attach("ankle", LeftFoot, Vector3.Zero).Transform;
+            var ankle = player.Attach("ankle", LeftFoot, Vector3.Zero).Transform;
             player.Play(clip);
 
             List<Vector3> track = [];

@@ -7,7 +7,7 @@ namespace Cedar.Tests.Content.Sounds;
 public class CatalogueTests
 {
     [Fact]
-    public void Every_clip_is_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void EveryClipIsAudibleUnclippedAndFreeOfClicksAtItsEnds()
     {
         SoundClip[] loops = [Music.MenuTheme, WorldSounds.CrystalHum];
         var clips = typeof(Music).Assembly.GetExportedTypes()

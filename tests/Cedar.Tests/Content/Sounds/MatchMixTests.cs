@@ -9,7 +9,7 @@ namespace Cedar.Tests.Content.Sounds;
 public class MatchMixTests
 {
     [Fact]
-    public void A_match_has_a_sound_for_each_event_and_never_clips() => Isolated.Run(static () =>
+    public void AMatchHasASoundForEachEventAndNeverClips() => Isolated.Run(static () =>
     {
         var recorder = new MixRecorder();
         var heard = new HashSet<SoundClip>();

@@ -11,12 +11,12 @@ public class ArmouryTests
     private static IEnumerable<Gun> Weapons => Armoury.Guns.Append(Armoury.Knife);
 
     [Fact]
-    public void The_guns_stand_in_the_order_of_the_table() => Assert.Equal(
+    public void TheGunsStandInTheOrderOfTheTable() => Assert.Equal(
         XElement.Parse(Assets.Text("Tables/Weapons.xml")).Descendants("spriteName").Select(name => name.Value),
         Armoury.Guns.Select(gun => gun.Sprite));
 
     [Fact]
-    public void Clips_that_nothing_follows_end_with_every_part_back_in_place() => Assert.All(Weapons, gun =>
+    public void ClipsThatNothingFollowsEndWithEveryPartBackInPlace() => Assert.All(Weapons, gun =>
     {
         var clips = Viewmodel.Build(gun).Root.Require<ClipPlayer>().Clips;
         string[] names = ["Neutral", "Ready", "Reload", "draw", "idle", "reload"];
@@ -32,7 +32,7 @@ public class ArmouryTests
     });
 
     [Fact]
-    public void A_weapon_at_rest_faces_outward_and_leaves_the_crosshair_clear() => Assert.All(Weapons, gun =>
+    public void AWeaponAtRestFacesOutwardAndLeavesTheCrosshairClear() => Assert.All(Weapons, gun =>
     {
         var view = Viewmodel.Build(gun).Root.GetBelow<JointedView>()!;
         var vertices = view.Mesh.Geometry.Vertices;

@@ -12,15 +12,15 @@ public class WidgetPainterTests
     public void FillsClipsAndOrderShowWhereTheLayoutSays() => Isolated.Run(static () =>
     {
         Screen.Resize(800, 480);
-        Canvas page = Ui.Page("Page", CanvasOrder.Page);
+        var page = Ui.Page("Page", CanvasOrder.Page);
         page.Block(Color.Black).Stretched();
         page.Plate(Theme.Knob with { To = Color.White }, 100, 100).At(-200, 100).Tinted(Color.Red).Fill = 0.5f;
-        Box dial = page.Block(Color.Red, 100, 100);
+        var dial = page.Block(Color.Red, 100, 100);
         (dial.FillMode, dial.Fill) = (FillMode.Radial, 0.25f);
         page.Clipped("Window", 40, 40).At(200, -100).Block(Color.Red, 200, 200);
         Scene.Add(page.Owner);
 
-        using SKBitmap shot = WidgetSnapshot.Take();
+        using var shot = WidgetSnapshot.Take();
         Assert.All(
             [(180, 140), (420, 220), (600, 340)],
             at => Assert.Equal(SKColors.Red, shot.GetPixel(at.Item1, at.Item2)));
@@ -33,15 +33,15 @@ public class WidgetPainterTests
     public void AnUnchangedScreenIsPaintedWithoutAllocating() => Isolated.Run(static () =>
     {
         Sprites.Register();
-        Canvas page = Ui.Page("Page", CanvasOrder.Page);
-        Box dialog = page.Dialog("Title", 300, 200);
+        var page = Ui.Page("Page", CanvasOrder.Page);
+        var dialog = page.Dialog("Title", 300, 200);
         dialog.RoundButton("Jump", "jump", 40, "Space");
         dialog.ScrollList(80, 80, 0, 0).Rows.Bar(60).Value = 0.5f;
         Scene.Add(page.Owner);
         Headless.Seconds(1);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var painter = new WidgetPainter();
-        SKCanvas canvas = surface.Canvas;
+        var canvas = surface.Canvas;
         painter.Paint(canvas);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

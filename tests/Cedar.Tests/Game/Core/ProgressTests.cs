@@ -17,7 +17,7 @@ public sealed class ProgressTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void What_was_bought_and_reached_is_there_after_a_restart()
+    public void WhatWasBoughtAndReachedIsThereAfterARestart()
     {
         Isolated.RunIn(folder.Path, static () =>
         {
@@ -57,7 +57,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void Saved_indices_outside_their_catalogue_fall_back() => Isolated.Run(static () =>
+    public void SavedIndicesOutsideTheirCatalogueFallBack() => Isolated.Run(static () =>
     {
         PrefsStore.SetInt("P.curSelectedMainGun", 20);
         PrefsStore.SetInt("P.curSelectedArmor", -1);
@@ -69,7 +69,7 @@ public sealed class ProgressTests : IDisposable
     });
 
     [Fact]
-    public void A_purchase_takes_whole_items_only_and_nothing_overflows() => Isolated.Run(static () =>
+    public void APurchaseTakesWholeItemsOnlyAndNothingOverflows() => Isolated.Run(static () =>
     {
         Begin();
         (int Coins, int Count, int Price, int Bought, int Left)[] cases =
@@ -91,7 +91,7 @@ public sealed class ProgressTests : IDisposable
     });
 
     [Fact]
-    public void Only_a_sniper_level_chooses_the_spawn_point() => Isolated.Run(static () =>
+    public void OnlyASniperLevelChoosesTheSpawnPoint() => Isolated.Run(static () =>
     {
         Begin();
         (GameMode Mode, int Map, int Level, int Index, bool Raised)[] cases =
@@ -100,7 +100,7 @@ public sealed class ProgressTests : IDisposable
             (GameMode.SniperMode, 3, -1, 0, true), (GameMode.SniperMode, 5, 3, 1, false),
             (GameMode.ZombieMode, 3, 1, 1, false), (GameMode.BreakBomb, 5, -1, 1, false),
         ];
-        foreach ((GameMode mode, int map, int level, int index, bool raised) in cases)
+        foreach ((var mode, int map, int level, int index, bool raised) in cases)
         {
             (GameR.modeManager.curMode, GangsterManagerS.curSelectLevel) = (mode, level);
             GameR.mapManager.SetCurMapIndex(map);
@@ -109,11 +109,11 @@ public sealed class ProgressTests : IDisposable
     });
 
     [Fact]
-    public void The_tables_hold_what_the_rules_rely_on() => Isolated.Run(static () =>
+    public void TheTablesHoldWhatTheRulesRelyOn() => Isolated.Run(static () =>
     {
         Begin();
-        IReadOnlyList<WeaponR> guns = GameR.weaponManager.weapons;
-        PropManagerR kit = GameR.propManager;
+        var guns = GameR.weaponManager.weapons;
+        var kit = GameR.propManager;
         PropR[] props = [.. kit.gloves, .. kit.armors, .. kit.grenades, kit.medical, kit.decoy, kit.radar];
 
         Assert.Equal(WeaponManagerR.wpAll.Length, guns.DistinctBy(gun => gun.spriteName).Count());
@@ -129,7 +129,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData(10, 26, 320, 140)]
     [InlineData(19, 43, 210, 230)]
     [InlineData(20, 8, 260, 80)]
-    public void Levels_cycle_in_size_and_length(int level, int zombies, int hostageSeconds, int bombSeconds) =>
+    public void LevelsCycleInSizeAndLength(int level, int zombies, int hostageSeconds, int bombSeconds) =>
         Assert.Equal(
             (zombies, hostageSeconds, bombSeconds),
             (NumericalZombieModeManager.EnemyTotal(level), NumericalHostageRescueModeManager.getTimeLimit(level),

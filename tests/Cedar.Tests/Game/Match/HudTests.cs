@@ -16,7 +16,7 @@ public class HudTests
     private static PlayUI Hud => PlayUI.playUIScript;
 
     [Fact]
-    public void The_item_keys_use_what_there_is_and_buy_what_is_missing() => Isolated.Run(static () =>
+    public void TheItemKeysUseWhatThereIsAndBuyWhatIsMissing() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.SniperMode, prepare: () => GameR.propManager.medical.setCount(1));
@@ -40,7 +40,7 @@ public class HudTests
     });
 
     [Fact]
-    public void The_scope_stays_in_step_across_a_pause_a_shot_and_a_switch() => Isolated.Run(static () =>
+    public void TheScopeStaysInStepAcrossAPauseAShotAndASwitch() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.SniperMode);
@@ -66,7 +66,7 @@ public class HudTests
     });
 
     [Fact]
-    public void A_decoy_is_thrown_only_in_zombie_mode_and_then_cools_down() => Isolated.Run(static () =>
+    public void ADecoyIsThrownOnlyInZombieModeAndThenCoolsDown() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.CompetitiveMode);

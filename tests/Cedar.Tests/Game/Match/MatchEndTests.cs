@@ -12,7 +12,7 @@ public class MatchEndTests
     private static PlayerR Player => PlayerRManager.player;
 
     [Fact]
-    public void The_first_outcome_stands_and_is_paid_once_before_anything_can_leave() => Isolated.Run(static () =>
+    public void TheFirstOutcomeStandsAndIsPaidOnceBeforeAnythingCanLeave() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.SniperMode, prepare: () => GameR.propManager.getCurSelectedArmor().setCount(2));
@@ -36,7 +36,7 @@ public class MatchEndTests
     });
 
     [Fact]
-    public void Quitting_in_the_moment_after_a_win_keeps_the_reward()
+    public void QuittingInTheMomentAfterAWinKeepsTheReward()
     {
         using var folder = new TempFolder();
         Isolated.RunIn(folder.Path, static () =>
@@ -50,7 +50,7 @@ public class MatchEndTests
     }
 
     [Fact]
-    public void The_countdown_outlives_the_gun_offer_and_closing_that_revives_nothing() => Isolated.Run(static () =>
+    public void TheCountdownOutlivesTheGunOfferAndClosingThatRevivesNothing() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.SniperMode);
@@ -75,7 +75,7 @@ public class MatchEndTests
     [InlineData(GameMode.HostageRescue, 40, 0, 3, 3)]
     [InlineData(GameMode.BreakBomb, 10, 5, 1, 2)] // An earlier, better rating stays.
     [InlineData(GameMode.SniperMode, 10, 10, 0, 0)]
-    public void A_win_is_rated_by_accuracy(GameMode mode, int shots, int hits, int shown, int saved) => Isolated.Run(
+    public void AWinIsRatedByAccuracy(GameMode mode, int shots, int hits, int shown, int saved) => Isolated.Run(
         static (GameMode mode, int shots, int hits, int shown, int saved) =>
         {
             QuickMatch.Start(mode, prepare: () => GameR.modeManager.setStars(GameMode.BreakBomb, 2, 1, 2));
@@ -92,7 +92,7 @@ public class MatchEndTests
     [InlineData(3, false, false, 3)]
     [InlineData(4, true, false, 5)]
     [InlineData(9, true, false, 9)]
-    public void The_rate_prompt_waits_for_a_win(int before, bool won, bool prompts, int after) => Isolated.Run(
+    public void TheRatePromptWaitsForAWin(int before, bool won, bool prompts, int after) => Isolated.Run(
         static (int before, bool won, bool prompts, int after) =>
         {
             PrefsStore.SetInt("P.RateCount", before);
@@ -103,7 +103,7 @@ public class MatchEndTests
         }, before, won, prompts, after);
 
     [Fact]
-    public void Leaving_from_the_pause_screen_counts_the_match_once_and_pays_nothing() => Isolated.Run(static () =>
+    public void LeavingFromThePauseScreenCountsTheMatchOnceAndPaysNothing() => Isolated.Run(static () =>
     {
         var seat = new Seat();
         QuickMatch.Start(GameMode.SniperMode);

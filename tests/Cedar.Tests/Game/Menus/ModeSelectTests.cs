@@ -16,17 +16,17 @@ public class ModeSelectTests
     private static StoreFps1 Hub => StoreFps1.storeScript;
 
     [Fact]
-    public void It_opens_in_competitive_mode_and_plays_the_count_chosen() => Isolated.Run(static () =>
+    public void ItOpensInCompetitiveModeAndPlaysTheCountChosen() => Isolated.Run(static () =>
     {
-        Seat seat = Click(Launch(), "PlayBtn", "Reduce", "Add", "Add", "mission02", "PlayBtn");
+        var seat = Click(Launch(), "PlayBtn", "Reduce", "Add", "Add", "mission02", "PlayBtn");
         seat.Await(() => Scene.Name == "map2", "the map");
         Assert.Equal((GameMode.CompetitiveMode, 4), (GameR.modeManager.curMode, MatchScore.Current.Enemies));
     });
 
     [Fact]
-    public void Only_a_level_reached_can_be_picked_and_the_briefing_keeps_the_pick() => Isolated.Run(static () =>
+    public void OnlyALevelReachedCanBePickedAndTheBriefingKeepsThePick() => Isolated.Run(static () =>
     {
-        Seat seat = Launch();
+        var seat = Launch();
         GameR.modeManager.setHostageRescueModeLevel(2, 12);
         Click(seat, "PlayBtn", "03RescueHostageBtn", "NextBtn", "Level4");
         Assert.Equal(12, Hub.curSelectLevel);
@@ -38,9 +38,9 @@ public class ModeSelectTests
     });
 
     [Fact]
-    public void The_fifth_map_and_a_gun_are_paid_for_once() => Isolated.Run(static () =>
+    public void TheFifthMapAndAGunArePaidForOnce() => Isolated.Run(static () =>
     {
-        Seat seat = Click(Launch(), "PlayBtn", "mission05");
+        var seat = Click(Launch(), "PlayBtn", "mission05");
         Assert.Equal((3, 5000), (GameR.mapManager.curMapIndex1, Player.coins));
 
         Player.setCoins(30000);
@@ -54,10 +54,10 @@ public class ModeSelectTests
     [InlineData("0", 0)]
     [InlineData("-8x0", 80)]
     [InlineData("9999999", 5000)]
-    public void Defense_points_are_bought_by_the_number_typed(string typed, int bought) => Isolated.Run(
+    public void DefensePointsAreBoughtByTheNumberTyped(string typed, int bought) => Isolated.Run(
         static (string typed, int bought) =>
         {
-            Seat seat = Click(Launch(), "SettingBtn", "Points");
+            var seat = Click(Launch(), "SettingBtn", "Points");
             for (int i = 0; i < 3; i++)
                 seat.Tap(Key.Backspace);
             seat.Controls.Type(typed);

@@ -11,13 +11,13 @@ public class ScalingTests
     public void PanelsAdaptToAWideScreen() => Isolated.Run(static () =>
     {
         Screen.Resize(1280, 600);
-        Canvas page = Ui.Page("Page", CanvasOrder.Page).With(new AdjustGui());
-        ClipPanel stretched = page.Clipped("Stretched", 100, 40).With(new SubPanelPosition());
+        var page = Ui.Page("Page", CanvasOrder.Page).With(new AdjustGui());
+        var stretched = page.Clipped("Stretched", 100, 40).With(new SubPanelPosition());
         stretched.Transform.LocalScale = new Vector3(2, 1, 1);
-        Widget child = stretched.Group("Child").At(10, 0);
-        ClipPanel scaled = page.Clipped("Scaled", 100, 40).With(new SubPanelPosition3());
-        ClipPanel scrolled = page.Clipped("Scrolled", 100, 40).With(new ScrollViewPanel { tTran = child.Transform });
-        Widget picture = page.Group("Picture").With(new SFY());
+        var child = stretched.Group("Child").At(10, 0);
+        var scaled = page.Clipped("Scaled", 100, 40).With(new SubPanelPosition3());
+        var scrolled = page.Clipped("Scrolled", 100, 40).With(new ScrollViewPanel { tTran = child.Transform });
+        var picture = page.Group("Picture").With(new SFY());
         Scene.Add(page.Owner);
         Headless.Seconds(1.1f);
 
@@ -31,7 +31,7 @@ public class ScalingTests
     [Fact]
     public void AnInterruptedPopInStartsOver() => Isolated.Run(static () =>
     {
-        ClipPanel panel = Ui.Page("Page", CanvasOrder.Page).Clipped("Panel", 100, 40).With(new UItransform());
+        var panel = Ui.Page("Page", CanvasOrder.Page).Clipped("Panel", 100, 40).With(new UItransform());
         Scene.Add(panel.Owner.Parent!);
         Headless.Seconds(0.2f);
         panel.Hidden().Owner.Active = true;

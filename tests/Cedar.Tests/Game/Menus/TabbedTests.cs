@@ -26,7 +26,7 @@ public class TabbedTests
     private static PropManagerR Props => GameR.propManager;
 
     [Fact]
-    public void It_opens_in_competitive_mode_and_starts_one_load_of_an_unlocked_map() => Isolated.Run(static () =>
+    public void ItOpensInCompetitiveModeAndStartsOneLoadOfAnUnlockedMap() => Isolated.Run(static () =>
     {
         GameContent.Launch(FrontEnd.Tabbed);
         Assert.Equal((GameState.MODE, GameMode.CompetitiveMode), (GameR.gameState, GameR.modeManager.curMode));
@@ -40,14 +40,14 @@ public class TabbedTests
         }
 
         Press(Forward, "OK");
-        SceneLoad? load = GameR.async;
+        var load = GameR.async;
         UpgradeTjUI.upgradeTjUIScript.UpgradeDefenseTjBtnResponse();
         Assert.Equal((load, GameState.PROGRESS), (GameR.async, GameR.gameState));
         Seat.Await(() => Scene.Name == "map2", "the map");
     });
 
     [Fact]
-    public void A_locked_level_does_nothing_and_switching_mode_leaves_no_screen_behind() => Isolated.Run(static () =>
+    public void ALockedLevelDoesNothingAndSwitchingModeLeavesNoScreenBehind() => Isolated.Run(static () =>
     {
         GameContent.Launch(FrontEnd.Tabbed);
         Press("zombiebtn", Forward, Forward, Forward, Forward, "LevelSprite");
@@ -63,14 +63,14 @@ public class TabbedTests
     });
 
     [Fact]
-    public void A_gun_is_upgraded_to_the_top_and_clips_are_bought_as_far_as_the_coins_go() => Isolated.Run(static () =>
+    public void AGunIsUpgradedToTheTopAndClipsAreBoughtAsFarAsTheCoinsGo() => Isolated.Run(static () =>
     {
         OpenHub(coins: 3500);
         Press("ClipSprite");
         Assert.Equal((3500, GameStringR.cantBuyBullet), (Coins, Toast));
 
         Press(["Weapon2", .. Enumerable.Repeat("Upgrade", 6)]);
-        WeaponR gun = GameR.weaponManager.GetWeapon(2);
+        var gun = GameR.weaponManager.GetWeapon(2);
         Assert.Equal((5, 500, GameStringR.maxedLevel), (gun.LV, Coins, Toast));
 
         Press("ClipSprite");
@@ -80,7 +80,7 @@ public class TabbedTests
     });
 
     [Fact]
-    public void What_is_bought_on_the_way_is_carried_into_the_match() => Isolated.Run(static () =>
+    public void WhatIsBoughtOnTheWayIsCarriedIntoTheMatch() => Isolated.Run(static () =>
     {
         OpenHub(coins: 26750);
         Press("2Shop", "buy1", "buy2");
@@ -103,7 +103,7 @@ public class TabbedTests
     });
 
     [Fact]
-    public void The_record_is_that_of_the_current_map() => Isolated.Run(static () =>
+    public void TheRecordIsThatOfTheCurrentMap() => Isolated.Run(static () =>
     {
         OpenHub(coins: 0);
         Player.setCTJ(true, 7, 2);
@@ -113,7 +113,7 @@ public class TabbedTests
     });
 
     [Fact]
-    public void Each_paid_step_of_the_held_upgrade_survives_a_restart_without_OK()
+    public void EachPaidStepOfTheHeldUpgradeSurvivesARestartWithoutOK()
     {
         const int StepCost = 61;
         using var folder = new TempFolder();
@@ -138,7 +138,7 @@ public class TabbedTests
     }
 
     [Fact]
-    public void The_sound_switch_acts_at_once_and_the_sensitivity_on_closing() => Isolated.Run(static () =>
+    public void TheSoundSwitchActsAtOnceAndTheSensitivityOnClosing() => Isolated.Run(static () =>
     {
         OpenHub(coins: 0);
         Press("1Equip", "Set", "MOn", "Sensitivity");
@@ -155,7 +155,7 @@ public class TabbedTests
     });
 
     [Fact]
-    public void A_toast_shows_only_the_start_of_an_endless_text() => Isolated.Run(static () =>
+    public void AToastShowsOnlyTheStartOfAnEndlessText() => Isolated.Run(static () =>
     {
         OpenHub(coins: 0);
         ShowMessage.Toast(new string('x', 1_000_000));
@@ -167,7 +167,7 @@ public class TabbedTests
     [InlineData("""{"rc": 0}""", Exchange.AcceptedText, GameState.WEAPON)]
     [InlineData("""{"rc": 3, "msg": "used"}""", GameStringR.invalidCode, GameState.EXCHANGE)]
     [InlineData("<html>", GameManagerInterface.UnreadableText, GameState.EXCHANGE)]
-    public void A_gift_code_ends_in_a_toast_and_only_an_accepted_one_closes_the_dialog(
+    public void AGiftCodeEndsInAToastAndOnlyAnAcceptedOneClosesTheDialog(
         string reply, string toast, GameState state) => Isolated.Run(
         static (string reply, string toast, GameState state) =>
         {
@@ -184,7 +184,7 @@ public class TabbedTests
         }, reply, toast, state);
 
     [Fact]
-    public void A_second_match_is_reached_from_the_hub_on_an_earlier_page_of_levels() => Isolated.Run(static () =>
+    public void ASecondMatchIsReachedFromTheHubOnAnEarlierPageOfLevels() => Isolated.Run(static () =>
     {
         var plan = new MatchPlan(GameMode.ZombieMode, Map: 3);
         ScriptedMatch.Launch(plan);

@@ -12,13 +12,13 @@ public class OnTheMapsTests
     [Fact]
     public void NoKeyLeadsOffASnipersPerch() => Isolated.Run(static () =>
     {
-        Seat seat = Begin(GameMode.SniperMode, map: 3, prepare: static () =>
+        var seat = Begin(GameMode.SniperMode, map: 3, prepare: static () =>
         {
             while (!SpawnPoint.IsRaised)
                 GangsterManagerS.curSelectLevel++;
         });
-        Transform body = PlayerWeapons.Current.Player.Transform;
-        Vector3 start = body.Position;
+        var body = PlayerWeapons.Current.Player.Transform;
+        var start = body.Position;
 
         seat.Hold(Key.W, true);
         seat.Tap(Key.Space);
@@ -34,17 +34,17 @@ public class OnTheMapsTests
     [InlineData(5)]
     public void EveryLadderLeadsToItsPlatform(int map) => Isolated.Run(static (int map) =>
     {
-        Seat seat = Begin(GameMode.MixedMode, map);
-        FPSRigidBodyWalker walker = PlayerWeapons.Current.Player.Walker;
-        SceneObject world = Scene.RequireTagged(Tags.PlayerPosition).Parent!;
+        var seat = Begin(GameMode.MixedMode, map);
+        var walker = PlayerWeapons.Current.Player.Walker;
+        var world = Scene.RequireTagged(Tags.PlayerPosition).Parent!;
         Ladder[] ladders = [.. world.Subtree().Select(part => part.Get<Ladder>()).OfType<Ladder>()];
         Assert.NotEmpty(ladders);
 
         List<string> deadEnds = [];
-        foreach (Ladder ladder in ladders)
+        foreach (var ladder in ladders)
         {
-            Shape shaft = ladder.Owner.Require<Collider>().WorldShape;
-            Vector3 wallward = ladder.Transform.Forward;
+            var shaft = ladder.Owner.Require<Collider>().WorldShape;
+            var wallward = ladder.Transform.Forward;
             walker.Transform.Position = (shaft.Center - wallward * 0.4f) with { Y = shaft.Bounds.Min.Y + 0.1f };
             float turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, wallward.Heading);
             seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));

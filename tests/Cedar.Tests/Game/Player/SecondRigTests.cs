@@ -23,7 +23,7 @@ public class SecondRigTests
     {
         var seat = new Seat();
         _ = new Skirmish(seat, SecondRig.With(GUNS.AK47));
-        Vector3 start = Skirmish.Feet;
+        var start = Skirmish.Feet;
         seat.Tap(Key.Space);
         seat.Seconds(0.3f);
         Assert.Equal(0.9f, Skirmish.Feet.Y - start.Y, 0.1f);
@@ -53,7 +53,7 @@ public class SecondRigTests
         Assert.InRange(Profile.blood, 1, 99);
 
         // While the reload runs, fire is refused without a word about grenades.
-        WeaponR rifle = GameR.weaponManager.GetCurSelectWeapon();
+        var rifle = GameR.weaponManager.GetCurSelectWeapon();
         (rifle.bullets, int clips) = (0, rifle.clips);
         seat.Tap(Key.R);
         seat.Seconds(0.5f);
@@ -102,7 +102,7 @@ public class SecondRigTests
     {
         var seat = new Seat();
         var skirmish = new Skirmish(seat, SecondRig.With(GUNS.BOMB));
-        PropR grenades = GameR.propManager.getCurSelectedGrenades();
+        var grenades = GameR.propManager.getCurSelectedGrenades();
         seat.Tap(MouseButton.Left);
         seat.Seconds(2.5f);
         Assert.True(Rig.enableShoot);

@@ -23,7 +23,7 @@ public class SoundControllerTests
     [InlineData("gunman", "M4a1ClipSound", "0.5 clip-out, 1.8 clip-in")]
     [InlineData("gunman", "JujiClipSound", "0.0 clip-out-heavy, 1.0 clip-in-heavy, 1.5 bolt-back, 2.0 bolt-home")]
     [InlineData("gangster", "GunClipSound", "0.3 clip-out, 0.5 clip-in")]
-    public void A_message_starts_its_chain_of_sounds(string owner, string messages, string expected) => Assert.Equal(
+    public void AMessageStartsItsChainOfSounds(string owner, string messages, string expected) => Assert.Equal(
         expected, Isolated.Run(
             static (string owner, string messages) =>
             {
@@ -46,7 +46,7 @@ public class SoundControllerTests
             owner, messages));
 
     [Fact]
-    public void Switching_the_sound_off_ends_a_chain_for_good_and_stops_the_ambience() => Isolated.Run(static () =>
+    public void SwitchingTheSoundOffEndsAChainForGoodAndStopsTheAmbience() => Isolated.Run(static () =>
     {
         Bank();
         GameR.gameState = GameState.GAMEPLAY;
@@ -65,7 +65,7 @@ public class SoundControllerTests
     });
 
     [Fact]
-    public void A_gangster_keeps_one_shot_and_does_not_restart_it_too_soon() => Isolated.Run(static () =>
+    public void AGangsterKeepsOneShotAndDoesNotRestartItTooSoon() => Isolated.Run(static () =>
     {
         Bank();
         var gangster = Place(new GangsterSoundControllerS());
@@ -81,7 +81,7 @@ public class SoundControllerTests
     });
 
     [Fact]
-    public void The_match_bank_shares_its_sources_by_its_rules() => Isolated.Run(static () =>
+    public void TheMatchBankSharesItsSourcesByItsRules() => Isolated.Run(static () =>
     {
         var bank = Bank();
         var heard = Listen();

@@ -38,7 +38,7 @@ public class WeaponTests
         var range = new FiringRange();
         foreach (int index in WeaponManagerR.wpAll)
         {
-            WeaponR record = GameR.weaponManager.GetWeapon(index);
+            var record = GameR.weaponManager.GetWeapon(index);
             int clips = record.clips;
             range.Take((GUNS)index);
             range.Click();
@@ -125,7 +125,7 @@ public class WeaponTests
     public void AGrenadeDoesItsOwnDamageAfterASwitchAndBoughtOnesCanBeThrown() => Isolated.Run(static () =>
     {
         var range = new FiringRange(Yard.Block(0, 10, 20, 1, 10));
-        PropR bought = GameR.propManager.getCurSelectedGrenades();
+        var bought = GameR.propManager.getCurSelectedGrenades();
         var near = FiringRange.AddDummy(new Vector3(bought.power - 2, 0, 9));
         var far = FiringRange.AddDummy(new Vector3(bought.power + 2, 0, 9));
         range.Tap(Key.G, 1);
@@ -165,7 +165,7 @@ public class WeaponTests
     public void ShootingAMedicalKitSetsHealthToFull() => Isolated.Run(static () =>
     {
         var range = new FiringRange { Health = 20 };
-        SceneObject kit =
+        var kit =
             Yard.Place("Kit", new Vector3(0, 1.65f, 5), new Collider { Shape = Shape.Sphere(default, 0.3f) }).Owner;
         (kit.Tag, kit.Layer) = (Tags.Medical, Layers.Item);
         range.Click();
@@ -180,7 +180,7 @@ public class WeaponTests
     {
         var range = new FiringRange();
         GameR.modeManager.curMode = GameMode.BreakBomb;
-        SceneObject bomb =
+        var bomb =
             Yard.Place("Bomb", Vector3.UnitZ * distance, new Collider { Shape = Shape.Sphere(default, 0.5f) }).Owner;
         (bomb.Tag, bomb.Layer) = (Tags.BombBreak, Layers.Item);
         bomb.Add(new Fuse());

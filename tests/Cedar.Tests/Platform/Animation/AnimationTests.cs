@@ -8,9 +8,9 @@ public class AnimationTests
     private static readonly Skeleton TwoJoints = new((-1, Vector3.Zero), (-1, Vector3.Zero));
 
     [Fact]
-    public void A_fade_blends_never_restarts_what_plays_and_stops_what_it_leaves() => Isolated.Run(static () =>
+    public void AFadeBlendsNeverRestartsWhatPlaysAndStopsWhatItLeaves() => Isolated.Run(static () =>
     {
-        ClipPlayer player = Add(new ClipPlayer(new ClipSet(TwoJoints, Slide("a", 0), Slide("b", 10))));
+        var player = Add(new ClipPlayer(new ClipSet(TwoJoints, Slide("a", 0), Slide("b", 10))));
         player.DefaultWrap = Wrap.Loop;
         player.Play("a");
         Headless.Seconds(0.5f);
@@ -26,11 +26,11 @@ public class AnimationTests
     });
 
     [Fact]
-    public void A_clip_played_once_sends_its_cue_ends_and_holds_its_pose() => Isolated.Run(static () =>
+    public void AClipPlayedOnceSendsItsCueEndsAndHoldsItsPose() => Isolated.Run(static () =>
     {
         List<string> log = [];
-        Motion clip = Slide("once", 0) with { Cues = [(0.5f, nameof(Recorder.Ping))] };
-        ClipPlayer player = Add(new ClipPlayer(new ClipSet(TwoJoints, clip)));
+        var clip = Slide("once", 0) with { Cues = [(0.5f, nameof(Recorder.Ping))] };
+        var player = Add(new ClipPlayer(new ClipSet(TwoJoints, clip)));
         player.Owner.Add(new Recorder("model", log));
         player["once"].Speed = 2;
         player.Play("once");
@@ -44,9 +44,9 @@ public class AnimationTests
     });
 
     [Fact]
-    public void A_state_holds_past_its_end_and_an_upper_layer_moves_only_its_joints() => Isolated.Run(static () =>
+    public void AStateHoldsPastItsEndAndAnUpperLayerMovesOnlyItsJoints() => Isolated.Run(static () =>
     {
-        StateAnimator animator = Add(new StateAnimator(
+        var animator = Add(new StateAnimator(
             TwoJoints,
             new StateLayer(
                 "Base", "base", new("idle", 0, Slide("idle", 0)), new("up", 1, Slide("up", 10)) { Loops = false }),

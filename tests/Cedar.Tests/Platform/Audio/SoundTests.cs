@@ -5,7 +5,7 @@ namespace Cedar.Tests.Platform.Audio;
 public class SoundTests
 {
     [Fact]
-    public void Playing_follows_real_time_and_pitch_and_makes_no_samples_without_a_device() => Isolated.Run(static () =>
+    public void PlayingFollowsRealTimeAndPitchAndMakesNoSamplesWithoutADevice() => Isolated.Run(static () =>
     {
         var clip = new SoundClip("unheard", 1, _ => throw new InvalidOperationException("Samples were made."));
         var source = Place(new SoundSource { Pitch = 0 });
@@ -29,7 +29,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void A_sound_is_heard_on_its_side_and_fades_with_distance() => Isolated.Run(static () =>
+    public void ASoundIsHeardOnItsSideAndFadesWithDistance() => Isolated.Run(static () =>
     {
         Place(new SoundListener()).Transform.Rotation = Quaternion.FromEuler(0, 90, 0);
         Vector2 near = Heard(new(0, 0, -5)), far = Heard(new(0, 0, -70));
@@ -50,7 +50,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void A_pile_of_sounds_neither_clips_nor_clicks_when_cut_off() => Isolated.Run(static () =>
+    public void APileOfSoundsNeitherClipsNorClicksWhenCutOff() => Isolated.Run(static () =>
     {
         SoundStage.Output = new Mixer { Offline = true };
         var source = Place(new SoundSource());

@@ -5,7 +5,7 @@ namespace Cedar.Tests.Platform.Input;
 public class InputStateTests
 {
     [Fact]
-    public void A_tap_quicker_than_a_frame_is_still_seen_in_every_phase() => Isolated.Run(static () =>
+    public void ATapQuickerThanAFrameIsStillSeenInEveryPhase() => Isolated.Run(static () =>
     {
         InputState.Post(new InputEvent(InputKind.TouchDown, 7, new Vector2(10, 10)));
         InputState.Post(new InputEvent(InputKind.TouchMove, 7, new Vector2(15, 10)));

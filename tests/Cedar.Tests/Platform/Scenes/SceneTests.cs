@@ -3,13 +3,13 @@ namespace Cedar.Tests.Platform.Scenes;
 public class SceneTests
 {
     [Fact]
-    public void A_frame_runs_in_its_order_and_components_in_the_order_they_were_made() => Isolated.Run(static () =>
+    public void AFrameRunsInItsOrderAndComponentsInTheOrderTheyWereMade() => Isolated.Run(static () =>
     {
         List<string> log = [];
         Recorder a = new("a", log), b = new("b", log);
         SceneLoader.LoadNow("test", draft =>
         {
-            SceneObject root = draft.Add(new SceneObject("root"));
+            var root = draft.Add(new SceneObject("root"));
             root.Add(b);
             root.AddChild("child").Add(a);
         });
@@ -34,7 +34,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void Inactive_objects_wait_and_a_copy_starts_before_its_first_frame() => Isolated.Run(static () =>
+    public void InactiveObjectsWaitAndACopyStartsBeforeItsFirstFrame() => Isolated.Run(static () =>
     {
         List<string> log = [];
         var sleeper = new SceneObject("sleeper") { Active = false };
@@ -53,10 +53,10 @@ public class SceneTests
     });
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_tags_do_not() => Isolated.Run(static () =>
+    public void DestructionWaitsForTheEndOfTheFrameAndTagsDoNot() => Isolated.Run(static () =>
     {
-        SceneObject parent = Scene.Add(new SceneObject("parent") { Tag = "live" });
-        SceneObject child = parent.AddChild(new SceneObject("child") { Tag = "live" });
+        var parent = Scene.Add(new SceneObject("parent") { Tag = "live" });
+        var child = parent.AddChild(new SceneObject("child") { Tag = "live" });
         parent.AddChild(new SceneObject("hidden") { Tag = "live", Active = false });
         Assert.Equal([parent, child], Scene.FindAllTagged("live"));
 
@@ -72,7 +72,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void Messages_go_by_name_and_kind_of_argument_to_active_objects() => Isolated.Run(static () =>
+    public void MessagesGoByNameAndKindOfArgumentToActiveObjects() => Isolated.Run(static () =>
     {
         List<string> log = [];
         SceneObject top = Scene.Add(new SceneObject("top")), middle = top.AddChild("middle");
@@ -88,11 +88,11 @@ public class SceneTests
     });
 
     [Fact]
-    public void An_exception_is_a_fault_and_the_frame_goes_on() => Isolated.Run(static () =>
+    public void AnExceptionIsAFaultAndTheFrameGoesOn() => Isolated.Run(static () =>
     {
         List<string> log = [];
         Log.Sink = _ => { };
-        SceneObject host = Scene.Add(new SceneObject("host"));
+        var host = Scene.Add(new SceneObject("host"));
         host.Add(new Recorder("a", log) { EachFrame = () => throw new InvalidOperationException("broken") });
         host.Add(new Recorder("b", log));
         Headless.Frames();
@@ -102,10 +102,10 @@ public class SceneTests
     });
 
     [Fact]
-    public void A_load_is_held_refuses_another_and_spares_kept_objects() => Isolated.Run(static () =>
+    public void ALoadIsHeldRefusesAnotherAndSparesKeptObjects() => Isolated.Run(static () =>
     {
         List<string> log = [];
-        SceneObject kept = Scene.Add(new SceneObject("kept"));
+        var kept = Scene.Add(new SceneObject("kept"));
         Scene.KeepAcrossLoads(kept);
         Scene.Add(new SceneObject("old")).Add(new Recorder("old", log));
         log.Clear();
@@ -116,7 +116,7 @@ public class SceneTests
             draft.Add(new SceneObject("new")).Add(new Recorder("new", log));
         });
 
-        SceneLoad load = SceneLoader.Begin("next")!;
+        var load = SceneLoader.Begin("next")!;
         Headless.Frames(3);
         Assert.Null(SceneLoader.Begin("next"));
         Assert.Equal((SceneLoad.Built, ""), (load.Progress, Scene.Name));
@@ -129,7 +129,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void Nothing_outlives_its_scene_or_its_parent() => Isolated.Run(static () =>
+    public void NothingOutlivesItsSceneOrItsParent() => Isolated.Run(static () =>
     {
         SceneObject gone = Scene.Add(new SceneObject("gone")), orphan = Scene.Add(new SceneObject("orphan"));
         gone.Destroy();
@@ -144,11 +144,11 @@ public class SceneTests
     });
 
     [Fact]
-    public void Space_is_left_handed_and_a_new_parent_can_keep_the_world_placement()
+    public void SpaceIsLeftHandedAndANewParentCanKeepTheWorldPlacement()
     {
         var parent = new SceneObject("parent") { Transform = { LocalScale = new Vector3(2) } };
         parent.Transform.Place(new Vector3(10, 0, 0), Quaternion.FromEuler(0, 90, 0));
-        SceneObject child = parent.AddChild("child", Vector3.UnitZ);
+        var child = parent.AddChild("child", Vector3.UnitZ);
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Transform.Position) < 1e-4f);
 
         child.Transform.Rotation = Quaternion.FromEuler(30, -120, 45);

@@ -11,7 +11,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Quitting_saves_every_kind_of_value_flushed_or_not()
+    public void QuittingSavesEveryKindOfValueFlushedOrNot()
     {
         Isolated.RunIn(folder.Path, static () =>
         {
@@ -31,7 +31,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("one digit changed")]
-    public void A_damaged_save_is_set_aside_and_the_backup_loaded(string damage)
+    public void ADamagedSaveIsSetAsideAndTheBackupLoaded(string damage)
     {
         SaveCoins(100);
         SaveCoins(200);
@@ -51,14 +51,14 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_spares_the_last_save_and_is_tried_again()
+    public void AFailedWriteIsReportedSparesTheLastSaveAndIsTriedAgain()
     {
         SaveCoins(100);
         Isolated.RunIn(folder.Path, static () =>
         {
             // Permissions do not stop an administrator; a folder in the temporary file's place stops anyone.
             string before = File.ReadAllText(DataFolder.SavePath);
-            DirectoryInfo obstacle = Directory.CreateDirectory(DataFolder.SavePath + ".tmp");
+            var obstacle = Directory.CreateDirectory(DataFolder.SavePath + ".tmp");
             KeyValueStore.SetInt("coins", 200);
             KeyValueStore.Flush();
             Headless.Frames();
@@ -73,7 +73,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_on_quitting_is_reported() => Isolated.Run(static () =>
+    public void ASaveThatFailsOnQuittingIsReported() => Isolated.Run(static () =>
     {
         List<string> told = [];
         Log.Sink = told.Add;
@@ -84,7 +84,7 @@ public sealed class SaveTests : IDisposable
     });
 
     [Fact]
-    public void A_save_that_cannot_be_read_is_never_written_over()
+    public void ASaveThatCannotBeReadIsNeverWrittenOver()
     {
         SaveCoins(100);
         using (File.Open(SavePath, FileMode.Open, FileAccess.Write, FileShare.None))
@@ -100,7 +100,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_admits_one_instance_at_a_time()
+    public void ADataFolderAdmitsOneInstanceAtATime()
     {
         using (FolderLock? first = FolderLock.TryTake(folder.Path))
         {

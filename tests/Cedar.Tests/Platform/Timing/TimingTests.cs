@@ -8,7 +8,7 @@ public class TimingTests
     [InlineData(30, 100)]
     [InlineData(144, 100)]
     [InlineData(2, 20)] // Half-second frames are clamped to a tenth.
-    public void Physics_steps_follow_game_time_at_any_frame_rate(int rate, int expected) => Isolated.Run(
+    public void PhysicsStepsFollowGameTimeAtAnyFrameRate(int rate, int expected) => Isolated.Run(
         static (int rate, int expected) =>
         {
             List<string> log = [];
@@ -19,10 +19,10 @@ public class TimingTests
         }, rate, expected);
 
     [Fact]
-    public void A_pause_holds_game_time_waits_but_not_real_ones() => Isolated.Run(static () =>
+    public void APauseHoldsGameTimeWaitsButNotRealOnes() => Isolated.Run(static () =>
     {
         List<string> log = [];
-        Recorder host = Scene.Add(new SceneObject("host")).Add(new Recorder("a", log));
+        var host = Scene.Add(new SceneObject("host")).Add(new Recorder("a", log));
         host.StartRoutine(After(Wait.Seconds(1), host, "game"));
         host.StartRoutine(After(Wait.RealSeconds(1), host, "real"));
         host.CallAfter(nameof(Recorder.Ping), 0.5f);
@@ -37,10 +37,10 @@ public class TimingTests
     });
 
     [Fact]
-    public void Deactivation_ends_routines_but_only_destruction_ends_delayed_calls() => Isolated.Run(static () =>
+    public void DeactivationEndsRoutinesButOnlyDestructionEndsDelayedCalls() => Isolated.Run(static () =>
     {
         List<string> log = [];
-        Recorder host = Scene.Add(new SceneObject("host")).Add(new Recorder("a", log));
+        var host = Scene.Add(new SceneObject("host")).Add(new Recorder("a", log));
         host.StartRoutine(After(Wait.Seconds(0.5f), host, "routine"));
         host.CallAfter(nameof(Recorder.Ping), 0.5f);
         host.CallAfter(nameof(Recorder.Ping), 2);

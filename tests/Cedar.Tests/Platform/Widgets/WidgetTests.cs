@@ -36,7 +36,7 @@ public class WidgetTests
     public void AKeyClicksAtOnceAndItsReleaseArrivesEvenAfterTheButtonIsHidden() => Isolated.Run(static () =>
     {
         var heard = new Listener();
-        Button fire = NewPage().IconButton("Fire", "").With(heard);
+        var fire = NewPage().IconButton("Fire", "").With(heard);
 
         Hand.Send(InputKind.ButtonDown, text: "Fire");
         fire.Hidden();
@@ -49,7 +49,7 @@ public class WidgetTests
     [Fact]
     public void AModalPanelBlocksClicksKeysAndTheBackKeyOfWhatLiesUnderIt() => Isolated.Run(static () =>
     {
-        Canvas dialog = NewPage(CanvasOrder.Dialog).With(new Modal());
+        var dialog = NewPage(CanvasOrder.Dialog).With(new Modal());
         dialog.IconButton("Above", "").At(100, 0);
         var heard = new Listener();
         NewPage().IconButton("Under", "").With(heard);
@@ -71,7 +71,7 @@ public class WidgetTests
     public void ASliderReportsOnlyThePlayersChanges() => Isolated.Run(static () =>
     {
         List<float> reported = [];
-        Slider slider = NewPage().Slider("Zoom", 200);
+        var slider = NewPage().Slider("Zoom", 200);
         slider.Changed += () => reported.Add(slider.Value);
 
         slider.Value = 0.2f;
@@ -86,7 +86,7 @@ public class WidgetTests
     public void AListScrollsByDragAndWheelWithoutClickingAndStopsAtItsEnd() => Isolated.Run(static () =>
     {
         int clicks = 0;
-        Widget rows = NewPage().ScrollList(100, 120, 0, 0).Rows;
+        var rows = NewPage().ScrollList(100, 120, 0, 0).Rows;
         for (int i = 0; i < 10; i++)
             rows.IconButton($"Row{i}", "", 40).At(0, -20 - 40 * i).Calls(() => clicks++);
         string[] InView() =>
@@ -105,7 +105,7 @@ public class WidgetTests
     [Fact]
     public void AFieldTakesAllowedCharactersWhileItHasTheFocus() => Isolated.Run(static () =>
     {
-        TextInput field = NewPage().Field("Amount", "1", 100, maxLength: 3, digitsOnly: true);
+        var field = NewPage().Field("Amount", "1", 100, maxLength: 3, digitsOnly: true);
         Hand.Send(InputKind.Typed, text: "9");
         Hand.Click("Amount");
         Hand.Send(InputKind.Typed, text: "\b\b4x-2567\n\b");
@@ -118,7 +118,7 @@ public class WidgetTests
         int ends = 0;
         var fade = new AlphaTween { Duration = 1, Easing = Easing.Linear };
         fade.Finished += () => ends++;
-        Widget faded = NewPage().Group("Faded").With(fade);
+        var faded = NewPage().Group("Faded").With(fade);
         Clock.Scale = 0;
 
         fade.Restart();
@@ -132,7 +132,7 @@ public class WidgetTests
     [Fact]
     public void AnImmediateButtonCountsYFromTheTopAndGoesWhenNoLongerAskedFor() => Isolated.Run(static () =>
     {
-        CornerButton gui = NewPage().Child("Gui", new CornerButton());
+        var gui = NewPage().Child("Gui", new CornerButton());
         Headless.Frames();
 
         Hand.Click(new Vector2(30, 30));
@@ -147,7 +147,7 @@ public class WidgetTests
 
     private static Canvas NewPage(int order = CanvasOrder.Page)
     {
-        Canvas page = Ui.Page("Page", order);
+        var page = Ui.Page("Page", order);
         Scene.Add(page.Owner);
         return page;
     }
