@@ -22,7 +22,7 @@ public static class GameContent
         Gunmen.Register();
         SdkContent.Register();
         SceneLoader.Register(SceneNames.Menu, scene => MenuScene.Build(scene, frontEnd));
-        foreach (int map in Enumerable.Range(1, GameMaps.Count))
+        foreach (var map in Enumerable.Range(1, GameMaps.Count))
             SceneLoader.Register(SceneNames.Map(map), scene => MatchScene.Build(scene, map));
     }
 

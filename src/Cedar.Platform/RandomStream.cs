@@ -16,7 +16,7 @@ public sealed class RandomStream(int seed)
     /// <summary>Picks an item and removes it from the list.</summary>
     public T Take<T>(List<T> items)
     {
-        int index = Int(0, items.Count);
+        var index = Int(0, items.Count);
         var item = items[index];
         items.RemoveAt(index);
         return item;
@@ -24,7 +24,7 @@ public sealed class RandomStream(int seed)
 
     private ulong Next()
     {
-        ulong bits = state += 0x9E3779B97F4A7C15;
+        var bits = state += 0x9E3779B97F4A7C15;
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
         return bits ^ (bits >> 31);

@@ -41,8 +41,8 @@ public static class Space
         {
             var forward = rotation.Rotate(Vector3.UnitZ);
             var right = rotation.Rotate(Vector3.UnitX);
-            float flat = forward.Flat.Length();
-            float pitch = -MathF.Atan2(forward.Y, flat);
+            var flat = forward.Flat.Length();
+            var pitch = -MathF.Atan2(forward.Y, flat);
 
             // Looking straight up or down, yaw and roll are the same turn; call it yaw.
             var radians = flat < 1e-4f

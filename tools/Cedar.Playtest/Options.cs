@@ -38,7 +38,7 @@ internal static class Options
         };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int n) && (n < least || n > most))
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var n) && (n < least || n > most))
                 given.AddError($"{name} runs from {least} to {most}.");
         });
         return option;

@@ -67,7 +67,7 @@ internal sealed class Figure : IColliderPoser
 
         collidersVersion = poser.PoseVersion;
         var joints = poser.Joints;
-        for (int index = 0; index < colliders.Length; index++)
+        for (var index = 0; index < colliders.Length; index++)
         {
             var (joint, shape) = physique.Volumes[index];
             colliders[index].Shape = shape.Transformed(joints[joint].Matrix);

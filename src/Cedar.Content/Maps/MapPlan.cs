@@ -34,7 +34,7 @@ public sealed class MapPlan
         {
             var (centre, size) = (shape.Center, shape.HalfSize + new Vector3(shape.Rounding));
             Vector3 x = Axis(Vector3.UnitX * size), y = Axis(Vector3.UnitY * size), z = Axis(Vector3.UnitZ * size);
-            bool upright = y.Flat.Length() < z.Flat.Length() / 2 || y.Flat.Length() < 0.01f;
+            var upright = y.Flat.Length() < z.Flat.Length() / 2 || y.Flat.Length() < 0.01f;
             var (across, along) = x.Flat.Length() < 0.01f ? (y, z) : (x, upright ? z : y);
 
             canvas.Save();

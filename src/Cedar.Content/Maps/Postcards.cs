@@ -14,8 +14,8 @@ public static class Postcards
     {
         foreach (var map in MapManagerR.All)
         {
-            string scene = SceneNames.Map(map.index + 1);
-            Picture picture = Picture.Drawn(Width, Height, canvas => Draw(canvas, $"Postcards/{scene}.jpg"));
+            var scene = SceneNames.Map(map.index + 1);
+            var picture = Picture.Drawn(Width, Height, canvas => Draw(canvas, $"Postcards/{scene}.jpg"));
 
             // One front-end asks by the scene's name, the others by the catalogue's sprite name.
             Atlas.Register(scene, picture);

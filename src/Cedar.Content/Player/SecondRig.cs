@@ -23,7 +23,7 @@ public static class SecondRig
         body.Head.AddChild("CameraSight");
         HudScreen.Scope(body.Root).Tag = Tags.Sight;
 
-        Viewmodel model = Viewmodel.Build(gun);
+        var model = Viewmodel.Build(gun);
         PlayerBody.AddCamera(body.Head).AddChild(model.Root);
         model.Root.Add(gun.Kind is GunKind.Sniper or GunKind.MachineGun ? new SniperAnim() : new WeaponAnimR());
 

@@ -26,7 +26,7 @@ internal static class WeaponSlots
     public static WeaponBehavior Add(WeaponRoot root, Gun gun)
     {
         var handling = HandlingOf(gun.Kind);
-        Viewmodel model = Viewmodel.Build(gun);
+        var model = Viewmodel.Build(gun);
         var slot = AddSlot(root, gun.Sprite);
         return slot.Add(new WeaponBehavior
         {

@@ -64,8 +64,8 @@ public static class UiButtons
 
     private static Box Lettered(this Box plate, string text, string? icon, Color textColor, Color iconColor)
     {
-        float height = plate.Size.Y;
-        float indent = icon is null ? 0 : height * 0.62f;
+        var height = plate.Size.Y;
+        var indent = icon is null ? 0 : height * 0.62f;
         if (icon is not null)
             plate.Icon(icon, height * 0.5f).Tinted(iconColor).At(Anchor.Left, height * 0.55f, 0);
         plate.Heading(text, MathF.Round(height * 0.47f)).Tinted(textColor)

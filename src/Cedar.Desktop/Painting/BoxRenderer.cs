@@ -9,7 +9,7 @@ internal static class BoxRenderer
 {
     public static Raster Render(BoxKey key)
     {
-        int margin = (int)MathF.Ceiling(key.Style.HaloWidth * key.Scale) + 1;
+        var margin = (int)MathF.Ceiling(key.Style.HaloWidth * key.Scale) + 1;
         return new Raster(key.Width, key.Height, margin, canvas => Paint(canvas, key));
     }
 
@@ -30,7 +30,7 @@ internal static class BoxRenderer
             return;
 
         // A whole number of pixels keeps the line crisp.
-        float width = MathF.Max(1, MathF.Round(style.BorderWidth * key.Scale - 0.1f));
+        var width = MathF.Max(1, MathF.Round(style.BorderWidth * key.Scale - 0.1f));
         using var line = Outline(key, width / 2);
         using var stroke = new SKPaint
         {
@@ -52,11 +52,11 @@ internal static class BoxRenderer
     private static SKPath Outline(BoxKey key, float inset)
     {
         var area = new SKRect(inset, inset, key.Width - inset, key.Height - inset);
-        float shortest = MathF.Min(area.Width, area.Height);
+        var shortest = MathF.Min(area.Width, area.Height);
         using var path = new SKPathBuilder();
         if (key.Style.Cut > 0)
         {
-            float cut = MathF.Min(key.Style.Cut * key.Scale, shortest / 2);
+            var cut = MathF.Min(key.Style.Cut * key.Scale, shortest / 2);
             path.MoveTo(area.Left + cut, area.Top);
             path.LineTo(area.Right, area.Top);
             path.LineTo(area.Right, area.Bottom - cut);
@@ -67,7 +67,7 @@ internal static class BoxRenderer
         }
         else
         {
-            float radius = Math.Clamp(key.Style.Radius * key.Scale - inset, 0, MathF.Max(0, shortest / 2));
+            var radius = Math.Clamp(key.Style.Radius * key.Scale - inset, 0, MathF.Max(0, shortest / 2));
             path.AddRoundRect(area, radius, radius);
         }
 

@@ -25,7 +25,7 @@ internal sealed class RasterCache(GRContext? driver) : IDisposable
     /// <summary>Once over budget, drops all that the frame just painted did not use.</summary>
     public void EndFrame()
     {
-        long budgetBytes = (long)BudgetScreens * Screen.Width * Screen.Height * BytesPerPixel;
+        var budgetBytes = (long)BudgetScreens * Screen.Width * Screen.Height * BytesPerPixel;
         if (bytes > budgetBytes || pictures.Count + boxes.Count + texts.Count > BudgetCount)
             DropOlderThan(frame);
         frame++;

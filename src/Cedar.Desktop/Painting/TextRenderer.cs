@@ -24,13 +24,13 @@ internal static class TextRenderer
             Hinting = SKFontHinting.Slight,
             Edging = SKFontEdging.Antialias,
         };
-        string text = key.Style.Capitals ? key.Text.ToUpperInvariant() : key.Text;
+        var text = key.Style.Capitals ? key.Text.ToUpperInvariant() : key.Text;
         while (true)
         {
             var lines = Break(text, font, key);
-            float width = lines.Max(line => Measure(line, font, key.Style));
-            float height = MathF.Round(font.Size * CapitalHeight) + (lines.Count - 1) * LineStep(font);
-            bool fits = (key.Width == 0 || width <= key.Width) && (key.Height == 0 || height <= key.Height);
+            var width = lines.Max(line => Measure(line, font, key.Style));
+            var height = MathF.Round(font.Size * CapitalHeight) + (lines.Count - 1) * LineStep(font);
+            var fits = (key.Width == 0 || width <= key.Width) && (key.Height == 0 || height <= key.Height);
             if (fits || font.Size <= SmallestPixels)
             {
                 return new Raster((int)width + 1, (int)height, (int)(font.Size * Margin) + 2,
@@ -49,10 +49,10 @@ internal static class TextRenderer
     private static List<string> Break(string text, SKFont font, TextKey key)
     {
         var lines = new List<string>();
-        foreach (string paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             string? line = null;
-            foreach (string word in key.Wrap ? paragraph.Split(' ') : [paragraph])
+            foreach (var word in key.Wrap ? paragraph.Split(' ') : [paragraph])
             {
                 if (line is not null && Measure($"{line} {word}", font, key.Style) > key.Width)
                 {
@@ -74,15 +74,15 @@ internal static class TextRenderer
         using var white = new SKPaint { Color = SKColors.White };
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, font.Size * ShadowBlur);
         using var shadow = new SKPaint { Color = SKColors.Black, MaskFilter = blur };
-        float baseline = MathF.Round(font.Size * CapitalHeight);
-        foreach (string line in lines)
+        var baseline = MathF.Round(font.Size * CapitalHeight);
+        foreach (var line in lines)
         {
-            float[] starts = font.GetGlyphOffsets(line);
-            for (int i = 0; i < starts.Length; i++)
+            var starts = font.GetGlyphOffsets(line);
+            for (var i = 0; i < starts.Length; i++)
                 starts[i] += i * key.Style.Tracking * font.Size;
 
-            using SKTextBlob? glyphs = SKTextBlob.CreateHorizontal(line, font, starts, 0);
-            float left = (width - Measure(line, font, key.Style)) * key.Align.Fraction();
+            using var glyphs = SKTextBlob.CreateHorizontal(line, font, starts, 0);
+            var left = (width - Measure(line, font, key.Style)) * key.Align.Fraction();
             if (glyphs is not null)
             {
                 if (key.Style.Shadow)

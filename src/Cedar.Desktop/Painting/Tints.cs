@@ -24,8 +24,8 @@ internal sealed class Tints : IDisposable
 
         if (filters.Count >= MostKept)
             Dispose();
-        float gain = (look == ControlLook.Hovered ? HoverGain : look == ControlLook.Held ? HeldGain : 1) / 255;
-        float lift = look == ControlLook.Hovered ? HoverLift : 0;
+        var gain = (look == ControlLook.Hovered ? HoverGain : look == ControlLook.Held ? HeldGain : 1) / 255;
+        var lift = look == ControlLook.Hovered ? HoverLift : 0;
         return filters[key] = SKColorFilter.CreateColorMatrix(
         [
             color.Red * gain, 0, 0, 0, lift,

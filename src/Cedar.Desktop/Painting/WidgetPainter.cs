@@ -30,9 +30,9 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
     public void Paint(SKCanvas canvas)
     {
         Layout.Refresh();
-        int unclipped = canvas.Save();
+        var unclipped = canvas.Save();
         ClipPanel? clip = null;
-        for (int i = 0; i < Layout.Graphics.Count; i++)
+        for (var i = 0; i < Layout.Graphics.Count; i++)
         {
             var graphic = Layout.Graphics[i];
             if (graphic.Placed.Clip != clip)
@@ -94,12 +94,12 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
     private void Paint(SKCanvas canvas, Graphic graphic)
     {
         var placed = graphic.Placed;
-        float opacity = graphic.Color.A * placed.Alpha;
+        var opacity = graphic.Color.A * placed.Alpha;
         if (opacity <= 0 || graphic.Fill == 0 || placed.ToScreen.GetDeterminant() == 0)
             return;
 
-        float zoom = new Vector2(placed.ToScreen.M11, placed.ToScreen.M12).Length() / Canvas.PixelsPerUnit;
-        float scale = Canvas.PixelsPerUnit * MathF.Max(1, MathF.Ceiling(zoom / ZoomStep - 0.4f) * ZoomStep);
+        var zoom = new Vector2(placed.ToScreen.M11, placed.ToScreen.M12).Length() / Canvas.PixelsPerUnit;
+        var scale = Canvas.PixelsPerUnit * MathF.Max(1, MathF.Ceiling(zoom / ZoomStep - 0.4f) * ZoomStep);
         var size = placed.Size * scale;
         paint.Color = SKColors.White.WithAlpha((byte)(MathF.Min(opacity, 1) * 255));
         paint.ColorFilter = tints.For(graphic.Color.ToSkia(), placed.Look);
@@ -117,7 +117,7 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
             case Sprite { Picture: { } picture } sprite when !IsClippedAway(placed):
                 if (sprite.Fit == SpriteFit.Contain)
                     size = picture.Size * MathF.Min(size.X / picture.Size.X, size.Y / picture.Size.Y);
-                float reduction = MathF.Min(1, LargestRaster / MathF.Max(size.X, size.Y));
+                var reduction = MathF.Min(1, LargestRaster / MathF.Max(size.X, size.Y));
                 size *= reduction;
                 var key = new PictureKey(picture, Pixels(size.X), Pixels(size.Y), sprite.Fit == SpriteFit.Cover);
                 Copy(canvas, sprite, rasters.Get(key), scale * reduction);
@@ -128,14 +128,14 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
     private void PaintLabel(SKCanvas canvas, Label label, float scale)
     {
         var room = label.Placed.Size * scale;
-        string text = label.Text;
-        bool isTyping = TextInput.Focused?.Label == label;
+        var text = label.Text;
+        var isTyping = TextInput.Focused?.Label == label;
         if (text.Length == 0 && !isTyping)
             return;
 
         var raster = rasters.Get(
             new TextKey(text, label.Style, label.Align, label.Wrap, (int)room.X, (int)room.Y, scale));
-        float shift = (room.X - raster.Body.X) * (label.Align.Fraction() - 0.5f);
+        var shift = (room.X - raster.Body.X) * (label.Align.Fraction() - 0.5f);
         Copy(canvas, label, raster, scale, shift);
 
         if (isTyping && Clock.RealNow * CaretBlinksPerSecond % 1 < 0.6f)
@@ -163,7 +163,7 @@ public sealed class WidgetPainter(GRContext? driver = null) : IDisposable
         var topLeft = placed.Corner + placed.Size / 2 + new Vector2(shift - whole.X / 2, whole.Y / 2) / scale;
         var toCanvas = new Matrix3x2(1 / scale, 0, 0, -1 / scale, topLeft.X, topLeft.Y) * placed.ToScreen * Flip;
 
-        bool isExact = MathF.Abs(toCanvas.M11 - 1) + MathF.Abs(toCanvas.M22 - 1) + MathF.Abs(toCanvas.M12) < 1e-4f;
+        var isExact = MathF.Abs(toCanvas.M11 - 1) + MathF.Abs(toCanvas.M22 - 1) + MathF.Abs(toCanvas.M12) < 1e-4f;
         if (isExact)
             toCanvas = Matrix3x2.CreateTranslation(MathF.Round(toCanvas.M31), MathF.Round(toCanvas.M32));
         canvas.SetMatrix(toCanvas.ToSkia());

@@ -46,7 +46,7 @@ public sealed class GameManagerR
 
         if (GameR.modeManager.curMode == GameMode.ZombieMode)
         {
-            int level = ZombieQModeManager.curSelectLevel;
+            var level = ZombieQModeManager.curSelectLevel;
             player.blood += NumericalZombieModeManager.getPlayerDefense(player.level, level);
             ShowMessage.Toast(GameStringR.needKill.Fill(NumericalZombieModeManager.EnemyTotal(level)));
         }
@@ -67,7 +67,7 @@ public sealed class GameManagerR
 
     public void SetPlayerPosition()
     {
-        string name = "PlayerPos" + SpawnPoint.Index;
+        var name = "PlayerPos" + SpawnPoint.Index;
         var point = Scene.RequireTagged(Tags.PlayerPosition)
             .RequireChild($"Map{GameR.mapManager.curMapIndex1}/{name}").Transform;
         Log.Info(name);
@@ -83,7 +83,7 @@ public sealed class GameManagerR
 
     private static void Clear(params ReadOnlySpan<string> tags)
     {
-        foreach (string tag in tags)
+        foreach (var tag in tags)
         {
             foreach (var leftover in Scene.FindAllTagged(tag))
                 leftover.Destroy();

@@ -61,7 +61,7 @@ public sealed class GamePlayR : Component
 
     private static void EquipStarterGuns()
     {
-        int finished = GameR.gameManager.ydcount;
+        var finished = GameR.gameManager.ydcount;
         if (finished >= 2)
             return;
 

@@ -57,7 +57,7 @@ public sealed class GameR : Component
     /// <summary>Receives a grant of coins from the platform side, as a decimal text.</summary>
     public void AddCoins(string coins)
     {
-        if (!int.TryParse(coins, CultureInfo.InvariantCulture, out int amount))
+        if (!int.TryParse(coins, CultureInfo.InvariantCulture, out var amount))
             return;
 
         PlayerRManager.player.GrantCoins(amount);

@@ -29,7 +29,7 @@ public sealed partial class PlayerR
         maskedCoins.Value = PrefsStore.GetInt("P.coins", StartingCoins);
         maskedDefense.Value = PrefsStore.GetFloat("P.defense");
 
-        int savedGun = PrefsStore.GetInt("P.curSelectedMainGun", DefaultMainGun);
+        var savedGun = PrefsStore.GetInt("P.curSelectedMainGun", DefaultMainGun);
         curSelectedMainGun = WeaponManagerR.wpAll.Contains(savedGun) ? savedGun : DefaultMainGun;
 
         maskedDeflevel.Value = level = PrefsStore.GetInt(LevelKey);

@@ -10,7 +10,7 @@ internal readonly record struct AnimatorRequest(string State, int Value, int Lay
     /// <summary>Asks for the state until it plays, and tells whether it does.</summary>
     public bool Ask(StateAnimator animator)
     {
-        bool playing = animator.Layers[Layer].State == State;
+        var playing = animator.Layers[Layer].State == State;
         animator[Layer == 0 ? m_iBLState : m_iNLState] = playing ? StateAnimator.NoRequest : Value;
         return playing;
     }
@@ -18,8 +18,8 @@ internal readonly record struct AnimatorRequest(string State, int Value, int Lay
     /// <summary>Asks for a state that plays once. True, once, when it has played to its end.</summary>
     public bool PlayThrough(StateAnimator animator, ref bool asked)
     {
-        bool playing = Ask(animator);
-        bool ended = playing && asked && animator.Layers[Layer].Progress >= 1;
+        var playing = Ask(animator);
+        var ended = playing && asked && animator.Layers[Layer].Progress >= 1;
         asked = !ended && (asked || !playing);
         return ended;
     }

@@ -51,7 +51,7 @@ public abstract partial class Enemy
     /// <summary>Adds the reward for this kill to the match's and returns it.</summary>
     protected virtual int RoleDIe()
     {
-        int reward = NumericalZombieModeManager.rewardCoins(hitedCount);
+        var reward = NumericalZombieModeManager.rewardCoins(hitedCount);
         GameManagerR.rewardCoins += reward;
         return reward;
     }

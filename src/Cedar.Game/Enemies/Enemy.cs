@@ -70,8 +70,8 @@ public abstract partial class Enemy : Component
     {
         if (!target.Exists())
             return false;
-        float yaw = Transform.Forward.Heading;
-        float turn = Maths.AngleBetween(yaw, (target.Position - Transform.Position).Heading) * Maths.Clamp01(share);
+        var yaw = Transform.Forward.Heading;
+        var turn = Maths.AngleBetween(yaw, (target.Position - Transform.Position).Heading) * Maths.Clamp01(share);
         Transform.Rotation = Quaternion.FromEuler(0, yaw + turn, 0);
         return MathF.Abs(turn) <= Facing;
     }

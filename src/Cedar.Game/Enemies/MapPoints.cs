@@ -19,7 +19,7 @@ internal static class MapPoints
     public static IEnumerable<Vector3> Draw(string path, int count)
     {
         var points = Under(path);
-        for (int drawn = 0; drawn < count && points.Count > 0; drawn++)
+        for (var drawn = 0; drawn < count && points.Count > 0; drawn++)
             yield return Chance.Rules.Take(points);
     }
 }

@@ -15,7 +15,7 @@ internal static class ScreenParts
     /// <summary>Shows one marker of a list and hides the others.</summary>
     public static void ShowOnly(this IReadOnlyList<SceneObject?> markers, int index)
     {
-        for (int i = 0; i < markers.Count; i++)
+        for (var i = 0; i < markers.Count; i++)
             markers[i]?.Active = i == index;
     }
 

@@ -18,7 +18,7 @@ public static class Shop
             return 0;
 
         var player = PlayerRManager.player;
-        int bought = Math.Clamp(player.coins / price, 0, count);
+        var bought = Math.Clamp(player.coins / price, 0, count);
         if (bought == 0 && count > 0)
         {
             ShowMessage.Toast(GameStringR.noCoins);
@@ -41,7 +41,7 @@ public static class Shop
     /// <summary>Buys up to a bundle of clips for a gun; true when any were bought.</summary>
     public static bool BuyClips(WeaponR gun)
     {
-        int bought = Buy(Bundle, gun.clipPrice);
+        var bought = Buy(Bundle, gun.clipPrice);
         if (bought > 0)
             gun.setClips(gun.clips + bought);
         return bought > 0;
@@ -59,7 +59,7 @@ public static class Shop
     /// <summary>Buys up to a number of a prop; true when any were bought.</summary>
     public static bool BuyProps(PropR prop, int count)
     {
-        int bought = Buy(count, prop.price);
+        var bought = Buy(count, prop.price);
         if (bought > 0)
             prop.setCount(prop.count + bought);
         return bought > 0;

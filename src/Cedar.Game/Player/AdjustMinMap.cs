@@ -17,7 +17,7 @@ public sealed class AdjustMinMap : Component
     protected override void OnCreate()
     {
         minMap = Owner;
-        float scale = Screen.Height / Canvas.LayoutHeight;
+        var scale = Screen.Height / Canvas.LayoutHeight;
         rect.Offset = new Vector2(-InsetPixels, -Drop * scale) / Canvas.PixelsPerUnit;
         rect.Size = new Vector2(Side * scale) / Canvas.PixelsPerUnit;
     }

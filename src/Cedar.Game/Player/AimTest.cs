@@ -42,7 +42,7 @@ public sealed class AimTest : Component
     /// <summary>Answers whether the target has changed, which starts its bar afresh or stops it.</summary>
     private bool Retarget(SceneObject? aimed)
     {
-        bool changed = aimed?.Transform != target;
+        var changed = aimed?.Transform != target;
         target = aimed?.Transform;
         return changed;
     }

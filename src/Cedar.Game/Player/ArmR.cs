@@ -76,7 +76,7 @@ public sealed class ArmR : Component
     {
         foreach (var arm in arms)
         {
-            Vector2 size = Vector2.Max(arm.Size, Vector2.One);
+            var size = Vector2.Max(arm.Size, Vector2.One);
             ChangeRect.SetRect(arm, Rect.Between(-size * arm.Pivot, size - size * arm.Pivot));
         }
 
@@ -94,8 +94,8 @@ public sealed class ArmR : Component
 
     private void EaseArms(float pixels, float rate)
     {
-        float distance = pixels / Canvas.PixelsPerUnit;
-        for (int i = 0; i < arms.Length; i++)
+        var distance = pixels / Canvas.PixelsPerUnit;
+        for (var i = 0; i < arms.Length; i++)
         {
             var goal = Vector2.Abs(Outward[i]) * preArmsPos[i] + Outward[i] * distance;
             arms[i].Offset = Vector2.Lerp(arms[i].Offset, goal, Maths.Clamp01(rate * Clock.Delta));

@@ -68,7 +68,7 @@ public sealed class FPSPlayer : Component
         if (GameR.gameState != GameState.GAMEPLAY || !Alive)
             return;
 
-        float loss = damage * PlayerRManager.player.defensePower;
+        var loss = damage * PlayerRManager.player.defensePower;
         PlayerHealth.Lose(loss);
         Flash();
         PlayUI.playUIScript.updatePlayData();
@@ -100,7 +100,7 @@ public sealed class FPSPlayer : Component
     protected override void OnStart()
     {
         Clock.Scale = 1;
-        foreach ((int layer, int other) in SwitchedOffPairs)
+        foreach ((var layer, var other) in SwitchedOffPairs)
             PhysicsWorld.SwitchOff(layer, other);
     }
 
@@ -124,7 +124,7 @@ public sealed class FPSPlayer : Component
 
     private static float KickAngle()
     {
-        int angle = Chance.Rules.Int(-StrongestKick, StrongestKick);
+        var angle = Chance.Rules.Int(-StrongestKick, StrongestKick);
         return Math.Sign(angle) * Math.Max(Math.Abs(angle), WeakestKick);
     }
 
@@ -133,14 +133,14 @@ public sealed class FPSPlayer : Component
         if (Clock.Now <= gotHitTimer || (!Walker.holdingBreath && (painLittle is null || painBig is null)))
             return;
 
-        bool severe = loss > BigPainLoss || PlayerRManager.player.blood < BigPainHealth;
+        var severe = loss > BigPainLoss || PlayerRManager.player.blood < BigPainHealth;
         Walker.Voice.CueOnce(Walker.holdingBreath ? painDrown : severe ? painBig : painLittle);
         gotHitTimer = Clock.Now + Chance.Decoration.Float(ShortestPainGap, LongestPainGap);
     }
 
     private void Flinch(float loss)
     {
-        float share = loss / (painScreenKickAmt * 10) / (zoomed ? ZoomedKickDivisor : 1);
+        var share = loss / (painScreenKickAmt * 10) / (zoomed ? ZoomedKickDivisor : 1);
         Kick.Transform.LocalRotation = Maths.Mix(
             Kick.Transform.LocalRotation, Kick.TurnedBy(KickAngle(), KickAngle()), MathF.Min(share, MostKickShare));
     }
@@ -165,7 +165,7 @@ public sealed class FPSPlayer : Component
 
     private void ToggleOrHoldZoom(bool wanted)
     {
-        float tapSeconds = zoomDelay * Clock.Scale;
+        var tapSeconds = zoomDelay * Clock.Scale;
         if (wanted && !zoomStartState)
         {
             (zoomStart, zoomStartState, zoomEndState) = (Clock.Now, true, false);

@@ -37,8 +37,8 @@ public sealed partial class FPSRigidBodyWalker
         }
 
         wallward = ladder.Transform.Forward.Flat.Unit;
-        bool goingUp = ClimbInput(wish) > GripPush;
-        bool belowTop = Capsule.Position.Y < ladder.Top - TopMargin;
+        var goingUp = ClimbInput(wish) > GripPush;
+        var belowTop = Capsule.Position.Y < ladder.Top - TopMargin;
         if (grounded || swimming)
             climbing = goingUp && belowTop;
         else
@@ -47,7 +47,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private float ClimbInput(Vector3 wish)
     {
-        float push = Vector3.Dot(wish, wallward);
+        var push = Vector3.Dot(wish, wallward);
         return Look.inputY < DescendingPitch ? -MathF.Abs(push) : push;
     }
 
@@ -56,7 +56,7 @@ public sealed partial class FPSRigidBodyWalker
         if (jump)
             jumpClimbEnd = Clock.Now + JumpClimbSeconds;
 
-        float rise = Clock.Now < jumpClimbEnd ? 1 : ClimbInput(wish);
+        var rise = Clock.Now < jumpClimbEnd ? 1 : ClimbInput(wish);
         var sideways = wish - wallward * Vector3.Dot(wish, wallward);
 
         // Leaning on the wall while going up carries the body over the edge at the top.

@@ -48,7 +48,7 @@ public sealed partial class FPSRigidBodyWalker
 
     private void SenseWater()
     {
-        bool wasDry = !inWater;
+        var wasDry = !inWater;
         depth = touchedWater is null ? 0 : touchedWater.Surface - Capsule.Position.Y;
         touchedWater = null;
         leaping &= velocity.Y > 0;
@@ -73,7 +73,7 @@ public sealed partial class FPSRigidBodyWalker
         var wanted = wish * SwimSpeed;
         if (inputY > 0 && (holdingBreath || Look.inputY < DivingPitch))
         {
-            (float sin, float cos) = MathF.SinCos(Look.inputY * Maths.DegreesToRadians);
+            (var sin, var cos) = MathF.SinCos(Look.inputY * Maths.DegreesToRadians);
             wanted = (wanted * cos) with { Y = sin * inputY * SwimSpeed };
         }
         else

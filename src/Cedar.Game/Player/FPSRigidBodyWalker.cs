@@ -98,7 +98,7 @@ public sealed partial class FPSRigidBodyWalker : Component
         var stick = MayRoam && player.useAxisInput ? GamePlayR.move.leftJoystick.position : default;
         (inputX, inputY) = (stick.X, stick.Y);
         ReadCrouch();
-        bool jump = InControl && PlayUI.playUIScript.bJump;
+        var jump = InControl && PlayUI.playUIScript.bJump;
         if (crouched && (jump || climbing || swimming))
         {
             jump = false;
@@ -142,7 +142,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     private bool FacesAWall()
     {
         // A little thinner than the body, since a cast passes over what it starts in.
-        float radius = Capsule.Radius - WallProbe;
+        var radius = Capsule.Radius - WallProbe;
         var knees = Capsule.Position + Vector3.UnitY * (Capsule.StepHeight + radius);
         var head = Capsule.Position + Vector3.UnitY * (Capsule.Height - Capsule.Radius);
         var ahead = Look.Transform.Forward.Flat.Unit;
@@ -155,7 +155,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// </summary>
     private void ReadCrouch()
     {
-        bool pressed = InControl && PlayUI.playUIScript.bCrouch;
+        var pressed = InControl && PlayUI.playUIScript.bCrouch;
         if (pressed && !crouchState && !swimming && !climbing)
         {
             if (crouched)
@@ -171,9 +171,9 @@ public sealed partial class FPSRigidBodyWalker : Component
 
     private void Walk(Vector3 wish, bool jump)
     {
-        float speed =
+        var speed =
             WalkSpeed * (crouched ? CrouchFactor : 1) * (player.zoomed ? ZoomFactor : 1) * (inWater ? WadeFactor : 1);
-        float rise = MathF.Max((grounded ? 0 : velocity.Y) - Gravity * Clock.StepSeconds, -FastestFall);
+        var rise = MathF.Max((grounded ? 0 : velocity.Y) - Gravity * Clock.StepSeconds, -FastestFall);
         if (jump && grounded && Clock.Now > landedAt + antiBunnyHopFactor && Clock.SinceSceneStart > FirstJumpAfter)
         {
             (rise, jumped) = (JumpSpeed, true);
@@ -191,20 +191,20 @@ public sealed partial class FPSRigidBodyWalker : Component
     private void AvoidEnemies()
     {
         var chest = Capsule.Position + Vector3.UnitY * ChestHeight;
-        float stride = velocity.Flat.Length() * Clock.StepSeconds;
+        var stride = velocity.Flat.Length() * Clock.StepSeconds;
         if (Casts.Sphere(chest, ElbowRoom, velocity.Flat, stride, LayerMask.Of(Layers.GRayCast), out var hit))
             velocity -= hit.Normal.Flat.Unit * Vector3.Dot(velocity, hit.Normal.Flat.Unit);
     }
 
     private void Advance()
     {
-        bool wasAirborne = !grounded;
+        var wasAirborne = !grounded;
         var made = Capsule.Move(velocity * Clock.StepSeconds) / Clock.StepSeconds;
         Speed = climbing ? made.Length() : made.Flat.Length();
         if (velocity.Y > 0 && made.Y < velocity.Y / 2)
             velocity.Y = MathF.Max(made.Y, 0);
 
-        float height = Capsule.Position.Y;
+        var height = Capsule.Position.Y;
         if (grounded && wasAirborne)
             Land(fallStartHeight - height);
         fallStartHeight = grounded || climbing || swimming ? height : MathF.Max(fallStartHeight, height);

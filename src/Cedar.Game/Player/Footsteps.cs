@@ -32,13 +32,13 @@ public sealed class Footsteps : Component
 
     protected override void OnFrame()
     {
-        bool striding = walker.grounded || walker.climbing || walker.swimming;
-        float pace = striding ? Maths.Clamp01(walker.Speed / FullPace) : 0;
+        var striding = walker.grounded || walker.climbing || walker.swimming;
+        var pace = striding ? Maths.Clamp01(walker.Speed / FullPace) : 0;
         Strength = Maths.Mix(Strength, pace, Damping.Share(StrengthRate));
         if (pace < 0.05f)
             return;
 
-        float next = Phase + Maths.Mix(SlowestStepsPerSecond, FastestStepsPerSecond, pace) * MathF.PI * Clock.Delta;
+        var next = Phase + Maths.Mix(SlowestStepsPerSecond, FastestStepsPerSecond, pace) * MathF.PI * Clock.Delta;
         if ((int)(next / MathF.PI) != (int)(Phase / MathF.PI) && GameR.gameState == GameState.GAMEPLAY)
         {
             var clips = walker.climbing ? ladderSteps : walker.inWater ? waterSteps : groundSteps;

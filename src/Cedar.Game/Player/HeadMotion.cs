@@ -22,14 +22,14 @@ public sealed class HeadMotion : Component
 
     protected override void OnFrame()
     {
-        float feet = Walker.Transform.Position.Y;
+        var feet = Walker.Transform.Position.Y;
         if (Walker.grounded)
             stairLag = Math.Clamp(stairLag + feet - feetHeight, -MostStairLag, MostStairLag);
         feetHeight = feet;
         stairLag = Maths.Mix(stairLag, 0, Damping.Share(StairRate));
         eyeHeight = Maths.Mix(eyeHeight, Walker.Capsule.Height - EyeBelowTop, Damping.Share(StanceRate));
 
-        float bob = -MathF.Cos(Walker.Gait.Phase * 2) * BobHeight * Walker.Gait.Strength;
+        var bob = -MathF.Cos(Walker.Gait.Phase * 2) * BobHeight * Walker.Gait.Strength;
         Transform.LocalPosition = Vector3.UnitY * (eyeHeight - stairLag + bob);
     }
 }

@@ -51,19 +51,19 @@ public sealed class Ironsights : Component
             return;
 
         var weapon = weapons.InHand;
-        bool zoomed = Player.zoomed && !reloading;
+        var zoomed = Player.zoomed && !reloading;
         var camera = Camera.Main!;
         camera.FieldOfView =
             Maths.Mix(camera.FieldOfView, zoomed ? weapon.ZoomedFov : defaultFov, Damping.Share(ZoomRate));
         Walker.Look.sensitivityAmt = Walker.Look.sensitivity * camera.FieldOfView / defaultFov;
 
-        bool atSights = zoomed && !weapon.HasScope;
+        var atSights = zoomed && !weapon.HasScope;
         aimed = Maths.Mix(aimed, atSights ? 1 : 0, Damping.Share(ZoomRate));
         sightOffset = Maths.Mix(sightOffset, atSights ? weapon.SightOffset : default, Damping.Share(ZoomRate));
         lowered = Maths.Mix(lowered, weapons.switching || Walker.GunIsLowered ? 1 : 0, Damping.Share(LowerRate));
         Sway();
 
-        float freedom = Maths.Mix(1, AimedSteadiness, aimed);
+        var freedom = Maths.Mix(1, AimedSteadiness, aimed);
         Transform.LocalPosition = sightOffset + Stride() * freedom + LoweredOffset * lowered;
         Transform.LocalRotation = Quaternion.FromEuler(sway * freedom + LoweredAngles * lowered);
         Transform.Turn(Maths.Mix(Quaternion.Identity, weapon.SightTurn, aimed));
@@ -76,9 +76,9 @@ public sealed class Ironsights : Component
         var turn = new Vector3(look.X - lastLook.X, Maths.AngleBetween(lastLook.Y, look.Y), 0);
         lastLook = look;
 
-        Vector3 trail = Vector3.Clamp(-turn / Clock.Delta * SwayPerTurnSpeed, new(-MostSway), new(MostSway));
+        var trail = Vector3.Clamp(-turn / Clock.Delta * SwayPerTurnSpeed, new(-MostSway), new(MostSway));
         sway = Maths.Mix(sway, trail with { Z = -Walker.inputX * StrafeRoll }, Damping.Share(SwayRate));
-        float fall = Walker.grounded ? 0 : Math.Clamp(-Walker.Velocity.Y, -6, 6);
+        var fall = Walker.grounded ? 0 : Math.Clamp(-Walker.Velocity.Y, -6, 6);
         dip = Maths.Mix(dip, fall * DipPerFallSpeed, Damping.Share(SwayRate));
     }
 

@@ -33,7 +33,7 @@ public sealed partial class PlayerRManager
             || Clock.Now - beginShootTime < weapon.shootingInterval)
             return;
 
-        bool grenade = CurrentGun == GrenadeStock.GunIndex;
+        var grenade = CurrentGun == GrenadeStock.GunIndex;
         if (grenade && PlayUI.gCoolTime >= Clock.Now - PlayUI.gStartCoolTime)
         {
             ShowMessage.Toast(GameStringR.gCooling);
@@ -56,7 +56,7 @@ public sealed partial class PlayerRManager
         if (GameR.gameState != GameState.GAMEPLAY)
             return;
 
-        bool struck = Aim(out var hit)
+        var struck = Aim(out var hit)
             && ToolsR.Distance2Pos(hit.Object.Transform.Position, Transform.Position) <= KnifeReach
             && Wound(hit);
         Owner.Send(struck ? "ShootSound" : "ShootEmptySound");

@@ -111,7 +111,7 @@ public sealed partial class PlayerRManager : Component
         if (GameR.gameState != GameState.GAMEPLAY || controller is null)
             return;
 
-        float sinceJump = Clock.Now - beginDoJump;
+        var sinceJump = Clock.Now - beginDoJump;
         if (bJump && sinceJump < JumpRiseSeconds)
             controller.Move(Vector3.UnitY * (JumpSpeed * Clock.Delta));
         bJump &= sinceJump <= JumpSeconds;
@@ -163,7 +163,7 @@ public sealed partial class PlayerRManager : Component
             return;
 
         bSquat = squat;
-        float height = controller.Transform.Position.Y + ccHeight - (squat ? SquatDrop : 0);
+        var height = controller.Transform.Position.Y + ccHeight - (squat ? SquatDrop : 0);
         playerController.Transform.Position = playerController.Transform.Position with { Y = height };
     }
 }

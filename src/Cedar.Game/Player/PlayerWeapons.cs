@@ -64,7 +64,7 @@ public sealed class PlayerWeapons : Component
     protected override void OnCreate()
     {
         Current = this;
-        for (int slot = 0; slot < weaponOrder.Length; slot++)
+        for (var slot = 0; slot < weaponOrder.Length; slot++)
             weaponOrder[slot].weaponNumber = slot;
     }
 
@@ -88,7 +88,7 @@ public sealed class PlayerWeapons : Component
         if (guns.getCurSelectedGun() == GrenadeStock.GunIndex)
             guns.EquipeGun(guns.getCurSelectedSubGun());
 
-        int slot = guns.getCurSelectedGun() + 1;
+        var slot = guns.getCurSelectedGun() + 1;
         Swap(weaponOrder[slot].haveWeapon ? slot : EmptyHands);
     }
 

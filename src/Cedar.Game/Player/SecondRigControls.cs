@@ -54,11 +54,11 @@ public sealed class SecondRigControls : Component
 
     private void PullTrigger()
     {
-        bool pressed = FireBtnClick.PressIsWaiting;
+        var pressed = FireBtnClick.PressIsWaiting;
         FireBtnClick.ServePress();
 
         // Only a loaded gun repeats, or a held button would raise a refusal's toast in every frame.
-        bool repeats = GunIndex != GrenadeStock.GunIndex
+        var repeats = GunIndex != GrenadeStock.GunIndex
             && GameR.weaponManager.GetCurSelectWeapon() is { bullets: > 0 } or { clips: > 0 };
         if (HoldsKnife)
         {

@@ -78,7 +78,7 @@ public sealed class SmoothMouseLook : Component
         }
 
         // Once a frame and by time, so that the lag depends neither on the frame rate nor on the fingers down.
-        float share = 1 - MathF.Pow(1 - smoothSpeed, Clock.Delta * ReferenceRate / Clock.Scale);
+        var share = 1 - MathF.Pow(1 - smoothSpeed, Clock.Delta * ReferenceRate / Clock.Scale);
         var target = startRotation * Quaternion.FromEuler(-rotationY, rotationX, 0);
         var eased = Maths.Mix(Transform.Rotation, target, share).ToEuler();
         Transform.Rotation = Quaternion.FromEuler(eased.X, eased.Y, 0);

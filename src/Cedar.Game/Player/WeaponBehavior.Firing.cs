@@ -60,8 +60,8 @@ public sealed partial class WeaponBehavior
 
     private void PollTrigger()
     {
-        bool held = FireBtnClick.bPressedFireBtn;
-        bool pressed = FireBtnClick.PressIsWaiting;
+        var held = FireBtnClick.bPressedFireBtn;
+        var pressed = FireBtnClick.PressIsWaiting;
         if ((held || pressed) && canShoot && bulletsLeft < 1 && Spare < 1)
             ClickEmpty();
         else if (!waterFireState && (pressed || (held && !(semiAuto && semiState))))
@@ -112,7 +112,7 @@ public sealed partial class WeaponBehavior
 
         weaponObj.Report.Pitch = Chance.Decoration.Float(LowestShotPitch, 1) * Clock.Scale;
         weaponObj.Report.CueOnce(fireSnd, ShotVolume);
-        for (int i = 0; i < projectileCount && !IsGrenade; i++)
+        for (var i = 0; i < projectileCount && !IsGrenade; i++)
             CastShot();
 
         if (IsMelee)
@@ -143,7 +143,7 @@ public sealed partial class WeaponBehavior
     {
         var origin = Player.Kick.Transform.Position;
         var direction = SprayDirection();
-        float reach = range + range * Walker.playerHeightMod / 2;
+        var reach = range + range * Walker.playerHeightMod / 2;
         if ((IsMelee && Casts.Sphere(origin, Walker.Capsule.Radius / 3, direction, reach, bulletMask, out var hit))
             || Casts.Ray(origin, direction, range, bulletMask, out hit))
             HitObject(hit, direction);
@@ -156,7 +156,7 @@ public sealed partial class WeaponBehavior
 
         // The effect goes first: a kill may re-tag or remove what was hit.
         weaponObj.Effects.ImpactEffects(hit, this);
-        string tag = (body?.Owner ?? hit.Object).Tag;
+        var tag = (body?.Owner ?? hit.Object).Tag;
         if (tag == Tags.GangsterHead)
             hit.Object.SendUpwards("ApplyDamage", true);
         else if (hit.Object.Tag == Tags.Medical)

@@ -56,11 +56,11 @@ public sealed partial class WeaponBehavior
 
     private void WeaponKick()
     {
-        bool crouchWalking = Walker.crouched && (horizontal != 0 || vertical != 0);
-        float strength = Player.zoomed ? 1 : crouchWalking ? CrouchWalkKickFactor : HipKickFactor;
-        (float kickUpAmt, float kickSideAmt) = (kickUp * strength, kickSide * strength);
-        float side = Chance.Rules.Float(-2, 2) * kickSideAmt;
-        float up = Chance.Rules.Float(1.5f, 2) * kickUpAmt;
+        var crouchWalking = Walker.crouched && (horizontal != 0 || vertical != 0);
+        var strength = Player.zoomed ? 1 : crouchWalking ? CrouchWalkKickFactor : HipKickFactor;
+        (var kickUpAmt, var kickSideAmt) = (kickUp * strength, kickSide * strength);
+        var side = Chance.Rules.Float(-2, 2) * kickSideAmt;
+        var up = Chance.Rules.Float(1.5f, 2) * kickUpAmt;
         var kickRotation = Player.Kick.TurnedBy(up, side);
 
         if (useViewClimb && viewClimbUp > 0)
@@ -73,13 +73,13 @@ public sealed partial class WeaponBehavior
         if (!useRecoilIncrease)
             return 1;
 
-        int beyond = bulletsJustFired - shotsBeforeRecoil;
+        var beyond = bulletsJustFired - shotsBeforeRecoil;
         return (beyond > 0 ? MathF.Pow(beyond + 1, 1.2f / viewKickIncrease) : 1.2f) / 6;
     }
 
     private void StepBurst()
     {
-        bool burstIsOver = !FireBtnClick.bPressedFireBtn || weaponObj.Sights.reloading || bulletsLeft < 1;
+        var burstIsOver = !FireBtnClick.bPressedFireBtn || weaponObj.Sights.reloading || bulletsLeft < 1;
         if (Clock.Now > shootStartTime + BurstGap)
             bulletsJustFired = 0;
         else if (bulletsJustFired >= barrelSmokeShots && burstIsOver && barrelSmoke is { IsPlaying: false })

@@ -105,7 +105,7 @@ public sealed partial class WeaponBehavior
             return;
 
         var hud = PlayUI.playUIScript;
-        bool requested = hud.bReload && bulletsLeft < bulletsPerClip && !FireBtnClick.bPressedFireBtn;
+        var requested = hud.bReload && bulletsLeft < bulletsPerClip && !FireBtnClick.bPressedFireBtn;
         if (!requested && !(bulletsLeft < 1 && IsRaised))
             return;
 

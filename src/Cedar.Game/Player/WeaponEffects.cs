@@ -28,7 +28,7 @@ public sealed class WeaponEffects : Component
 
     public void ImpactEffects(Hit hit, WeaponBehavior weapon)
     {
-        Quaternion facing = Quaternion.LookingAlong(hit.Normal);
+        var facing = Quaternion.LookingAlong(hit.Normal);
         if (hit.Object.Tag is Tags.GangsterBody or Tags.GangsterHead)
         {
             bloodEffect.Spawn(hit.Point, facing);

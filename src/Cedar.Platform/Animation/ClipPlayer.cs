@@ -117,7 +117,7 @@ public sealed class ClipPlayer(ClipSet clips) : Poser(clips.Skeleton)
 
     private void Fade(float step)
     {
-        for (int index = shown.Count - 1; index >= 0; index--)
+        for (var index = shown.Count - 1; index >= 0; index--)
         {
             var state = shown[index];
             state.Weight = Math.Clamp(state.Weight + (state == leading ? step : -step), 0, 1);
@@ -131,10 +131,10 @@ public sealed class ClipPlayer(ClipSet clips) : Poser(clips.Skeleton)
 
     private void SendCues(ClipState state, float from, float to)
     {
-        bool repeats = (state.Wrap ?? DefaultWrap) != Wrap.Once;
+        var repeats = (state.Wrap ?? DefaultWrap) != Wrap.Once;
         foreach (var (time, message) in state.Motion.Cues)
         {
-            float due = repeats ? time + MathF.Ceiling((from - time) / state.Length) * state.Length : time;
+            var due = repeats ? time + MathF.Ceiling((from - time) / state.Length) * state.Length : time;
             if (from <= due && due < to)
                 Owner.Send(message);
         }

@@ -27,7 +27,7 @@ public sealed class Curve
         if (time <= start)
             return keys[0].Value;
 
-        for (int next = 1; next < keys.Length; next++)
+        for (var next = 1; next < keys.Length; next++)
         {
             if (time < keys[next].Time)
                 return Between(next - 1, time);
@@ -42,7 +42,7 @@ public sealed class Curve
         if (Straight)
             return float.Lerp(from.Value, to.Value, t);
 
-        float eased = float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t));
+        var eased = float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t));
         return eased + span * t * rest * (Slope(key) * rest - Slope(key + 1) * t);
     }
 
@@ -57,7 +57,7 @@ public sealed class Curve
 
     private float Chord(int key)
     {
-        float span = keys[key + 1].Time - keys[key].Time;
+        var span = keys[key + 1].Time - keys[key].Time;
         return span > 0 ? (keys[key + 1].Value - keys[key].Value) / span : 0;
     }
 }

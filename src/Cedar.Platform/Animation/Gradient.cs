@@ -13,7 +13,7 @@ public sealed class Gradient(params (float Position, Color Color)[] stops)
         if (position <= stops[0].Position)
             return stops[0].Color;
 
-        for (int next = 1; next < stops.Length; next++)
+        for (var next = 1; next < stops.Length; next++)
         {
             var (from, to) = (stops[next - 1], stops[next]);
             if (position < to.Position)

@@ -31,9 +31,9 @@ public sealed class LayerPlayback
 
     internal void Advance(float seconds, int request)
     {
-        float step = seconds / FadeSeconds;
+        var step = seconds / FadeSeconds;
         ShownWeight += Math.Clamp(Weight - ShownWeight, -step, step);
-        for (int state = 0; state < clocks.Length; state++)
+        for (var state = 0; state < clocks.Length; state++)
         {
             var definition = Definition.States[state];
             if (state == current || definition.Request != request)
@@ -45,7 +45,7 @@ public sealed class LayerPlayback
             current = state;
         }
 
-        for (int state = 0; state < clocks.Length; state++)
+        for (var state = 0; state < clocks.Length; state++)
         {
             ref var clock = ref clocks[state];
             clock = (clock.Time + seconds, Math.Clamp(clock.Weight + (state == current ? step : -step), 0, 1));
@@ -55,12 +55,12 @@ public sealed class LayerPlayback
     internal void Sample(StateAnimator animator, Vector3 travel, Span<JointPose> pose)
     {
         var blend = new PoseBlend(animator.Skeleton, pose, stackalloc JointPose[pose.Length]);
-        for (int state = 0; state < clocks.Length; state++)
+        for (var state = 0; state < clocks.Length; state++)
         {
             if (clocks[state].Weight == 0)
                 continue;
             var definition = Definition.States[state];
-            float value = definition.BlendBy is { } name ? animator[StateAnimator.Key(name)] : 0;
+            var value = definition.BlendBy is { } name ? animator[StateAnimator.Key(name)] : 0;
             definition.AddTo(ref blend, clocks[state].Time, value, travel, clocks[state].Weight);
         }
     }

@@ -25,13 +25,13 @@ public sealed record MotionState(string Name, int Request, params (float At, Mot
 
     internal void AddTo(ref PoseBlend blend, float time, float value, Vector3 travel, float weight)
     {
-        float progress = Loops ? time / Length % 1 : MathF.Min(time / Length, 1);
-        int next = 0;
+        var progress = Loops ? time / Length % 1 : MathF.Min(time / Length, 1);
+        var next = 0;
         while (next < Motions.Length - 1 && Motions[next].At < value)
             next++;
 
         var (below, above) = (Motions[Math.Max(next - 1, 0)], Motions[next]);
-        float share = next == 0 ? 1 : MathF.Min((value - below.At) / (above.At - below.At), 1);
+        var share = next == 0 ? 1 : MathF.Min((value - below.At) / (above.At - below.At), 1);
         blend.Add(below.Motion, progress * below.Motion.Length, travel, weight * (1 - share));
         blend.Add(above.Motion, progress * above.Motion.Length, travel, weight * share);
     }

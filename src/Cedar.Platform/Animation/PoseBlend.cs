@@ -22,7 +22,7 @@ internal ref struct PoseBlend(Skeleton skeleton, Span<JointPose> pose, Span<Join
         skeleton.Rest.CopyTo(scratch);
         motion.Pose(time, travel, scratch);
         total += weight;
-        for (int joint = 0; joint < pose.Length; joint++)
+        for (var joint = 0; joint < pose.Length; joint++)
             pose[joint] = JointPose.Mix(pose[joint], scratch[joint], weight / total);
     }
 }

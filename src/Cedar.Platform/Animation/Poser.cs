@@ -132,7 +132,7 @@ public abstract class Poser(Skeleton skeleton) : Component
     {
         Span<JointPose> pose = stackalloc JointPose[skeleton.Count];
         SampleFromRest(pose);
-        for (int joint = 0; joint < Drives.Length; joint++)
+        for (var joint = 0; joint < Drives.Length; joint++)
         {
             Drives[joint].LocalPosition = pose[joint].Position;
             Drives[joint].LocalRotation = pose[joint].Rotation;

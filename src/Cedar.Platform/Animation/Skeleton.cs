@@ -13,9 +13,9 @@ public sealed class Skeleton
         parents = [.. joints.Select(joint => joint.Parent)];
         origins = [.. joints.Select(joint => joint.Origin)];
         rest = new JointPose[joints.Length];
-        for (int joint = 0; joint < joints.Length; joint++)
+        for (var joint = 0; joint < joints.Length; joint++)
         {
-            int parent = parents[joint];
+            var parent = parents[joint];
             if (parent >= joint)
                 throw new ArgumentException($"Joint {joint} comes before its parent.", nameof(joints));
             rest[joint] = new(origins[joint] - (parent < 0 ? Vector3.Zero : origins[parent]), Quaternion.Identity);
@@ -34,7 +34,7 @@ public sealed class Skeleton
     /// <summary>Turns poses relative to parents into poses in the model's space, in place.</summary>
     public void ToModelSpace(Span<JointPose> pose)
     {
-        for (int joint = 0; joint < parents.Length; joint++)
+        for (var joint = 0; joint < parents.Length; joint++)
         {
             if (parents[joint] >= 0)
                 pose[joint] = pose[parents[joint]].Carry(pose[joint]);

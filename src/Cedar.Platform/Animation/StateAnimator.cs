@@ -52,7 +52,7 @@ public sealed class StateAnimator : Poser
                 continue;
             Skeleton.Rest.CopyTo(overlay);
             layer.Sample(this, travel, overlay);
-            foreach (int joint in layer.Definition.Joints)
+            foreach (var joint in layer.Definition.Joints)
                 pose[joint] = JointPose.Mix(pose[joint], overlay[joint], layer.ShownWeight);
         }
     }

@@ -35,8 +35,8 @@ public static class InputState
             finger = finger with { Delta = default, Phase = TouchPhase.Resting };
 
         // A press must last a frame to be seen, however quick it was: what follows it waits for the next one.
-        int held = 0;
-        for (int i = 0; i < Posted.Count; i++)
+        var held = 0;
+        for (var i = 0; i < Posted.Count; i++)
         {
             var input = Posted[i];
             if (MustWait(input, CollectionsMarshal.AsSpan(Posted)[..held]))
@@ -53,7 +53,7 @@ public static class InputState
         if (input.Kind is InputKind.ButtonDown or InputKind.ButtonUp)
             return Find(waiting, InputKind.ButtonUp, input.Text) || Find(Events, InputKind.ButtonDown, input.Text);
 
-        int index = input.Kind <= InputKind.TouchUp ? IndexOfFinger(input.Id) : -1;
+        var index = input.Kind <= InputKind.TouchUp ? IndexOfFinger(input.Id) : -1;
         return index >= 0 && Fingers[index].Phase is TouchPhase.Began or TouchPhase.Ended;
     }
 
@@ -64,7 +64,7 @@ public static class InputState
         if (input.Kind > InputKind.TouchUp)
             return;
 
-        int index = IndexOfFinger(input.Id);
+        var index = IndexOfFinger(input.Id);
         if (index >= 0)
             Fingers[index] = Moved(Fingers[index], input);
         else if (input.Kind == InputKind.TouchDown)
@@ -80,7 +80,7 @@ public static class InputState
 
     private static int IndexOfFinger(int id)
     {
-        int index = Fingers.Count - 1;
+        var index = Fingers.Count - 1;
         while (index >= 0 && Fingers[index].Id != id)
             index--;
         return index;

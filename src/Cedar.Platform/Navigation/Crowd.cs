@@ -34,7 +34,7 @@ internal static class Crowd
             Bodies.Add(new Body { Position = agent.Route!.Position, Radius = agent.Radius, Walking = agent.IsWalking });
 
         var bodies = CollectionsMarshal.AsSpan(Bodies);
-        for (int i = 0; i < bodies.Length; i++)
+        for (var i = 0; i < bodies.Length; i++)
         {
             ref var body = ref bodies[i];
             foreach (ref var other in bodies[(i + 1)..])
@@ -43,8 +43,8 @@ internal static class Crowd
                     Separate(ref body, ref other);
             }
 
-            float limit = body.Walking ? Agents[i].Speed * StrongestShove : StandingShove;
-            float shove = body.Push.Length();
+            var limit = body.Walking ? Agents[i].Speed * StrongestShove : StandingShove;
+            var shove = body.Push.Length();
             Agents[i].Move(shove > limit ? body.Push * (limit / shove) : body.Push, Clock.Delta);
         }
     }

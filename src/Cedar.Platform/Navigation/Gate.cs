@@ -13,9 +13,9 @@ internal readonly record struct Gate(int To, int Outward, Vector3 Min, Vector3 M
     /// <summary>The point of the gate that makes the way between two points through it shortest.</summary>
     public Vector3 Crossing(Vector3 from, Vector3 to)
     {
-        bool acrossX = Outward % 2 == 0;
-        float before = MathF.Abs(acrossX ? from.X - Min.X : from.Z - Min.Z) + 1e-3f;
-        float after = MathF.Abs(acrossX ? to.X - Min.X : to.Z - Min.Z) + 1e-3f;
+        var acrossX = Outward % 2 == 0;
+        var before = MathF.Abs(acrossX ? from.X - Min.X : from.Z - Min.Z) + 1e-3f;
+        var after = MathF.Abs(acrossX ? to.X - Min.X : to.Z - Min.Z) + 1e-3f;
         return Vector3.ClampNative(from + (to - from) * (before / (before + after)), Min, Max);
     }
 }

@@ -95,7 +95,7 @@ public sealed class NavAgent : Component
             Review(way, seconds);
         }
 
-        float climb = way.Position.Y - shown.Y;
+        var climb = way.Position.Y - shown.Y;
         var target = way.Position;
         if (MathF.Abs(climb) > 0.005f)
             target.Y = shown.Y + climb * MathF.Min(1, ClimbResponse * seconds);

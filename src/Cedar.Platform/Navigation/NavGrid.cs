@@ -63,7 +63,7 @@ public sealed class NavGrid
     internal NavSpot Locate(Vector3 point, int island = AnyIsland)
     {
         var (first, end) = Tiles.Column(Tiles.Lattice.ColumnX(point.X), Tiles.Lattice.ColumnZ(point.Z));
-        for (int tile = end - 1; tile >= first; tile--)
+        for (var tile = end - 1; tile >= first; tile--)
         {
             if (point.Y - Tiles.Height(tile) is < Above and > -Below && Matches(rooms.IslandOf(tile), island))
                 return new NavSpot(point with { Y = Tiles.Height(tile) }, tile);
@@ -80,15 +80,15 @@ public sealed class NavGrid
     private NavSpot Scan(Vector3 point, int island)
     {
         NavSpot? nearest = null;
-        float least = float.MaxValue;
+        var least = float.MaxValue;
         var all = rooms.All;
-        for (int room = 0; room < all.Length; room++)
+        for (var room = 0; room < all.Length; room++)
         {
             var inside = Vector3.ClampNative(point, all[room].Min, all[room].Max);
             if (Vector3.DistanceSquared(point, inside) >= least || !Matches(all[room].Island, island))
                 continue;
             var spot = rooms.SpotIn(room, inside);
-            float distance = Vector3.DistanceSquared(point, spot.Position);
+            var distance = Vector3.DistanceSquared(point, spot.Position);
             if (distance < least)
                 (nearest, least) = (spot, distance);
         }

@@ -27,7 +27,7 @@ internal sealed class NavRooms
         roomOfTile = new int[tiles.Count];
         roomOfTile.AsSpan().Fill(-1);
         GatherRooms();
-        for (int room = 0; room < rooms.Count; room++)
+        for (var room = 0; room < rooms.Count; room++)
             FindGates(ref All[room]);
         FindIslands();
     }
@@ -45,7 +45,7 @@ internal sealed class NavRooms
     /// <summary>The spot of a room under or over a point that lies within the room's outline.</summary>
     public NavSpot SpotIn(int room, Vector3 point)
     {
-        int tile = tiles.Column(tiles.Lattice.ColumnX(point.X), tiles.Lattice.ColumnZ(point.Z)).First;
+        var tile = tiles.Column(tiles.Lattice.ColumnX(point.X), tiles.Lattice.ColumnZ(point.Z)).First;
         while (roomOfTile[tile] != room)
             tile++;
         return new NavSpot(point with { Y = tiles.Height(tile) }, tile);
@@ -54,9 +54,9 @@ internal sealed class NavRooms
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GatherRooms()
     {
-        for (int z = 0; z < tiles.Lattice.Depth; z++)
+        for (var z = 0; z < tiles.Lattice.Depth; z++)
         {
-            for (int x = 0; x < tiles.Lattice.Width; x++)
+            for (var x = 0; x < tiles.Lattice.Width; x++)
             {
                 for (var (tile, end) = tiles.Column(x, z); tile < end; tile++)
                 {
@@ -76,14 +76,14 @@ internal sealed class NavRooms
     {
         Span<int> row = stackalloc int[LongestSide];
         int width = 0, depth = 0;
-        for (int tile = corner; IsFree(tile) && width < LongestSide; tile = tiles.Neighbour(tile, NavLattice.East))
+        for (var tile = corner; IsFree(tile) && width < LongestSide; tile = tiles.Neighbour(tile, NavLattice.East))
             row[width++] = tile;
         row = row[..width];
 
         float low = float.MaxValue, high = float.MinValue;
         do
         {
-            foreach (int tile in row)
+            foreach (var tile in row)
             {
                 roomOfTile[tile] = rooms.Count;
                 (low, high) = (MathF.Min(low, tiles.Height(tile)), MathF.Max(high, tiles.Height(tile)));
@@ -106,7 +106,7 @@ internal sealed class NavRooms
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool AdvanceRow(Span<int> row)
     {
-        for (int i = 0; i < row.Length; i++)
+        for (var i = 0; i < row.Length; i++)
         {
             row[i] = tiles.Neighbour(row[i], NavLattice.North);
             if (!IsFree(row[i]) || (i > 0 && tiles.Neighbour(row[i - 1], NavLattice.East) != row[i]))
@@ -123,12 +123,12 @@ internal sealed class NavRooms
     private void FindGates(ref Room room)
     {
         room.FirstGate = gates.Count;
-        int tile = room.Corner;
+        var tile = room.Corner;
         var centre = room.Min;
-        for (int along = 0; along < 4; along++)
+        for (var along = 0; along < 4; along++)
         {
             int outward = (along + 3) % 4, length = along % 2 == 0 ? room.Width : room.Depth, previous = -1;
-            for (int i = 0; i < length; i++)
+            for (var i = 0; i < length; i++)
             {
                 if (i > 0)
                 {
@@ -136,8 +136,8 @@ internal sealed class NavRooms
                     centre += Gate.Stride(along);
                 }
 
-                int beyond = tiles.Neighbour(tile, outward);
-                int facing = beyond < 0 ? -1 : roomOfTile[beyond];
+                var beyond = tiles.Neighbour(tile, outward);
+                var facing = beyond < 0 ? -1 : roomOfTile[beyond];
                 if (facing >= 0 && facing == previous)
                     gates[^1] = gates[^1].Including(centre);
                 else if (facing >= 0)
@@ -154,15 +154,15 @@ internal sealed class NavRooms
         var all = All;
         var seen = new bool[all.Length];
         List<int> island = [];
-        for (int first = 0; first < all.Length; first++)
+        for (var first = 0; first < all.Length; first++)
         {
             if (seen[first])
                 continue;
             seen[first] = true;
             island.Clear();
             island.Add(first);
-            int area = 0;
-            for (int i = 0; i < island.Count; i++)
+            var area = 0;
+            for (var i = 0; i < island.Count; i++)
             {
                 var room = all[island[i]];
                 area += room.Width * room.Depth;
@@ -174,7 +174,7 @@ internal sealed class NavRooms
                 }
             }
 
-            foreach (int room in island)
+            foreach (var room in island)
                 all[room].Island = area < SmallestIsland ? NoIsland : first;
         }
     }

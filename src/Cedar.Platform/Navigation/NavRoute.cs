@@ -27,7 +27,7 @@ internal sealed class NavRoute(NavGrid grid, Vector3 start)
         get
         {
             float length = 0;
-            for (int i = next; i < corners.Count; i++)
+            for (var i = next; i < corners.Count; i++)
                 length += Vector3.Distance(i == next ? here.Position : corners[i - 1].Position, corners[i].Position);
             return length;
         }
@@ -36,7 +36,7 @@ internal sealed class NavRoute(NavGrid grid, Vector3 start)
     public void Aim(Vector3 destination)
     {
         var goal = grid.LocateFrom(here, destination);
-        bool drifted = corners.Count - next >= 2
+        var drifted = corners.Count - next >= 2
             && Vector3.Distance(goal.Position, searchedGoal) < Drift * Vector3.Distance(goal.Position, here.Position);
         if (drifted && grid.Tiles.IsStraightWalk(corners[^2], goal))
             corners[^1] = goal;
@@ -50,7 +50,7 @@ internal sealed class NavRoute(NavGrid grid, Vector3 start)
     public Vector3 Advance(float distance)
     {
         var offset = (corners[next].Position - here.Position).Flat;
-        float gap = offset.Length();
+        var gap = offset.Length();
         var direction = gap > 1e-4f ? offset / gap : Vector3.Zero;
         if (grid.Tiles.Slide(ref here, direction * MathF.Min(distance, gap))
             && gap - distance <= (next == corners.Count - 1 ? ArrivalReach : CornerReach)

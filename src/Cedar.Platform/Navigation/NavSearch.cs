@@ -35,7 +35,7 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
         visits[first] = new Visit { Stamp = ++stamp, Entry = start.Position.Flat };
         var target = goal.Position.Flat;
         open.Clear();
-        for (int room = first; room != last; room = open.Dequeue())
+        for (var room = first; room != last; room = open.Dequeue())
         {
             ref var here = ref visits[room];
             if (here.Closed)
@@ -44,12 +44,12 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
             for (int gate = all[room].FirstGate, end = gate + all[room].GateCount; gate < end; gate++)
             {
                 ref var next = ref visits[gates[gate].To];
-                bool known = next.Stamp == stamp;
+                var known = next.Stamp == stamp;
                 if (known && next.Closed)
                     continue;
                 var entry = gates[gate].Crossing(here.Entry, target).Flat;
-                float cost = here.Cost + Vector3.Distance(here.Entry, entry);
-                float estimate = cost + Vector3.Distance(entry, target) * Greed;
+                var cost = here.Cost + Vector3.Distance(here.Entry, entry);
+                var estimate = cost + Vector3.Distance(entry, target) * Greed;
                 if (known && estimate >= next.Estimate)
                     continue;
                 next = new Visit { Stamp = stamp, From = room, Gate = gate, Entry = entry };
@@ -59,7 +59,7 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
         }
 
         corridor.Clear();
-        for (int room = last; room != first; room = visits[room].From)
+        for (var room = last; room != first; room = visits[room].From)
             corridor.Add(room);
         corridor.Reverse();
     }
@@ -67,10 +67,10 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
     /// <summary>Slides each crossing along its gate towards the line between its neighbours.</summary>
     private void Tighten(Vector3 start, Vector3 goal)
     {
-        for (int pass = 0; pass < TighteningPasses; pass++)
+        for (var pass = 0; pass < TighteningPasses; pass++)
         {
             var after = goal;
-            for (int i = corridor.Count - 1; i >= 0; i--)
+            for (var i = corridor.Count - 1; i >= 0; i--)
             {
                 ref var visit = ref visits[corridor[i]];
                 var before = i > 0 ? visits[corridor[i - 1]].Entry : start;
@@ -85,7 +85,7 @@ internal sealed class NavSearch(NavTiles tiles, NavRooms rooms)
     private void KeepCorners(NavSpot start, NavSpot goal, List<NavSpot> corners)
     {
         NavSpot anchor = start, reached = start;
-        foreach (int room in corridor)
+        foreach (var room in corridor)
         {
             ref var visit = ref visits[room];
             Reach(rooms.SpotIn(visit.From, visit.Entry));

@@ -19,12 +19,12 @@ internal sealed class NavTiles
         firstInColumn = new int[lattice.Count + 1];
         heights = new float[solids.Count];
         var ceilings = new float[solids.Count];
-        for (int column = 0; column < lattice.Count; column++)
+        for (var column = 0; column < lattice.Count; column++)
         {
-            for (int index = solids.Lowest(column); index >= 0; index = solids[index].Above)
+            for (var index = solids.Lowest(column); index >= 0; index = solids[index].Above)
             {
                 var stretch = solids[index];
-                float ceiling = stretch.Above < 0 ? float.MaxValue : solids[stretch.Above].Bottom;
+                var ceiling = stretch.Above < 0 ? float.MaxValue : solids[stretch.Above].Bottom;
                 if (stretch.Walkable && ceiling - stretch.Top >= Headroom)
                     (heights[Count], ceilings[Count++]) = (stretch.Top, ceiling);
             }
@@ -58,15 +58,15 @@ internal sealed class NavTiles
         int x = Lattice.ColumnX(from.Position.X), z = Lattice.ColumnZ(from.Position.Z);
         int leftX = Math.Abs(Lattice.ColumnX(to.Position.X) - x), leftZ = Math.Abs(Lattice.ColumnZ(to.Position.Z) - z);
         var line = to.Position - from.Position;
-        int alongX = line.X > 0 ? NavLattice.East : NavLattice.West;
-        int alongZ = line.Z > 0 ? NavLattice.North : NavLattice.South;
+        var alongX = line.X > 0 ? NavLattice.East : NavLattice.West;
+        var alongZ = line.Z > 0 ? NavLattice.North : NavLattice.South;
 
         // Distances to the next column border, each scaled by the other axis so that they compare without dividing.
         float strideX = NavLattice.Cell * MathF.Abs(line.Z), strideZ = NavLattice.Cell * MathF.Abs(line.X);
         var toCentre = (new Vector3(Lattice.CentreX(x), 0, Lattice.CentreZ(z)) - from.Position) / NavLattice.Cell;
-        float borderX = strideX * (0.5f + MathF.Sign(line.X) * toCentre.X);
-        float borderZ = strideZ * (0.5f + MathF.Sign(line.Z) * toCentre.Z);
-        int tile = from.Tile;
+        var borderX = strideX * (0.5f + MathF.Sign(line.X) * toCentre.X);
+        var borderZ = strideZ * (0.5f + MathF.Sign(line.Z) * toCentre.Z);
+        var tile = from.Tile;
         while (tile >= 0 && leftX + leftZ > 0)
         {
             if (leftZ == 0 || (leftX > 0 && borderX < borderZ))
@@ -89,13 +89,13 @@ internal sealed class NavTiles
     /// <summary>Moves a spot over the ground, sliding along whatever is in the way. False if anything was.</summary>
     public bool Slide(ref NavSpot spot, Vector3 move)
     {
-        int pieces = 1 + (int)(move.Length() / (NavLattice.Cell * 0.9f));
+        var pieces = 1 + (int)(move.Length() / (NavLattice.Cell * 0.9f));
         var alongX = new Vector3(move.X / pieces, 0, 0);
         var alongZ = new Vector3(0, 0, move.Z / pieces);
-        bool free = true;
-        for (int piece = 0; piece < pieces; piece++)
+        var free = true;
+        for (var piece = 0; piece < pieces; piece++)
         {
-            bool movedX = Step(ref spot, alongX);
+            var movedX = Step(ref spot, alongX);
             free &= Step(ref spot, alongZ);
             free &= movedX || Step(ref spot, alongX);
         }
@@ -106,9 +106,9 @@ internal sealed class NavTiles
     private bool Step(ref NavSpot spot, Vector3 move)
     {
         var target = spot.Position + move;
-        int acrossX = Lattice.ColumnX(target.X) - Lattice.ColumnX(spot.Position.X);
-        int acrossZ = Lattice.ColumnZ(target.Z) - Lattice.ColumnZ(spot.Position.Z);
-        int tile = acrossX != 0 ? Neighbour(spot.Tile, acrossX > 0 ? NavLattice.East : NavLattice.West)
+        var acrossX = Lattice.ColumnX(target.X) - Lattice.ColumnX(spot.Position.X);
+        var acrossZ = Lattice.ColumnZ(target.Z) - Lattice.ColumnZ(spot.Position.Z);
+        var tile = acrossX != 0 ? Neighbour(spot.Tile, acrossX > 0 ? NavLattice.East : NavLattice.West)
             : acrossZ != 0 ? Neighbour(spot.Tile, acrossZ > 0 ? NavLattice.North : NavLattice.South)
             : spot.Tile;
         if (tile < 0)
@@ -120,9 +120,9 @@ internal sealed class NavTiles
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Link(float[] ceilings)
     {
-        for (int z = 0; z < Lattice.Depth; z++)
+        for (var z = 0; z < Lattice.Depth; z++)
         {
-            for (int x = 0; x < Lattice.Width; x++)
+            for (var x = 0; x < Lattice.Width; x++)
             {
                 for (var (tile, end) = Column(x, z); tile < end; tile++)
                 {
@@ -136,9 +136,9 @@ internal sealed class NavTiles
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void LinkTo(int tile, (int First, int End) column, int direction, float[] ceilings)
     {
-        for (int other = column.First; other < column.End; other++)
+        for (var other = column.First; other < column.End; other++)
         {
-            float gap = MathF.Min(ceilings[tile], ceilings[other]) - MathF.Max(heights[tile], heights[other]);
+            var gap = MathF.Min(ceilings[tile], ceilings[other]) - MathF.Max(heights[tile], heights[other]);
             if (gap >= Headroom && MathF.Abs(heights[tile] - heights[other]) <= StepHeight)
                 (links[tile * 4 + direction], links[other * 4 + direction + 2]) = (other, tile);
         }
@@ -149,16 +149,16 @@ internal sealed class NavTiles
     private void KeepOffEdges()
     {
         var atEdge = new bool[Count];
-        for (int tile = 0; tile < Count; tile++)
+        for (var tile = 0; tile < Count; tile++)
         {
-            for (int direction = 0; direction < 4; direction++)
+            for (var direction = 0; direction < 4; direction++)
             {
-                int side = Neighbour(tile, direction);
+                var side = Neighbour(tile, direction);
                 atEdge[tile] |= side < 0 || Neighbour(side, (direction + 1) % 4) < 0;
             }
         }
 
-        for (int link = 0; link < links.Length; link++)
+        for (var link = 0; link < links.Length; link++)
         {
             if (links[link] >= 0 && (atEdge[link / 4] || atEdge[links[link]]))
                 links[link] = -1;

@@ -50,21 +50,21 @@ internal sealed class SolidColumns
                 plane.D -= (MathF.Abs(plane.Normal.X) + MathF.Abs(plane.Normal.Z)) * NavLattice.Cell / 2;
         }
 
-        int firstX = Math.Max(lattice.ColumnX(solid.Min.X), 0);
-        int lastX = Math.Min(lattice.ColumnX(solid.Max.X), lattice.Width - 1);
-        int lastZ = Math.Min(lattice.ColumnZ(solid.Max.Z), lattice.Depth - 1);
-        for (int z = Math.Max(lattice.ColumnZ(solid.Min.Z), 0); z <= lastZ; z++)
+        var firstX = Math.Max(lattice.ColumnX(solid.Min.X), 0);
+        var lastX = Math.Min(lattice.ColumnX(solid.Max.X), lattice.Width - 1);
+        var lastZ = Math.Min(lattice.ColumnZ(solid.Max.Z), lattice.Depth - 1);
+        for (var z = Math.Max(lattice.ColumnZ(solid.Min.Z), 0); z <= lastZ; z++)
         {
-            for (int x = firstX; x <= lastX; x++)
+            for (var x = firstX; x <= lastX; x++)
             {
                 float worldX = lattice.CentreX(x), worldZ = lattice.CentreZ(z);
                 float bottom = solid.Min.Y, top = float.MaxValue, topNormal = 0;
                 foreach (ref var plane in planes)
                 {
-                    float outside = plane.Normal.X * worldX + plane.Normal.Z * worldZ + plane.D;
+                    var outside = plane.Normal.X * worldX + plane.Normal.Z * worldZ + plane.D;
                     if (plane.Normal.Y > Upright)
                     {
-                        float height = -outside / plane.Normal.Y;
+                        var height = -outside / plane.Normal.Y;
                         if (height < top)
                             (top, topNormal) = (height, plane.Normal.Y);
                     }
@@ -81,7 +81,7 @@ internal sealed class SolidColumns
 
                 if (bottom > top)
                     continue;
-                bool floor = walkable && topNormal >= WalkableNormal;
+                var floor = walkable && topNormal >= WalkableNormal;
                 Merge(lattice.Index(x, z), new Stretch(bottom, MathF.Min(top, solid.Max.Y), floor, -1));
             }
         }
@@ -94,7 +94,7 @@ internal sealed class SolidColumns
         faces.Clear();
         shape.AppendTriangles(corners);
         var bounds = new Bounds(shape.Center, shape.Center);
-        for (int i = 0; i < corners.Count; i += 3)
+        for (var i = 0; i < corners.Count; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
             bounds = bounds.Including(Bounds.Around(a, b, 0)).Including(new Bounds(c, c));

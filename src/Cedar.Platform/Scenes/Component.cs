@@ -111,7 +111,7 @@ public abstract class Component
             Call(Callback.Create);
         }
 
-        bool live = !IsDestroyed && Owner.IsLive;
+        var live = !IsDestroyed && Owner.IsLive;
         if (!live && hasRoutines)
             StopRoutines();
 

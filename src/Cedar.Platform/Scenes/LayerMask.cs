@@ -8,7 +8,7 @@ public readonly record struct LayerMask(uint Bits)
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         uint bits = 0;
-        foreach (int layer in layers)
+        foreach (var layer in layers)
             bits |= 1u << layer;
         return new LayerMask(bits);
     }

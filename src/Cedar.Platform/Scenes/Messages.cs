@@ -10,8 +10,8 @@ public static class Messages
     {
         public bool Send(string name, object? argument = null)
         {
-            bool received = false;
-            for (int i = 0; i < target.Components.Count && target.IsLive; i++)
+            var received = false;
+            for (var i = 0; i < target.Components.Count && target.IsLive; i++)
                 received |= NamedMethods.Deliver(target.Components[i], name, argument);
             return received;
         }
@@ -19,7 +19,7 @@ public static class Messages
         /// <summary>To the object and then each of its ancestors.</summary>
         public bool SendUpwards(string name, object? argument = null)
         {
-            bool received = false;
+            var received = false;
             for (var level = target; level is not null; level = level.Parent)
                 received |= level.Send(name, argument);
             return received;
@@ -28,8 +28,8 @@ public static class Messages
         /// <summary>To the object and then everything under it.</summary>
         public bool SendDownwards(string name, object? argument = null)
         {
-            bool received = target.Send(name, argument);
-            for (int i = 0; i < target.Children.Count && target.IsLive; i++)
+            var received = target.Send(name, argument);
+            for (var i = 0; i < target.Children.Count && target.IsLive; i++)
                 received |= target.Children[i].SendDownwards(name, argument);
             return received;
         }

@@ -98,7 +98,7 @@ public sealed class SceneObject
     public T? GetBelow<T>() where T : class
     {
         var found = Get<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < children.Count; i++)
             found = children[i].GetBelow<T>();
         return found;
     }
@@ -137,7 +137,7 @@ public sealed class SceneObject
     /// <summary>The descendant at a path of names such as "Map3/FreePoint", active or not; or null.</summary>
     public SceneObject? Child(ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
@@ -168,7 +168,7 @@ public sealed class SceneObject
     /// <summary>Brings the subtree's state up to date and gathers the components that this affects.</summary>
     internal void Refresh(List<Component> joined, List<Component> changed)
     {
-        bool live = active && !IsDestroyed && (Parent?.IsLive ?? true);
+        var live = active && !IsDestroyed && (Parent?.IsLive ?? true);
         if (InScene && live == IsLive)
             return;
 
@@ -202,7 +202,7 @@ public sealed class SceneObject
 
         foreach (var each in doomed)
         {
-            for (int i = 0; i < each.components.Count; i++)
+            for (var i = 0; i < each.components.Count; i++)
                 each.components[i].End();
         }
 

@@ -101,7 +101,7 @@ public sealed class Transform
 
         stale = true;
         var children = Owner.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
     }
 

@@ -30,9 +30,9 @@ internal sealed class SaveFile(string path)
     {
         try
         {
-            foreach (string candidate in new[] { path, backupPath }.Where(File.Exists))
+            foreach (var candidate in new[] { path, backupPath }.Where(File.Exists))
             {
-                string text = "";
+                var text = "";
                 Persist(() => text = File.ReadAllText(candidate));
                 if (SaveFormat.Read(text) is { } entries)
                 {
@@ -68,7 +68,7 @@ internal sealed class SaveFile(string path)
     /// <summary>Tries a few times; the last refusal is the caller's to handle.</summary>
     private static void Persist(Action access)
     {
-        for (int attempt = 1; ; attempt++)
+        for (var attempt = 1; ; attempt++)
         {
             try
             {
@@ -84,7 +84,7 @@ internal sealed class SaveFile(string path)
 
     private void SetAside(string damaged)
     {
-        int number = 1;
+        var number = 1;
         while (Path.Exists($"{path}.damaged{number}"))
             number++;
 
@@ -101,7 +101,7 @@ internal sealed class SaveFile(string path)
 
     private void WriteLatest()
     {
-        byte[] contents = Encoding.UTF8.GetBytes(SaveFormat.Write(Interlocked.Exchange(ref latest, null)!));
+        var contents = Encoding.UTF8.GetBytes(SaveFormat.Write(Interlocked.Exchange(ref latest, null)!));
         try
         {
             Persist(() => Replace(contents));
@@ -117,7 +117,7 @@ internal sealed class SaveFile(string path)
 
     private void Replace(byte[] contents)
     {
-        string temporary = path + ".tmp";
+        var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = File.Create(temporary))
         {

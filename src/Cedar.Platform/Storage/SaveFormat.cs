@@ -12,14 +12,14 @@ public static class SaveFormat
     public static string Write(IEnumerable<KeyValuePair<string, object>> entries)
     {
         var text = new StringBuilder(Header);
-        foreach ((string key, object value) in entries)
+        foreach ((var key, var value) in entries)
         {
-            char type = value switch { int => 'i', float => 'f', _ => 's' };
-            string written = Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture)!);
+            var type = value switch { int => 'i', float => 'f', _ => 's' };
+            var written = Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture)!);
             text.Append($"{type} {Uri.EscapeDataString(key)} {written}\n");
         }
 
-        string body = text.ToString();
+        var body = text.ToString();
         return body + Footer(body);
     }
 
@@ -29,12 +29,12 @@ public static class SaveFormat
         if (text.Length < Header.Length + FooterLength || !text.StartsWith(Header, StringComparison.Ordinal))
             return null;
 
-        string body = text[..^FooterLength];
+        var body = text[..^FooterLength];
         if (text[^FooterLength..] != Footer(body))
             return null;
 
         Dictionary<string, object> entries = [];
-        foreach (string line in body[Header.Length..].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in body[Header.Length..].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split(' ') is not [string type, string key, string written]
                 || Parse(type, Uri.UnescapeDataString(written)) is not { } value)
@@ -48,8 +48,8 @@ public static class SaveFormat
 
     private static object? Parse(string type, string text) => type switch
     {
-        "i" when int.TryParse(text, CultureInfo.InvariantCulture, out int whole) => whole,
-        "f" when float.TryParse(text, CultureInfo.InvariantCulture, out float real) => real,
+        "i" when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+        "f" when float.TryParse(text, CultureInfo.InvariantCulture, out var real) => real,
         "s" => text,
         _ => null,
     };
@@ -57,8 +57,8 @@ public static class SaveFormat
     /// <summary>The last line, with the FNV-1a hash of everything before it.</summary>
     private static string Footer(string body)
     {
-        uint hash = 2166136261;
-        foreach (char character in body)
+        var hash = 2166136261;
+        foreach (var character in body)
             hash = (hash ^ character) * 16777619;
         return $"end {hash:x8}\n";
     }

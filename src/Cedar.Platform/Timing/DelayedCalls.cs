@@ -13,7 +13,7 @@ internal static class DelayedCalls
     /// <summary>Cancels a component's calls of one name, or all of them.</summary>
     public static void Cancel(Component host, string? name)
     {
-        for (int i = 0; i < Waiting.Count; i++)
+        for (var i = 0; i < Waiting.Count; i++)
         {
             if (Waiting[i].Host == host && (name is null || Waiting[i].Name == name))
                 Waiting[i] = default;

@@ -23,7 +23,7 @@ public sealed class Canvas : Widget
 
     protected override void OnEnable()
     {
-        int index = Shown.Count;
+        var index = Shown.Count;
         while (index > 0 && Shown[index - 1].Order > Order)
             index--;
         Shown.Insert(index, this);

@@ -52,7 +52,7 @@ public abstract class Control : Component
     /// </summary>
     private void Notify(string message, object? argument = null)
     {
-        for (int i = 0; i < Owner.Components.Count; i++)
+        for (var i = 0; i < Owner.Components.Count; i++)
             NamedMethods.Deliver(Owner.Components[i], message, argument);
     }
 }

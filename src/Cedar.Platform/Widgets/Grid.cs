@@ -12,7 +12,7 @@ public sealed class Grid : Component
     /// <summary>Places the children now. Call it after adding or removing some.</summary>
     public void Arrange()
     {
-        int index = 0;
+        var index = 0;
         foreach (var child in Owner.Children)
         {
             if (!child.Active)

@@ -18,7 +18,7 @@ public static class ImmediateGui
 
     internal static void EndFrame()
     {
-        for (int i = used; i < Slots.Count; i++)
+        for (var i = used; i < Slots.Count; i++)
             Slots[i].Sprite.Owner.Active = false;
         used = 0;
     }
@@ -29,7 +29,7 @@ public static class ImmediateGui
             Slots.Add(new Slot((root ??= MakeRoot()).AddChild("Gui")));
 
         var slot = Slots[used++];
-        bool clicked = slot.ClickedFrame == Clock.Frame && slot.Area == area;
+        var clicked = slot.ClickedFrame == Clock.Frame && slot.Area == area;
         slot.Area = area;
         slot.Button.Enabled = isButton;
         slot.Sprite.Owner.Active = true;

@@ -30,7 +30,7 @@ public static class Layout
     internal static T? TopAt<T>(Vector2 screenPoint)
         where T : Control
     {
-        for (int i = Controls.Count - 1; i >= 0; i--)
+        for (var i = Controls.Count - 1; i >= 0; i--)
         {
             if (Controls[i] is T control && control.Area.Placed.Contains(screenPoint))
                 return control;
@@ -43,7 +43,7 @@ public static class Layout
     internal static T? Named<T>(string name)
         where T : Control
     {
-        for (int i = Controls.Count - 1; i >= 0; i--)
+        for (var i = Controls.Count - 1; i >= 0; i--)
         {
             if (Controls[i] is T control && control.Owner.Name == name)
                 return control;
@@ -77,7 +77,7 @@ public static class Layout
                 placed = placed with { Clip = panel };
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (child.Active && child.Get<Widget>() is var inner and not Canvas)

@@ -45,7 +45,7 @@ public sealed class Picture
     public static Picture? Decode(byte[] file, int maxSide = MaxSide)
     {
         using var data = SKData.CreateCopy(file);
-        using SKCodec? codec = SKCodec.Create(data);
+        using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
             || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
             return null;
@@ -74,7 +74,7 @@ public sealed class Picture
     /// <summary>Paints the picture stretched over <paramref name="area"/>.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        int saved = canvas.Save();
+        var saved = canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / Size.X, area.Height / Size.Y);

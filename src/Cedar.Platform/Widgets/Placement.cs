@@ -68,7 +68,7 @@ public readonly record struct Placement
         else if (widget is not null)
         {
             var span = Size * (widget.Anchor.Max - widget.Anchor.Min);
-            Vector2 size = Vector2.Max(span + widget.Size, Vector2.Zero);
+            var size = Vector2.Max(span + widget.Size, Vector2.Zero);
             origin += Corner + Size * widget.Anchor.Min + span * widget.Pivot;
             inner = this with { Corner = -size * widget.Pivot, Size = size, Alpha = Alpha * widget.Alpha };
         }

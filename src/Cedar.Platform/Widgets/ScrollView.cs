@@ -44,16 +44,16 @@ public sealed class ScrollView : Control
     {
         Content.Transform.LocalPosition = home;
         var view = Placement.Of(Owner) with { ToScreen = Matrix3x2.Identity };
-        float range = MathF.Max(0, Reach(Content, view) - FarEdge(view) + EndMargin);
+        var range = MathF.Max(0, Reach(Content, view) - FarEdge(view) + EndMargin);
         target = Math.Clamp(target, 0, range);
         offset = Math.Clamp(float.Lerp(target, offset, MathF.Exp(-GlideRate * Clock.RealDelta)), 0, range);
         Content.Transform.LocalPosition = home + new Vector3(Forward * offset, 0);
 
         if (Indicator is null)
             return;
-        float whole = range + (Sideways ? view.Size.X : view.Size.Y);
-        float from = offset / whole;
-        float to = 1 - (range - offset) / whole;
+        var whole = range + (Sideways ? view.Size.X : view.Size.Y);
+        var from = offset / whole;
+        var to = 1 - (range - offset) / whole;
         Indicator.Alpha = range > 0 ? 1 : 0;
         Indicator.Anchor = Sideways
             ? new Anchor(new Vector2(from, 0), new Vector2(to, 1))
@@ -65,8 +65,8 @@ public sealed class ScrollView : Control
     {
         var widget = node.Get<Widget>();
         var placed = outer.Nest(node.Transform, widget);
-        float reach = widget is null ? float.MinValue : FarEdge(placed);
-        for (int i = 0; i < node.Children.Count; i++)
+        var reach = widget is null ? float.MinValue : FarEdge(placed);
+        for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Active)
                 reach = MathF.Max(reach, Reach(node.Children[i], placed));

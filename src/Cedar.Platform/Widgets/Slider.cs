@@ -27,7 +27,7 @@ public sealed class Slider : Control
     /// <summary>Moves the slider as the player would.</summary>
     public void MoveTo(float value)
     {
-        float before = Value;
+        var before = Value;
         Value = value;
         if (Value != before)
             Changed?.Invoke();

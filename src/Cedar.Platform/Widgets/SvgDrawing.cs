@@ -19,7 +19,7 @@ internal sealed class SvgDrawing(Func<string> text)
     {
         using var reader = XmlReader.Create(new StringReader(text()));
         reader.MoveToContent();
-        string[] box = reader.GetAttribute("viewBox")?.Split(' ') ?? throw new FormatException("No viewBox in SVG.");
+        var box = reader.GetAttribute("viewBox")?.Split(' ') ?? throw new FormatException("No viewBox in SVG.");
         return new Vector2(
             float.Parse(box[2], CultureInfo.InvariantCulture), float.Parse(box[3], CultureInfo.InvariantCulture));
     }

@@ -19,7 +19,7 @@ public sealed class TextInput : Control
     /// <summary>Takes one character: a backspace deletes, and a line feed ends the typing.</summary>
     internal void Type(char typed)
     {
-        string text = Label.Text;
+        var text = Label.Text;
         if (typed == '\b')
             Label.Text = text[..Math.Max(0, text.Length - 1)];
         else if (typed == '\n')

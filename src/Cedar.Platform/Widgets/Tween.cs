@@ -79,7 +79,7 @@ public abstract class Tween : Component
 
     private float Eased()
     {
-        float left = 1 - progress;
+        var left = 1 - progress;
         return Easing switch
         {
             Easing.Out => 1 - left * left * left,

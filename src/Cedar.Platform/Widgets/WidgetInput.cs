@@ -67,7 +67,7 @@ public static class WidgetInput
                 slider.MoveTo(slider.Value + input.Amount);
                 break;
             case InputKind.Typed when TextInput.Focused is { } focused && Layout.Controls.Contains(focused):
-                foreach (char typed in input.Text)
+                foreach (var typed in input.Text)
                     TextInput.Focused?.Type(typed);
                 break;
             case InputKind.BackKey when Layout.BackKeyBlocker is { } modal:

@@ -9,7 +9,7 @@ public class KillTests
     public void AGameKilledWhileItBuysAndSavesLeavesAWholeSave()
     {
         using var trial = new KillTrial();
-        for (int kills = 0; kills < 4; kills++)
+        for (var kills = 0; kills < 4; kills++)
             Assert.Null(trial.Kill());
     }
 }

@@ -14,7 +14,7 @@ public class LocaleTests
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
 
-        string[] usual = PlayUnder(CultureInfo.InvariantCulture);
+        var usual = PlayUnder(CultureInfo.InvariantCulture);
         Assert.Equal(usual, PlayUnder(comma));
         Assert.Contains("f sensitivity 0.25", usual);
     }

@@ -47,7 +47,7 @@ public class MonkeyTests
     public void ARestartThatLosesSomethingIsNoticed(string loss, string complaint)
     {
         using var folder = new TempFolder();
-        object? keepsake = Isolated.RunIn(folder.Path, static (string loss) =>
+        var keepsake = Isolated.RunIn(folder.Path, static (string loss) =>
         {
             QuickMatch.LoadProfile();
             if (loss == "never saved")

@@ -26,7 +26,7 @@ public class ScriptedMatchTests
         static object? Play(int seed) => Isolated.Run(static (int seed) =>
             ScriptedMatch.LaunchAndPlay(new MatchPlan(GameMode.SniperMode, 3, 8, seed), new Seat()).ToJson(), seed);
 
-        object? first = Play(7);
+        var first = Play(7);
         Assert.Equal(first, Play(7));
         Assert.NotEqual(first, Play(8));
     }

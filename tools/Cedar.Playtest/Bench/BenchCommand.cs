@@ -43,7 +43,7 @@ internal static class BenchCommand
             string[] arguments = [typeof(Figures).Assembly.Location, Name, MapOption, $"{plan.Map}"];
             var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
             using var run = Process.Start(start)!;
-            string output = run.StandardOutput.ReadToEnd();
+            var output = run.StandardOutput.ReadToEnd();
             run.WaitForExit();
             if (run.ExitCode != 0)
                 return 1;

@@ -49,7 +49,7 @@ internal sealed class BenchRun(MatchPlan plan, GameHost host)
     private static double MeanMs(int times, Action action)
     {
         var clock = Stopwatch.StartNew();
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
             action();
         return clock.Elapsed.TotalMilliseconds / times;
     }
@@ -61,10 +61,10 @@ internal sealed class BenchRun(MatchPlan plan, GameHost host)
         if (SoundStage.Output is null)
             throw new InvalidOperationException("The dummy sound device did not open.");
 
-        double loadSeconds = EnterMatch();
-        (double[] frames, double allocated) = Fight();
+        var loadSeconds = EnterMatch();
+        (var frames, double allocated) = Fight();
         using var process = Process.GetCurrentProcess();
-        double peakMb = process.PeakWorkingSet64 / Megabyte;
+        var peakMb = process.PeakWorkingSet64 / Megabyte;
         return new Figures(
             frames.Average(), frames.Order().ElementAt(frames.Length * 99 / 100),
             Simulate(FewEnemies), Simulate(ManyEnemies), allocated / frames.Length,
@@ -104,12 +104,12 @@ internal sealed class BenchRun(MatchPlan plan, GameHost host)
         var fighter = new Fighter(seat);
         var horde = new Horde(plan.Mode == GameMode.CompetitiveMode ? MatchEnemies : 0);
         var frames = new double[MatchFrames];
-        bool threw = false;
-        long allocated = GC.GetTotalAllocatedBytes(precise: true);
-        for (int i = 0; i < frames.Length; i++)
+        var threw = false;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < frames.Length; i++)
         {
-            long start = Stopwatch.GetTimestamp();
-            int grenades = GrenadeStock.Count;
+            var start = Stopwatch.GetTimestamp();
+            var grenades = GrenadeStock.Count;
             horde.KeepFighting();
             Act(fighter, i % RoundFrames);
             seat.Frames();

@@ -27,7 +27,7 @@ internal sealed class Horde(int size)
     {
         PlayerRManager.player.blood = FullHealth;
         ZombieQModeManager.crystalBlood = ZombieQModeManager.fullCrystalBlood;
-        for (int i = 0; i < members.Length; i++)
+        for (var i = 0; i < members.Length; i++)
         {
             if (members[i] is not { IsDead: false } member || !member.Exists())
                 members[i] = Spawn(gunmen[i % gunmen.Length]);

@@ -117,7 +117,7 @@ public sealed class ActorShots : IAlbum
     {
         var sheet = new PoseSheet(studio, 4);
         sheet.Add(Civilians.Hostage, "down", 0);
-        foreach (float seconds in new[] { 0.55f, 1.05f, 1.5f })
+        foreach (var seconds in new[] { 0.55f, 1.05f, 1.5f })
             sheet.Add(Civilians.Hostage, "up", seconds);
         sheet.Add(Civilians.Hostage, "walk", 0.7f, 3.2f);
         sheet.Add(Civilians.Hostage, "walk", 0.95f, 3.2f);

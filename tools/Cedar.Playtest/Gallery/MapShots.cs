@@ -30,7 +30,7 @@ internal sealed class MapShots : IAlbum
         studio.Snap("postcard");
         studio.Look(new Vector3(0, 82, -64), new Vector3(0, 0, -6), 55);
         studio.Snap("above");
-        foreach (int heading in new[] { 0, 90, 180, 270 })
+        foreach (var heading in new[] { 0, 90, 180, 270 })
         {
             var ahead = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
             studio.Look(ahead * 10 + Vector3.UnitY * 2.2f, ahead * 40 + Vector3.UnitY * 4);
@@ -41,7 +41,7 @@ internal sealed class MapShots : IAlbum
     private static void SpawnPoints(Studio studio, MapR map)
     {
         var mode = map.playerPosCount > 0 ? GameMode.SniperMode : GameMode.CompetitiveMode;
-        for (int position = 0; position < Math.Max(map.playerPosCount, 1); position++)
+        for (var position = 0; position < Math.Max(map.playerPosCount, 1); position++)
         {
             // Between matches the keys let go of the stick, as they would in the menus.
             GameR.gameState = GameState.MENU;

@@ -12,7 +12,7 @@ public sealed class ModeSelectShots : IAlbum
     {
         GameContent.Launch(FrontEnd.ModeSelect);
         GameR.modeManager.setHostageRescueModeLevel(2, 4);
-        for (int level = 1; level <= 3; level++)
+        for (var level = 1; level <= 3; level++)
             GameR.modeManager.setStars(GameMode.HostageRescue, 2, level, 4 - level);
         studio.Seconds(1);
 
@@ -23,7 +23,7 @@ public sealed class ModeSelectShots : IAlbum
             ("SettingBtn", "8-settings"), ("LevelBtn", null), ("03RescueHostageBtn", "9-levels"),
             ("PlayBtn", "10-briefing"),
         ];
-        foreach ((string button, string? label) in tour)
+        foreach ((var button, var label) in tour)
         {
             studio.Click(button);
             studio.Seconds(1);

@@ -36,9 +36,9 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
     /// <summary>Plays everyone up to their moments and takes the picture.</summary>
     public void Snap(string label)
     {
-        int rows = (cells.Count + columns - 1) / columns;
+        var rows = (cells.Count + columns - 1) / columns;
         studio.ShowOnFloor([Shelves(rows), .. cells.Select(cell => cell.Actor)]);
-        for (int left = Frames(RunUpSeconds); left > 0; left--)
+        for (var left = Frames(RunUpSeconds); left > 0; left--)
         {
             foreach (var (index, (actor, clip, seconds, travel)) in cells.Index())
             {
@@ -51,7 +51,7 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
             studio.Frames();
         }
 
-        float height = MathF.Max(rows * cellHeight, columns * cellWidth * Screen.Height / Screen.Width) + 0.3f;
+        var height = MathF.Max(rows * cellHeight, columns * cellWidth * Screen.Height / Screen.Width) + 0.3f;
         var middle = new Vector3(0, rows * cellHeight / 2 - 0.08f, 0);
         studio.Look(
             middle + new Vector3(0, 2.2f, -CameraDistance), middle, float.RadiansToDegrees(height / CameraDistance));
@@ -83,7 +83,7 @@ internal sealed class PoseSheet(Studio studio, int columns, float cellWidth = 1.
         shelves.Add(new MeshView(new Mesh(mesh =>
         {
             mesh.Paint(Color.Hex(0xB5A88E));
-            for (int row = 0; row < rows; row++)
+            for (var row = 0; row < rows; row++)
                 mesh.Box(new(0, row * cellHeight - 0.012f, 0.1f), new(columns * cellWidth, 0.02f, 1.6f));
         })));
         return shelves;

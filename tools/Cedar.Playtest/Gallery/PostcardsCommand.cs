@@ -21,7 +21,7 @@ internal static class PostcardsCommand
         command.SetAction(given =>
         {
             given.GetRequiredValue(folder).Create();
-            foreach (int number in given.GetValue(map) is int only ? [only] : Enumerable.Range(1, GameMaps.Count))
+            foreach (var number in given.GetValue(map) is int only ? [only] : Enumerable.Range(1, GameMaps.Count))
                 Isolated.Run(Render, number, given.GetRequiredValue(folder).FullName);
         });
         return command;
@@ -33,10 +33,10 @@ internal static class PostcardsCommand
         using var scratch = new TempFolder();
         using var host = new GameHost(new WindowOptions(size) { VSync = false, Fine = true });
         MapShots.ShowPostcard(new Studio(host, scratch.Path), number);
-        string lossless = Path.Combine(scratch.Path, "postcard.png");
+        var lossless = Path.Combine(scratch.Path, "postcard.png");
         host.SaveScreenshot(lossless);
 
-        using SKBitmap picture = SKBitmap.Decode(lossless);
+        using var picture = SKBitmap.Decode(lossless);
         using var file = File.Create(Path.Combine(folder, SceneNames.Map(number) + ".jpg"));
         picture.Encode(file, SKEncodedImageFormat.Jpeg, Quality);
     }

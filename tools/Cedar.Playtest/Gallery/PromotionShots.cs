@@ -68,7 +68,7 @@ public sealed class PromotionShots : IAlbum
         Open(studio);
         studio.Click("BtnClose");
         var game = SelfAdsMgr.Instance.SelfAdsList[0];
-        int unit = (int)(60 * GameBtnManager.xScale);
+        var unit = (int)(60 * GameBtnManager.xScale);
         AdsWL.gameWLManager.gameWLS.AddRange(
             new GameWL { texture = game.GetSpriteIcon()?.Resized(unit, unit) },
             new GameWL(),

@@ -35,7 +35,7 @@ internal sealed class RigShots : IAlbum
 
         (Key Key, float Seconds, string Label)[] moves =
             [(Key.R, 0.7f, "3-reload"), (Key.Q, 0.4f, "4-switch"), (Key.G, 1, "5-grenade")];
-        foreach ((var key, float seconds, string label) in moves)
+        foreach ((var key, var seconds, var label) in moves)
         {
             studio.Tap(key);
             skirmish.Track(seconds);

@@ -16,10 +16,10 @@ public sealed class TabbedShots : IAlbum
 
     private static void Tour(Studio studio)
     {
-        int number = 0;
+        var number = 0;
         void Visit(string label, params string[] buttons)
         {
-            foreach (string button in buttons)
+            foreach (var button in buttons)
             {
                 studio.Click(button);
                 studio.Seconds(SettleSeconds);

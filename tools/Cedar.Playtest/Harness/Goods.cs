@@ -39,7 +39,7 @@ public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, 
     public long CostSince(int ownedBefore)
     {
         long cost = 0;
-        for (int n = Owned(); n > ownedBefore; n--)
+        for (var n = Owned(); n > ownedBefore; n--)
             cost += PriceOf(n);
         return cost;
     }

@@ -9,7 +9,7 @@ public static class Headless
 
     public static void Frames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             FrameLoop.Run(FrameSeconds);
     }
 
@@ -20,7 +20,7 @@ public static class Headless
     public static void Until(
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (float deadline = Clock.RealNow + seconds; !condition(); Frames())
+        for (var deadline = Clock.RealNow + seconds; !condition(); Frames())
         {
             ThrowOnFault();
             if (Clock.RealNow > deadline)

@@ -38,7 +38,7 @@ public static class Isolated
     private static object? Enter(string dataFolder, MethodInfo body, object?[] arguments)
     {
         // The compiler hangs even a static lambda on an instance of a class without state.
-        object? target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
+        var target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
         if (target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Length > 0)
             throw new ArgumentException("The lambda must be static; pass what it needs as arguments.", nameof(body));
 

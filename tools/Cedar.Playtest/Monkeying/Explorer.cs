@@ -58,8 +58,8 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
             coverage.Add(Coverage.Controls, NameOf(each), 0);
 
         var spot = spots.MinBy(each => (coverage[Coverage.Controls, NameOf(each)] + 1) * dice.Float())!;
-        string name = NameOf(spot);
-        bool freesPointer = seat.Controls.CapturesPointer;
+        var name = NameOf(spot);
+        var freesPointer = seat.Controls.CapturesPointer;
         if (freesPointer)
         {
             seat.Hold(Bindings.FreePointer, true);
@@ -85,8 +85,8 @@ internal sealed class Explorer(Seat seat, RandomStream dice, Coverage coverage)
     public void FindWayOut()
     {
         seat.Resize(WindowSize.Default);
-        float begun = Clock.RealNow;
-        for (float scene = SceneStart; SceneStart == scene && !App.QuitRequested; seat.Seconds(dice.Float(0, 0.3f)))
+        var begun = Clock.RealNow;
+        for (var scene = SceneStart; SceneStart == scene && !App.QuitRequested; seat.Seconds(dice.Float(0, 0.3f)))
         {
             if (Clock.RealNow - begun > SearchSeconds)
                 throw new StallException($"No input leaves the scene {Scene.Name}, in the state {GameR.gameState}.");

@@ -17,7 +17,7 @@ public static class Keepsake
     {
         var saved =
             File.Exists(DataFolder.SavePath) ? SaveFormat.Read(File.ReadAllText(DataFolder.SavePath)) ?? [] : [];
-        foreach ((string name, object value) in Progress())
+        foreach ((var name, var value) in Progress())
             saved[name] = value;
         return saved;
     }
@@ -26,12 +26,12 @@ public static class Keepsake
     public static void Compare(Dictionary<string, object> before)
     {
         var progress = Progress();
-        foreach ((string name, object was) in before)
+        foreach ((var name, var was) in before)
         {
-            object? now = progress.GetValueOrDefault(name) ?? Saved(name, was);
+            var now = progress.GetValueOrDefault(name) ?? Saved(name, was);
 
             // Clips are saved when bought and not when fired, so a restart may give some back.
-            bool refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && (int)now! > (int)was;
+            var refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && (int)now! > (int)was;
             if (!was.Equals(now) && !refilled)
                 Faults.Report($"A restart changed \"{name}\" from {was} to {now ?? "nothing"}.");
         }

@@ -29,7 +29,7 @@ internal sealed class Ledger
     {
         adIsUnpaid |= rewardedAdIsOpen && !adWasOpen;
         adWasOpen = rewardedAdIsOpen;
-        int change = PlayerRManager.player.coins - coins;
+        var change = PlayerRManager.player.coins - coins;
         long missing = MatchReward() - change;
         if (missing < 0 && AdPays())
             missing += Ads.RewardCoins;
@@ -37,7 +37,7 @@ internal sealed class Ledger
             Faults.Report($"The coins went from {coins} to {coins + change} without a purchase or a reward to match.");
 
         (coins, grenadesInHand) = (coins + change, GrenadesInHand);
-        for (int i = 0; i < goods.Length; i++)
+        for (var i = 0; i < goods.Length; i++)
             owned[i] = goods[i].Owned();
     }
 
@@ -72,10 +72,10 @@ internal sealed class Ledger
     private bool WasSpent(long paid)
     {
         var gained = goods.Zip(owned).Where(each => each.First.Owned() > each.Second).ToList();
-        foreach (string kind in gained.Select(each => each.First.Kind).Distinct())
+        foreach (var kind in gained.Select(each => each.First.Kind).Distinct())
             coverage.Add(Coverage.Purchases, kind);
 
-        int props = gained.Where(each => each.First.Kind == Goods.Props).Sum(each => each.First.Owned() - each.Second);
+        var props = gained.Where(each => each.First.Kind == Goods.Props).Sum(each => each.First.Owned() - each.Second);
         if (props > 0 && AreBundles(paid, props))
         {
             coverage.Add(Coverage.Purchases, "bundles");
@@ -83,7 +83,7 @@ internal sealed class Ledger
         }
 
         // In a match, one of the things bought may be used up or taken in hand in the very same frame.
-        long beyond = paid - gained.Sum(each => each.First.CostSince(each.Second));
+        var beyond = paid - gained.Sum(each => each.First.CostSince(each.Second));
         return beyond == 0
             || (GrenadesInHand > grenadesInHand && beyond == GameR.propManager.getCurSelectedGrenades().price)
             || (Scene.Name != SceneNames.Menu && gained.Exists(each => each.First.PriceOf(1) == beyond));

@@ -59,7 +59,7 @@ public sealed class Monkey
     public void Live(float seconds)
     {
         seat.Frames();
-        float fling = dice.Float(0, MathF.Min(seconds, LongestLastFling));
+        var fling = dice.Float(0, MathF.Min(seconds, LongestLastFling));
         Play(seconds - fling);
 
         // A restart would hide a trap, so one is looked for first; yet the end may then come at any moment.
@@ -72,7 +72,7 @@ public sealed class Monkey
 
     private void Play(float seconds)
     {
-        for (float end = Clock.RealNow + seconds; Clock.RealNow < end && !App.QuitRequested;)
+        for (var end = Clock.RealNow + seconds; Clock.RealNow < end && !App.QuitRequested;)
         {
             if (Clock.RealNow - explorer.SceneStart > (Scene.Name == SceneNames.Menu ? MenuSeconds : MatchSeconds))
                 FindWayOut();
@@ -93,7 +93,7 @@ public sealed class Monkey
 
     private Move PickMove()
     {
-        int left = dice.Int(0, moves.Sum(move => move.Weight));
+        var left = dice.Int(0, moves.Sum(move => move.Weight));
         return moves.First(move => (left -= move.Weight) < 0);
     }
 
@@ -108,7 +108,7 @@ public sealed class Monkey
     {
         paws.LetGo();
         var fighter = new Fighter(seat);
-        for (float end = Clock.RealNow + dice.Float(0, LongestBout); InPlay && Clock.RealNow < end; seat.Frames())
+        for (var end = Clock.RealNow + dice.Float(0, LongestBout); InPlay && Clock.RealNow < end; seat.Frames())
             fighter.Act();
         paws.LetGo();
     }
@@ -116,7 +116,7 @@ public sealed class Monkey
     /// <summary>Lets the enemies or the clock win.</summary>
     private void Doze()
     {
-        for (float end = Clock.RealNow + dice.Float(0, LongestDoze); InPlay && Clock.RealNow < end;)
+        for (var end = Clock.RealNow + dice.Float(0, LongestDoze); InPlay && Clock.RealNow < end;)
             seat.Frames();
     }
 

@@ -37,7 +37,7 @@ internal static class MonkeyCommand
         }
         finally
         {
-            foreach (string line in run.Coverage.Report())
+            foreach (var line in run.Coverage.Report())
                 Console.WriteLine(line);
         }
     }

@@ -30,10 +30,10 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         if (seed % 2 == 0)
             Isolated.RunIn(folder.Path, MakeVeteran);
 
-        for (float left = minutes * 60; left > 0;)
+        for (var left = minutes * 60; left > 0;)
         {
-            float seconds = MathF.Min(left, dice.Float(ShortestLife, LongestLife));
-            (float lived, keepsake) = ((float, Dictionary<string, object>))Isolated.RunIn(
+            var seconds = MathF.Min(left, dice.Float(ShortestLife, LongestLife));
+            (var lived, keepsake) = ((float, Dictionary<string, object>))Isolated.RunIn(
                 folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
             left -= lived;
         }

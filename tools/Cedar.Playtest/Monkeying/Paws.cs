@@ -37,7 +37,7 @@ internal sealed class Paws(Seat seat, RandomStream dice)
     public void Hammer()
     {
         var place = Somewhere;
-        for (int clicks = dice.Int(2, 6); clicks > 0; clicks--)
+        for (var clicks = dice.Int(2, 6); clicks > 0; clicks--)
         {
             Controls.MouseMove(dice.Float() < 0.7f ? place : Somewhere);
             seat.Tap(MouseButton.Left);
@@ -69,7 +69,7 @@ internal sealed class Paws(Seat seat, RandomStream dice)
         var places = new Vector2[Fingers];
         foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended })
         {
-            for (int finger = 0; finger < Fingers; finger++)
+            for (var finger = 0; finger < Fingers; finger++)
             {
                 if (phase == TouchPhase.Began || dice.Float() < 0.2f)
                     places[finger] = Somewhere;
@@ -108,7 +108,7 @@ internal sealed class Paws(Seat seat, RandomStream dice)
     /// <summary>One very long frame, as when the machine is busy or wakes from sleep.</summary>
     public void Hitch()
     {
-        float usual = Headless.FrameSeconds;
+        var usual = Headless.FrameSeconds;
         Headless.FrameSeconds = dice.Float(0.1f, 6);
         seat.Frames();
         Headless.FrameSeconds = usual;

@@ -75,14 +75,14 @@ internal sealed class Eyes(Seat seat)
     /// <summary>A part of the body that shows, or failing that the head.</summary>
     private static Collider? PartInSight(SceneObject part, string tag)
     {
-        for (int i = 0; part.Tag == tag && i < part.Components.Count; i++)
+        for (var i = 0; part.Tag == tag && i < part.Components.Count; i++)
         {
             if (part.Components[i] is Collider collider && Shows(collider))
                 return collider;
         }
 
         Collider? found = null;
-        for (int i = 0; found is null && i < part.Children.Count; i++)
+        for (var i = 0; found is null && i < part.Children.Count; i++)
             found = PartInSight(part.Children[i], tag);
         return found;
     }
@@ -90,10 +90,10 @@ internal sealed class Eyes(Seat seat)
     private Collider? NearestInSight()
     {
         Collider? nearest = null;
-        float least = Range;
+        var least = Range;
         foreach (var enemy in enemies)
         {
-            float distance = Vector3.Distance(enemy.Transform.Position, Position);
+            var distance = Vector3.Distance(enemy.Transform.Position, Position);
             if (distance >= least)
                 continue;
 

@@ -101,8 +101,8 @@ public sealed class Fighter(Seat seat)
         var gun = GameR.weaponManager.GetCurSelectWeapon();
         var kits = GameR.propManager.medical;
         var hud = PlayUI.playUIScript;
-        bool wantsRifle = Mode == GameMode.SniperMode;
-        bool wantsScope = gun.bSniper && (target is { } aim
+        var wantsRifle = Mode == GameMode.SniperMode;
+        var wantsScope = gun.bSniper && (target is { } aim
             ? Vector3.Distance(aim, Eyes.Position) > ScopeBeyond
             : hud.bSight && !GamePlayR.move.StickIsOn);
 
@@ -134,10 +134,10 @@ public sealed class Fighter(Seat seat)
     {
         Scene.CollectTagged(tag, found);
         SceneObject? nearest = null;
-        float least = float.MaxValue;
+        var least = float.MaxValue;
         foreach (var each in found)
         {
-            float distance = Vector3.Distance(each.Transform.Position, Eyes.Position);
+            var distance = Vector3.Distance(each.Transform.Position, Eyes.Position);
             if (distance < least && wanted?.Invoke(each) != false)
                 (nearest, least) = (each, distance);
         }

@@ -59,7 +59,7 @@ internal sealed class Legs(Seat seat)
 
     private void JumpIfStuck()
     {
-        bool advanced = lastAdvance.Place.FlatDistanceTo(feet.Position) > StuckDistance;
+        var advanced = lastAdvance.Place.FlatDistanceTo(feet.Position) > StuckDistance;
         if (!advanced && Clock.Now - lastAdvance.Time < StuckSeconds)
             return;
 

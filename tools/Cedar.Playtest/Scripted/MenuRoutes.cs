@@ -106,7 +106,7 @@ public static class MenuRoutes
         seat.Await(() =>
         {
             seat.Seconds(0.5f);
-            bool shows = WidgetProbe.Clickable().Exists(IsWanted);
+            var shows = WidgetProbe.Clickable().Exists(IsWanted);
             if (!shows)
                 seat.Controls.Wheel(8);
             return shows;
@@ -117,8 +117,8 @@ public static class MenuRoutes
 
     private static void PickLevel(Seat seat, int level, string nextPage)
     {
-        (int page, int cell) = Math.DivRem(level - 1, LevelsPerPage);
-        for (int turned = 0; turned < page; turned++)
+        (var page, var cell) = Math.DivRem(level - 1, LevelsPerPage);
+        for (var turned = 0; turned < page; turned++)
             seat.Click(nextPage);
         seat.Click("Level" + (cell + 1));
         seat.Snap("level");

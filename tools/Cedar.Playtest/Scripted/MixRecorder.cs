@@ -20,7 +20,7 @@ public sealed class MixRecorder
         while (samples.Count < (Clock.RealNow - start) * (double)SoundClip.SampleRate * Mixer.Channels)
         {
             mixer.Render(frame);
-            foreach (float sample in frame)
+            foreach (var sample in frame)
                 samples.Add(short.CreateSaturating(sample * short.MaxValue));
         }
     }

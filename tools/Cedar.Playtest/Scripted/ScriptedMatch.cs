@@ -55,15 +55,15 @@ public static class ScriptedMatch
         MenuRoutes.StartMatch(seat, plan);
         Fight(seat);
 
-        int coins = PlayerRManager.player.coins;
+        var coins = PlayerRManager.player.coins;
         var screen = OverUI.overUIScript;
         seat.Await(() => screen.qOver.Active && WidgetProbe.Find("BtnClose") is null, "the result panel");
         seat.Seconds(2);
         seat.Snap("result");
 
         var result = screen.Outcome!;
-        int reward = PlayerRManager.player.coins - coins;
-        bool timedOut = result.Score.TimeLimit is not null && PlayerRManager.player.blood > 0;
+        var reward = PlayerRManager.player.coins - coins;
+        var timedOut = result.Score.TimeLimit is not null && PlayerRManager.player.blood > 0;
         if (reward != GameManagerR.rewardCoins)
             Faults.Report($"The match earned {GameManagerR.rewardCoins} coins and paid {reward}.");
 
@@ -71,7 +71,7 @@ public static class ScriptedMatch
             seat.Click("Close");
         seat.Click("MenuBtn");
         seat.Await(() => Scene.Name == SceneNames.Menu && !Modal.AnyOpen, "the menu");
-        string outcome = result.Won ? "win" : Fighter.HasGivenUp ? MatchReport.Lasted : timedOut ? "timeout" : "loss";
+        var outcome = result.Won ? "win" : Fighter.HasGivenUp ? MatchReport.Lasted : timedOut ? "timeout" : "loss";
         return new MatchReport(outcome, result.Score.Kills, result.Seconds, reward, Faults.Count);
     }
 
@@ -79,7 +79,7 @@ public static class ScriptedMatch
     {
         var fighter = new Fighter(seat);
         (int Kills, float Time) progress = (0, Clock.Now);
-        for (float nextSnap = Clock.Now + 1; !GameR.gameManager.bGameOver; seat.Frames())
+        for (var nextSnap = Clock.Now + 1; !GameR.gameManager.bGameOver; seat.Frames())
         {
             fighter.Act();
             if (MatchScore.Current.Kills != progress.Kills)

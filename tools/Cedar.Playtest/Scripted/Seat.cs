@@ -30,7 +30,7 @@ public class Seat(GameHost? host = null)
 
     public void Frames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Recorder?.CatchUp();
             if (host is not null && DrawsEvery > 0 && Clock.Frame % DrawsEvery == 0)
@@ -52,7 +52,7 @@ public class Seat(GameHost? host = null)
     /// <summary>Waits for something, closing whatever ad gets in the way. Throws when it does not come.</summary>
     public void Await(Func<bool> condition, string what)
     {
-        for (float deadline = Clock.RealNow + PatienceSeconds; !condition(); Seconds(0.1f))
+        for (var deadline = Clock.RealNow + PatienceSeconds; !condition(); Seconds(0.1f))
         {
             if (Clock.RealNow > deadline)
                 throw new StallException($"Waited in vain for {what}.");

@@ -35,7 +35,7 @@ public readonly record struct Footprint(float ManagedMb, float ResidentMb, int G
         [
             gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram, gl.IsShader,
         ];
-        int count = 0;
+        var count = 0;
         foreach (var exists in kinds)
         {
             for (uint name = 1; name <= HighestGpuName; name++)

@@ -16,7 +16,7 @@ internal static class KillCommand
     private static int Run(int times)
     {
         using var trial = new KillTrial();
-        for (int kill = 1; kill <= times; kill++)
+        for (var kill = 1; kill <= times; kill++)
         {
             if (trial.Kill() is not { } harm)
                 continue;

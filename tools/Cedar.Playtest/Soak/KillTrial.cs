@@ -39,18 +39,18 @@ public sealed class KillTrial : IDisposable
         ((int, long, string?))Isolated.RunIn(dataFolder, static () =>
         {
             QuickMatch.LoadProfile();
-            int coins = PlayerRManager.player.coins;
+            var coins = PlayerRManager.player.coins;
             return (coins, coins + Goods.List().Sum(goods => goods.CostSince(0)), KeyValueStore.TakeNotice());
         })!;
 
     /// <summary>Starts the game, kills it, and returns what is wrong with the save; null if nothing is.</summary>
     public string? Kill()
     {
-        string events = Path.Combine(folder.Path, "analytics.log");
+        var events = Path.Combine(folder.Path, "analytics.log");
         File.Delete(events);
         File.Delete(DraftPath);
         int before = CoinsOnDisk(), seen;
-        using (ChildProcess game = ChildProcess.Ours(display.Name, "Cedar.Desktop",
+        using (var game = ChildProcess.Ours(display.Name, "Cedar.Desktop",
             "--menu", "mode-select", "--size", $"{Width}x{Height}", "--data-dir", folder.Path))
         {
             // The first analytics event is written from within the frame loop.
@@ -65,7 +65,7 @@ public sealed class KillTrial : IDisposable
         }
 
         CaughtWriting += File.Exists(DraftPath) ? 1 : 0;
-        (int coins, long worth, string? damage) = Audit(folder.Path);
+        (var coins, var worth, var damage) = Audit(folder.Path);
         return damage ?? (worth != wealth ? $"Half a purchase: coins and goods are worth {worth}, not {wealth}."
             : coins > seen ? "A purchase that had reached the disk is gone." : null);
     }
@@ -84,7 +84,7 @@ public sealed class KillTrial : IDisposable
         PlayerRManager.player.setCoins(Fortune);
         var seat = new Seat();
         seat.Click("BtnClose");
-        string route = Step("PlayBtn", 1) + Step("weaponBtn", 1) + Step("WeaponW3", 10) + Step("BuyClipBtn", 100);
+        var route = Step("PlayBtn", 1) + Step("weaponBtn", 1) + Step("WeaponW3", 10) + Step("BuyClipBtn", 100);
 
         // The mouse is blind and a click may come before its page is up, so the route is walked again and again.
         return string.Concat(Enumerable.Repeat(route, 100));

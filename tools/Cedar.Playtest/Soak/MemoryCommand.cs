@@ -43,8 +43,8 @@ internal static class MemoryCommand
 
         var seat = new Seat(host) { DrawsEvery = FramesPerPicture };
         List<Footprint> footprints = [];
-        bool stalled = false;
-        for (int round = 1; round <= rounds && !stalled; round++)
+        var stalled = false;
+        for (var round = 1; round <= rounds && !stalled; round++)
         {
             stalled = Round.Any(plan =>
                 ScriptedMatch.LaunchAndPlay(plan with { Seed = round }, seat).Outcome == MatchReport.Stall);
@@ -56,7 +56,7 @@ internal static class MemoryCommand
         App.Stop();
 
         // A cache may be caught full once; a leak shows in every late round.
-        bool grew = footprints.Count > 1
+        var grew = footprints.Count > 1
             && footprints.Skip(1).TakeLast(LateRounds).All(late => late.Outgrows(footprints[0]));
         Console.WriteLine(stalled ? "A match stalled." : grew ? "Memory has grown." : "Memory is where it was.");
         return stalled || grew || Faults.Count > 0 ? 1 : 0;
@@ -68,7 +68,7 @@ internal static class MemoryCommand
     /// </summary>
     private static void Settle(GameHost host)
     {
-        for (int map = 1; map <= SettlingScenes; map++)
+        for (var map = 1; map <= SettlingScenes; map++)
         {
             QuickMatch.Start(GameMode.SniperMode, map);
             host.Frame(Headless.FrameSeconds);

@@ -45,10 +45,10 @@ internal static class TourCommand
             .ToList();
 
         Console.WriteLine($"{"mode",-16} map{string.Concat(Outcomes.Select(outcome => $"{outcome,8}"))}");
-        bool failed = false;
+        var failed = false;
         foreach (var matches in results.GroupBy(each => each.stop, each => each.match))
         {
-            (var mode, int map) = matches.Key;
+            (var mode, var map) = matches.Key;
             int[] unwon = [.. LevelsToWin(mode, map).Where(level => !matches.Contains((level, "win")))];
             failed |= unwon.Length > 0 || matches.Any(match => match.Outcome is MatchReport.Stall or Fault);
             Console.WriteLine($"{mode,-16} {map,3}"
@@ -84,9 +84,9 @@ internal static class TourCommand
             from level in Levels(mode, map) from rate in FrameRates select new MatchPlan(mode, map, level, seed, rate))
         {
             var report = ScriptedMatch.LaunchAndPlay(plan, seat);
-            string outcome = Faults.Take().Length > 0 ? Fault : report.Outcome;
+            var outcome = Faults.Take().Length > 0 ? Fault : report.Outcome;
             outcomes.Add((plan.Level, outcome));
-            bool broke = outcome is MatchReport.Stall or Fault;
+            var broke = outcome is MatchReport.Stall or Fault;
             if (broke || (outcome != "win" && LevelsToWin(mode, map).Contains(plan.Level)))
                 Console.Error.WriteLine($"{plan}: {outcome}, {report.Kills} kills in {report.Seconds} s");
             if (broke)

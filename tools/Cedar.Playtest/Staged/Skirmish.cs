@@ -54,9 +54,9 @@ public sealed class Skirmish
     /// </summary>
     public static GangsterQ Add(Template template, float distance)
     {
-        for (int turn = 0; turn < 36; turn++)
+        for (var turn = 0; turn < 36; turn++)
         {
-            float heading = Eyes.Forward.Heading + (turn + 1) / 2 * (turn % 2 == 0 ? 10 : -10);
+            var heading = Eyes.Forward.Heading + (turn + 1) / 2 * (turn % 2 == 0 ? 10 : -10);
             var wanted = Feet + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ * distance);
             var place = NavGround.Current!.NearestReachable(Feet, wanted);
             if (Vector3.Distance(place, wanted) > 1
@@ -75,7 +75,7 @@ public sealed class Skirmish
     /// <param name="fire">Whether to click whenever the crosshair is on him.</param>
     public void Track(Func<bool> until, bool fire = false)
     {
-        for (float deadline = Clock.RealNow + PatienceSeconds; !until(); seat.Frames())
+        for (var deadline = Clock.RealNow + PatienceSeconds; !until(); seat.Frames())
         {
             if (Clock.RealNow > deadline)
                 throw new StallException("The skirmish came to a standstill.");
@@ -88,7 +88,7 @@ public sealed class Skirmish
 
     public void Track(float seconds)
     {
-        float end = Clock.RealNow + seconds;
+        var end = Clock.RealNow + seconds;
         Track(() => Clock.RealNow > end);
     }
 }

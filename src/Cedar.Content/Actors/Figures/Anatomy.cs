@@ -22,7 +22,7 @@ internal static class Anatomy
     {
         var build = figure.Physique;
         float hips = build.Hip / 0.095f, belly = build.Belly, wide = build.Shoulder / 0.2f, deep = build.Chest;
-        float neckZ = build.Skeleton.Origin(Bone.Head).Z - 0.015f;
+        var neckZ = build.Skeleton.Origin(Bone.Head).Z - 0.015f;
         figure.PaintedBulk(
             (band, side) => band switch
             {

@@ -96,7 +96,7 @@ internal static class Faces
         figure.In(Swatch.Accent, glow: 1);
         figure.BothSides(() => figure.Mark(0.026f, 0.13f, 0.122f, 0.04f, 0.015f, 0.005f));
         figure.In(Black);
-        for (int slot = -2; slot <= 2; slot++)
+        for (var slot = -2; slot <= 2; slot++)
             figure.Mark(slot * 0.018f, 0.073f, 0.122f, 0.008f, 0.044f);
     }
 

@@ -39,7 +39,7 @@ internal static class Gear
             .Beam(top, shoulder, 0.055f, 0.022f).Beam(top * back, shoulder, 0.055f, 0.022f);
         if (!figure.Fine)
             return;
-        for (float along = 0.15f; along < 0.9f; along += 0.14f)
+        for (var along = 0.15f; along < 0.9f; along += 0.14f)
         {
             var middle = Vector3.Lerp(top, bottom, along) + new Vector3(0, 0, 0.018f);
             figure.In(Brass, gloss: 0.7f)
@@ -143,7 +143,7 @@ internal static class Gear
 
     private static void Pouches(Sculptor figure, float z)
     {
-        for (int pouch = -1; pouch <= 1; pouch++)
+        for (var pouch = -1; pouch <= 1; pouch++)
         {
             figure.In(Swatch.Gear).Box(new(pouch * 0.076f, 1.225f, z), new(0.066f, 0.12f, 0.04f));
             if (!figure.Fine)

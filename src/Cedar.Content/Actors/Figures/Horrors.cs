@@ -13,7 +13,7 @@ internal static class Horrors
     public static void Claws(Sculptor figure) => figure.BothSides(() =>
     {
         using var frame = figure.Arm(Bone.RightForearm);
-        for (float z = -0.033f; z < 0.04f && figure.Fine; z += 0.022f)
+        for (var z = -0.033f; z < 0.04f && figure.Fine; z += 0.022f)
         {
             Vector3 knuckle = new(0.002f, -0.705f, z * 1.5f);
             figure.In(Swatch.Hands).Cone(new(0.006f, -0.63f, z), knuckle, 0.015f, 0.012f, 4, false);
@@ -26,7 +26,7 @@ internal static class Horrors
     {
         using var frame = figure.Chest();
         figure.In(Gore).Sphere(new(-0.085f, 1.29f, 0.1f), new Vector3(0.075f, 0.1f, 0.036f), 6, false);
-        for (float y = 1.245f; y < 1.34f && figure.Fine; y += 0.042f)
+        for (var y = 1.245f; y < 1.34f && figure.Fine; y += 0.042f)
             figure.In(Ivory)
                 .Tube(
                     [new(-0.03f, y + 0.012f, 0.128f), new(-0.09f, y, 0.138f), new(-0.15f, y + 0.01f, 0.1f)], 0.009f, 3,
@@ -38,7 +38,7 @@ internal static class Horrors
     {
         const int Count = 9;
         using var frame = figure.Hips();
-        for (int rag = 0; rag < Count; rag++)
+        for (var rag = 0; rag < Count; rag++)
         {
             static Vector3 Around(float turn, float y, float flare) =>
                 new(

@@ -126,12 +126,12 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
     {
         var colour = paint is null ? mesh.Color : Color.White;
         var joints = new int[rings.Length];
-        for (int ring = 0; ring < rings.Length; ring++)
+        for (var ring = 0; ring < rings.Length; ring++)
             joints[ring] = (rings[ring].Joint is { } joint ? On(joint) : this).Mesh.Joint;
 
-        for (int band = 0; band + 1 < rings.Length; band++)
+        for (var band = 0; band + 1 < rings.Length; band++)
         {
-            for (int side = 0; side < section.Length; side++)
+            for (var side = 0; side < section.Length; side++)
                 Facet(band, side);
             if (band == 0)
                 Cap(0, Enumerable.Range(0, section.Length).Reverse());
@@ -156,7 +156,7 @@ internal sealed class Sculptor(MeshBuilder mesh, Physique physique, bool fine)
             }
 
             // A patch covers half a facet, so that stains and camouflage do not come out as a chequerboard.
-            float shade = 1 - FacetVariation * Noise.Hash(facets);
+            var shade = 1 - FacetVariation * Noise.Hash(facets);
             var (lower, upper) = (paint?.Invoke(band, side), paint?.Invoke(band, side));
             facets++;
             Use(lower, shade);

@@ -45,11 +45,11 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
     /// <summary>Turns the hips along the line of travel, as far as a body can that keeps facing ahead.</summary>
     public static Stance Heading(Stance stance, Vector3 travel)
     {
-        float angle = MathF.Atan2(travel.X, travel.Z);
-        float line = float.RadiansToDegrees(MathF.IEEERemainder(angle, MathF.PI));
+        var angle = MathF.Atan2(travel.X, travel.Z);
+        var line = float.RadiansToDegrees(MathF.IEEERemainder(angle, MathF.PI));
 
         // Back to 0 for a pure side step, where going forwards turns into going backwards without a jerk.
-        float yaw = MathF.CopySign(MathF.Min(0.75f * MathF.Abs(line), 3.5f * (90 - MathF.Abs(line))), line);
+        var yaw = MathF.CopySign(MathF.Min(0.75f * MathF.Abs(line), 3.5f * (90 - MathF.Abs(line))), line);
         stance.HipsTurn.Y = float.Lerp(stance.HipsTurn.Y, yaw, Effort(travel));
         return stance;
     }
@@ -73,7 +73,7 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
             Vector3.Lerp(stance.RightFoot, right, effort), Vector3.Lerp(stance.RightFootTurn, rightTurn, effort));
 
         float midStep = MathF.Tau * (phase - Planted / 2), overLeft = MathF.Cos(midStep) * effort;
-        float height = (Bob * MathF.Cos(2 * midStep) - Sink) * effort + 0.03f * Limp * (overLeft - effort);
+        var height = (Bob * MathF.Cos(2 * midStep) - Sink) * effort + 0.03f * Limp * (overLeft - effort);
         stance.HipsTurn.Y += 4 * Swing(time, travel);
         return stance.Shifted(-Sway * overLeft, height, 0);
     }
@@ -85,7 +85,7 @@ internal sealed record Gait(float Period, float Planted, float Lift, float Sink,
         float ahead, lift = 0, pitch;
         if (phase < Planted)
         {
-            float t = phase / Planted;
+            var t = phase / Planted;
             ahead = 0.5f - t;
             pitch = HeelStrike * (1 - Maths.Smooth(t / 0.25f)) + PushOff * Maths.Smooth((t - 0.55f) / 0.6f);
         }

@@ -50,7 +50,7 @@ internal static class HostageStates
 
     private static Stance Hurrying(float time, Vector3 travel)
     {
-        float swing = Jog.Swing(time, travel);
+        var swing = Jog.Swing(time, travel);
         var arms = Stance.AtEase.Hands(
             new(-0.21f, 1.06f - 0.07f * swing, 0.17f - 0.17f * swing),
             new(0.21f, 1.06f + 0.07f * swing, 0.17f + 0.17f * swing));

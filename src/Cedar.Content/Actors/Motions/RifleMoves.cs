@@ -27,7 +27,7 @@ internal static class RifleMoves
     public static Motion March(string name, Stance stance, Gait gait) =>
         Physique.Man.Clip(name, gait.Period, (time, travel) =>
         {
-            bool running = gait == Gait.Run;
+            var running = gait == Gait.Run;
             float swing = gait.Swing(time, travel) * (running ? 11 : 4),
                 lean = Gait.Effort(travel) * (running ? RunLean : 3);
             var swung = stance.Bent(lean, -swing).Looking(0.3f * lean, 0);

@@ -42,7 +42,7 @@ internal static class StanceSolver
         SolveLeg(hips, pose[Bone.RightThigh..], new(stance.RightFoot, Quaternion.FromEuler(stance.RightFootTurn)));
 
         // Between two key stances a knee can swing through the ground; it carries the body instead.
-        float knee = MathF.Min(KneeHeight(hips, pose[Bone.LeftThigh..]), KneeHeight(hips, pose[Bone.RightThigh..]));
+        var knee = MathF.Min(KneeHeight(hips, pose[Bone.LeftThigh..]), KneeHeight(hips, pose[Bone.RightThigh..]));
         pose[Bone.Hips].Position += Vector3.UnitY * MathF.Max(0, LowestKnee - knee);
     }
 
@@ -71,7 +71,7 @@ internal static class StanceSolver
 
         // The nearer the shoulder is to the ground, the less an elbow may point down.
         var up = Quaternion.Conjugate(chest.Rotation).Rotate(Vector3.UnitY);
-        float lying = Maths.Fraction(0.6f, 0.25f, chest.Point(arm[0].Position).Y);
+        var lying = Maths.Fraction(0.6f, 0.25f, chest.Point(arm[0].Position).Y);
         elbow += up * lying * MathF.Max(0, 0.1f - Vector3.Dot(elbow, up));
         Bend(arm, toPalm, elbow, Physique.UpperArm * reach, Physique.Forearm * reach, hinge: -1);
     }
@@ -93,17 +93,17 @@ internal static class StanceSolver
         Span<JointPose> limb, Vector3 target, Vector3 towards, float upper, float lower, float hinge)
     {
         var along = Vector3.Normalize(target);
-        float span = Math.Clamp(target.Length(), 0.2f * (upper + lower), 0.999f * (upper + lower));
+        var span = Math.Clamp(target.Length(), 0.2f * (upper + lower), 0.999f * (upper + lower));
         var outward = Vector3.Normalize(towards - along * Vector3.Dot(towards, along));
 
-        float cosine = (upper * upper + span * span - lower * lower) / (2 * upper * span);
+        var cosine = (upper * upper + span * span - lower * lower) / (2 * upper * span);
         var y = -(along * cosine + outward * MathF.Sqrt(MathF.Max(0, 1 - cosine * cosine)));
         var x = Vector3.Cross(outward, along) * hinge;
         var z = Vector3.Cross(x, y);
         limb[0].Rotation = Quaternion.CreateFromRotationMatrix(
             new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
 
-        float flex = MathF.Acos((span * span - upper * upper - lower * lower) / (2 * upper * lower));
+        var flex = MathF.Acos((span * span - upper * upper - lower * lower) / (2 * upper * lower));
         limb[1].Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, flex * hinge);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class Take
     {
         var (stance, curves) = (default(Stance), channels.Value);
         var values = Channels(ref stance);
-        for (int channel = 0; channel < values.Length; channel++)
+        for (var channel = 0; channel < values.Length; channel++)
             values[channel] = curves[channel].At(time);
         return stance;
     }

@@ -63,12 +63,12 @@ internal sealed record Landscape
 
     private void DrawHills(MeshBuilder mesh)
     {
-        for (int ring = 0; ring + 1 < Rings.Length; ring++)
+        for (var ring = 0; ring + 1 < Rings.Length; ring++)
         {
-            bool level = Rings[ring + 1].Rise == 0;
+            var level = Rings[ring + 1].Rise == 0;
             mesh.Use(level ? Ground.Material : Material.Plain);
             mesh.Shade = level ? (point, _) => GroundColor(point) : null;
-            for (int sector = 0; sector < Sectors; sector++)
+            for (var sector = 0; sector < Sectors; sector++)
             {
                 Facet(HillPoint(ring, sector), HillPoint(ring + 1, sector), HillPoint(ring, sector + 1));
                 Facet(HillPoint(ring, sector + 1), HillPoint(ring + 1, sector), HillPoint(ring + 1, sector + 1));
@@ -89,7 +89,7 @@ internal sealed record Landscape
         var (radius, rise) = Rings[ring];
         float turn = (sector + ring * 0.5f) / Sectors, chance = Noise.Hash(sector % Sectors, ring);
         radius *= rise > 0 ? 0.94f + 0.12f * Noise.Hash(sector % Sectors, ring, 1) : 1;
-        float height = HillHeight * rise * (0.15f + 0.75f * Noise.Smooth(turn, 0, 11, 1, ring / 2 - 1) + 0.3f * chance);
+        var height = HillHeight * rise * (0.15f + 0.75f * Noise.Smooth(turn, 0, 11, 1, ring / 2 - 1) + 0.3f * chance);
         var point = new Vector3(float.SinPi(turn * 2) * radius, height - 0.08f, float.CosPi(turn * 2) * radius);
         return Coast && point.Z > Hole.Min.Y - 2 && rise < 0.8f ? point with { Y = -Thickness } : point;
     }

@@ -10,9 +10,9 @@ internal static class Patterns
 {
     public static Color Sand(float u, float v)
     {
-        float drift = Fractal(u, v, 3, 2);
-        float windswept = Ramp(0.3f, 0.7f, Smooth(u, v, 3, 2, 9));
-        float ripples = MathF.Sin((v * 13 + u * 3 + drift * 3.5f) * MathF.Tau) * windswept;
+        var drift = Fractal(u, v, 3, 2);
+        var windswept = Ramp(0.3f, 0.7f, Smooth(u, v, 3, 2, 9));
+        var ripples = MathF.Sin((v * 13 + u * 3 + drift * 3.5f) * MathF.Tau) * windswept;
         return Grey(0.91f + 0.03f * ripples + 0.04f * drift + Grain(u, v, 0.05f) - 0.14f * Specks(u, v, 22, 0.1f));
     }
 
@@ -25,16 +25,16 @@ internal static class Patterns
 
     public static Color Plaster(float u, float v)
     {
-        float flaked = Ramp(0.72f, 0.74f, Fractal(u, v, 4, 3, 21));
-        float wall = 0.89f + 0.09f * Fractal(u, v, 3, 4) + Grain(u, v, 0.03f);
+        var flaked = Ramp(0.72f, 0.74f, Fractal(u, v, 4, 3, 21));
+        var wall = 0.89f + 0.09f * Fractal(u, v, 3, 4) + Grain(u, v, 0.03f);
         return Color.Mix(Grey(wall), Brick(u * 2, v * 2) * new Color(0.95f, 0.86f, 0.78f), flaked);
     }
 
     public static Color Brick(float u, float v)
     {
         float row = v * 14, column = u * 5 + MathF.Floor(row) / 2;
-        float joint = MathF.Max(Seam(row, 0.09f), Seam(column, 0.035f));
-        float brick = 0.8f + 0.14f * Hash((int)column % 5, (int)row % 14) + Grain(u, v, 0.05f);
+        var joint = MathF.Max(Seam(row, 0.09f), Seam(column, 0.035f));
+        var brick = 0.8f + 0.14f * Hash((int)column % 5, (int)row % 14) + Grain(u, v, 0.05f);
         return Grey(float.Lerp(brick, 1, joint));
     }
 
@@ -49,17 +49,17 @@ internal static class Patterns
 
     public static Color Planks(float u, float v)
     {
-        int board = (int)(v * 8);
-        float grain = Smooth(u + Hash(board), v, 3, 96);
-        float gap = MathF.Max(Seam(v * 8, 0.07f), Seam(u + Hash(board, 1), 0.006f));
+        var board = (int)(v * 8);
+        var grain = Smooth(u + Hash(board), v, 3, 96);
+        var gap = MathF.Max(Seam(v * 8, 0.07f), Seam(u + Hash(board, 1), 0.006f));
         return Grey(0.76f + 0.14f * Hash(board, 2) + 0.11f * grain - 0.33f * gap);
     }
 
     /// <summary>One side of a crate: boards inside a frame, with a brace.</summary>
     public static Color Crate(float u, float v)
     {
-        float edge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v));
-        float inside = MathF.Min(edge - 0.13f, MathF.Abs(u - v) * 0.7f - 0.06f);
+        var edge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v));
+        var inside = MathF.Min(edge - 0.13f, MathF.Abs(u - v) * 0.7f - 0.06f);
         if (inside < 0)
             return Grey(0.9f + 0.1f * Smooth(u, v, 9, 30) - 0.2f * Ramp(0.025f, 0, edge));
         return Planks(u, v * 0.75f) * (0.55f + 0.33f * Ramp(0, 0.04f, inside));
@@ -67,7 +67,7 @@ internal static class Patterns
 
     public static Color Corrugated(float u, float v)
     {
-        float ribs = Math.Clamp(2 * MathF.Sin(u * 10 * MathF.Tau), -1, 1);
+        var ribs = Math.Clamp(2 * MathF.Sin(u * 10 * MathF.Tau), -1, 1);
         var sheet = Grey(0.84f + 0.085f * ribs + 0.08f * Smooth(u, v, 12, 2));
         return Color.Mix(sheet, new Color(0.72f, 0.52f, 0.38f), 0.55f * Ramp(0.68f, 0.9f, Streaks(u, v)));
     }
@@ -75,9 +75,9 @@ internal static class Patterns
     /// <summary>Painted plates with welded seams and rust running down from them.</summary>
     public static Color Plates(float u, float v)
     {
-        float seam = MathF.Max(Seam(v * 2, 0.016f), Seam(u + MathF.Floor(v * 2) / 2, 0.008f));
+        var seam = MathF.Max(Seam(v * 2, 0.016f), Seam(u + MathF.Floor(v * 2) / 2, 0.008f));
         var plate = Grey(0.93f + 0.06f * Fractal(u, v, 3) - 0.14f * seam);
-        float run = Ramp(0.55f, 0.95f, Streaks(u, v)) * (1 - v * 2 % 1);
+        var run = Ramp(0.55f, 0.95f, Streaks(u, v)) * (1 - v * 2 % 1);
         return Color.Mix(plate, new Color(0.74f, 0.56f, 0.4f), 0.6f * run);
     }
 
@@ -98,7 +98,7 @@ internal static class Patterns
 
     public static Color Water(float u, float v)
     {
-        float swell = Fractal(u + 0.08f * Smooth(u, v, 5, 5, 3), v * 2, 5, 2);
+        var swell = Fractal(u + 0.08f * Smooth(u, v, 5, 5, 3), v * 2, 5, 2);
         return Grey(0.72f + 0.12f * swell + 0.2f * Ramp(0.06f, 0, MathF.Abs(swell - 0.62f)));
     }
 

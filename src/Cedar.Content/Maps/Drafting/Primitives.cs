@@ -28,7 +28,7 @@ internal static class Primitives
     /// <summary>A square bar between two points.</summary>
     public static void Beam(this Site site, Paint paint, Vector3 from, Vector3 to, float thickness)
     {
-        float length = Vector3.Distance(from, to);
+        var length = Vector3.Distance(from, to);
         var upright = site.Facing(from, to).Pitch(90);
         if (thickness > Wispy)
             upright.Box(paint, thickness, length, thickness);
@@ -46,11 +46,11 @@ internal static class Primitives
     /// <summary>A pipe along a path, mitred at its bends.</summary>
     public static void Pipe(this Site site, Paint paint, float radius, params Vector3[] path)
     {
-        int sides = radius < 0.3f ? 6 : 10;
+        var sides = radius < 0.3f ? 6 : 10;
         site.Add(paint, null, mesh => mesh.Tube(path, radius, sides));
-        for (int i = 1; i < path.Length && radius > Wispy; i++)
+        for (var i = 1; i < path.Length && radius > Wispy; i++)
         {
-            float length = Vector3.Distance(path[i - 1], path[i]);
+            var length = Vector3.Distance(path[i - 1], path[i]);
             site.Facing(path[i - 1], path[i]).Pitch(90)
                 .Add(paint, Shape.Cylinder(new(0, length / 2, 0), radius, length), static _ => { });
         }
@@ -108,7 +108,7 @@ internal static class Primitives
     {
         ReadOnlySpan<(float Girth, float Y)> levels = [(0.42f, -0.05f), (0.52f, 0.4f), (0.33f, 0.86f)];
         var points = new Vector3[levels.Length * sides + 1];
-        for (int i = 0; i < points.Length - 1; i++)
+        for (var i = 0; i < points.Length - 1; i++)
         {
             var (girth, y) = levels[i / sides];
             var (sin, cos) = MathF.SinCos(
@@ -120,9 +120,9 @@ internal static class Primitives
 
         site.Add(paint, Shape.Hull(points), mesh =>
         {
-            for (int i = 0; i < points.Length - 1; i++)
+            for (var i = 0; i < points.Length - 1; i++)
             {
-                int next = i - i % sides + (i + 1) % sides;
+                var next = i - i % sides + (i + 1) % sides;
                 Facet(i, next, Math.Min(i + sides, points.Length - 1));
                 if (i + sides < points.Length - 1)
                     Facet(next, next + sides, i + sides);
@@ -132,7 +132,7 @@ internal static class Primitives
 
             void Facet(int a, int b, int c)
             {
-                bool skyward = Vector3.Cross(points[b] - points[a], points[c] - points[a]).Unit.Y > 0.6f;
+                var skyward = Vector3.Cross(points[b] - points[a], points[c] - points[a]).Unit.Y > 0.6f;
                 mesh.Color = (skyward ? top ?? paint.Color : paint.Color) * site.Vary(0.93f, 1.04f, a * 31 + c);
                 mesh.Triangle(points[a], points[b], points[c]);
             }

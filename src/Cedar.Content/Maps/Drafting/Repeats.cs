@@ -14,7 +14,7 @@ internal static class Repeats
     public static float[] Spread(int count, float length)
     {
         var offsets = new float[count];
-        for (int i = 0; count > 1 && i < count; i++)
+        for (var i = 0; count > 1 && i < count; i++)
             offsets[i] = length * ((float)i / (count - 1) - 0.5f);
         return offsets;
     }

@@ -21,8 +21,8 @@ internal static class Access
         var up = Vector3.UnitY * RailHeight;
         site.Beam(paint, from + up, to + up, 0.07f);
         site.Beam(paint, from + up / 2, to + up / 2, 0.045f);
-        float length = Vector3.Distance(from, to);
-        foreach (float offset in Every(2, length))
+        var length = Vector3.Distance(from, to);
+        foreach (var offset in Every(2, length))
         {
             var foot = Vector3.Lerp(from, to, offset / length + 0.5f);
             site.Beam(paint, foot, foot + up, 0.06f);
@@ -41,7 +41,7 @@ internal static class Access
         {
             if (kind == '#')
                 edge.Railing(paint, new(-length / 2, 0, 0), new(length / 2, 0, 0));
-            foreach (int side in kind == '=' ? Sides : [])
+            foreach (var side in kind == '=' ? Sides : [])
                 edge.Railing(paint, new(side * Gateway / 2, 0, 0), new(side * length / 2, 0, 0));
         }
     }
@@ -49,15 +49,15 @@ internal static class Access
     /// <summary>Open stairs that start here and climb towards +z.</summary>
     public static void Stairs(this Site site, Paint frame, Paint rail, float rise, float width = Gateway)
     {
-        float run = rise * StairRun;
-        int steps = (int)MathF.Round(rise / 0.25f);
+        var run = rise * StairRun;
+        var steps = (int)MathF.Round(rise / 0.25f);
         site.Hidden.Prism(frame, width, (0, 0), (run, rise), (run, rise - 0.2f), (0.3f, 0));
-        for (int step = 1; step <= steps; step++)
+        for (var step = 1; step <= steps; step++)
             site.Move(0, rise * (step - 0.5f) / steps, run * (step - 0.5f) / steps)
                 .Sheet(frame * 1.35f, Primitives.Ring(width, 0.34f, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float x = side * width / 2;
+            var x = side * width / 2;
             site.At(x, 0).Decor.Prism(frame, 0.07f, (-0.2f, 0), (run, rise + 0.1f), (run, rise - 0.3f), (0.45f, 0));
             site.Railing(rail, new(x, 0, 0), new(x, rise, run));
         }
@@ -66,10 +66,10 @@ internal static class Access
     /// <summary>Solid steps that start here and climb towards +z.</summary>
     public static void Steps(this Site site, Paint paint, float rise, float width)
     {
-        int steps = (int)MathF.Round(rise / 0.22f);
-        float run = rise * StairRun;
+        var steps = (int)MathF.Round(rise / 0.22f);
+        var run = rise * StairRun;
         List<(float, float)> outline = [(run, 0)];
-        for (int step = 0; step < steps; step++)
+        for (var step = 0; step < steps; step++)
         {
             outline.Add((run * step / steps, rise * step / steps));
             outline.Add((run * step / steps, rise * (step + 1) / steps));
@@ -86,9 +86,9 @@ internal static class Access
     public static void Ladder(this Site site, Paint paint, float height)
     {
         const float StandOff = 0.1f;
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Post(paint, side * 0.3f, StandOff, height + 0.9f, 0.07f);
-        for (float y = 0.35f; y < height; y += 0.35f)
+        for (var y = 0.35f; y < height; y += 0.35f)
             site.Beam(paint, new(-0.3f, y, StandOff), new(0.3f, y, StandOff), 0.04f);
         if (site.Group != site.Draft.World)
             return;
@@ -104,16 +104,16 @@ internal static class Access
     public static Site Deck(
         this Site site, Paint floor, Paint frame, Paint rail, float width, float height, float depth, string rails)
     {
-        float under = height - DeckThickness;
+        var under = height - DeckThickness;
         site.Up(under).Box(floor, width, DeckThickness, depth);
         site.Up(under - 0.14f).Decor.Box(frame, width + 0.08f, 0.28f, depth + 0.08f);
-        foreach (float x in Every(7, width - 0.3f))
+        foreach (var x in Every(7, width - 0.3f))
         {
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 site.Box(frame, x, 0, side * (depth / 2 - 0.15f), 0.22f, under, 0.22f);
             site.At(x, 0, 90).Bracing(frame, depth - 0.3f, under);
         }
-        foreach (int side in width < 7 ? Sides : [])
+        foreach (var side in width < 7 ? Sides : [])
             site.At(0, side * (depth / 2 - 0.15f)).Bracing(frame, width - 0.3f, under);
         site.Up(height).Railings(rail, width, depth, rails);
         return site.Up(height);
@@ -123,12 +123,12 @@ internal static class Access
     public static void Bracing(this Site site, Paint paint, float span, float top)
     {
         const float HeadRoom = 2.1f;
-        int panels = (int)MathF.Round((top - HeadRoom) / 2.8f);
-        for (int panel = 0; panel < panels; panel++)
+        var panels = (int)MathF.Round((top - HeadRoom) / 2.8f);
+        for (var panel = 0; panel < panels; panel++)
         {
             float low = float.Lerp(HeadRoom, top, (float)panel / panels), high = low + (top - HeadRoom) / panels;
             site.Beam(paint, new(-span / 2, low, 0), new(span / 2, low, 0), 0.1f);
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 site.Beam(paint, new(side * span / 2, low, 0), new(-side * span / 2, high, 0), 0.09f);
         }
     }
@@ -153,15 +153,15 @@ internal static class Access
     /// <summary>A tapering mast of crossed bars. Only its legs stop anything.</summary>
     public static void Lattice(this Site site, Paint paint, float baseWidth, float topWidth, float height, int panels)
     {
-        float leg = Math.Clamp(height / 80, 0.11f, 0.3f);
-        foreach (float yaw in Around(4))
+        var leg = Math.Clamp(height / 80, 0.11f, 0.3f);
+        foreach (var yaw in Around(4))
         {
             var side = site.Turn(yaw + 45);
             side.Beam(paint, Corner(1, 0), Corner(1, panels), leg);
-            for (int panel = 0; panel < panels; panel++)
+            for (var panel = 0; panel < panels; panel++)
             {
                 side.Beam(paint, Corner(-1, panel + 1), Corner(1, panel + 1), 0.1f);
-                foreach (int x in panel == 0 && baseWidth > 3 ? [] : Sides)
+                foreach (var x in panel == 0 && baseWidth > 3 ? [] : Sides)
                     side.Beam(paint, Corner(x, panel), Corner(-x, panel + 1), 0.09f);
             }
         }

@@ -27,7 +27,7 @@ internal static class AirControl
         dish.Move(0, 0, radius * 0.12f).Pitch(90).Hoop(Steel, radius * 0.56f, 0.12f, 14);
         dish.Box(DarkSteel, 0, -0.9f, -3.4f, 2.2f, 1.8f, 1.4f);
         dish.Pitch(90).Band(Red, radius * 1.005f, radius * 0.27f, radius * 0.06f, 14);
-        foreach (float angle in Around(7))
+        foreach (var angle in Around(7))
         {
             var rib = dish.Roll(angle);
             rib.Beam(Steel, new(0, 0.5f, -2.2f), new(0, radius * 0.96f, radius * 0.25f), 0.16f);
@@ -53,10 +53,10 @@ internal static class AirControl
         wall.Decor.Box(Black, 4.2f, 2.6f, 0.1f);
         wall.Panel(Lit(0x123A2C), 0, 0.1f, 0.06f, 4, 2.4f);
         var middle = wall.Move(0, 1.3f, 0.08f);
-        foreach (float radius in (ReadOnlySpan<float>)[0.4f, 0.75f, 1.1f])
+        foreach (var radius in (ReadOnlySpan<float>)[0.4f, 0.75f, 1.1f])
             middle.Pitch(90).Hoop(Lit(0x4CD880), radius, 0.03f, 14);
         middle.Roll(50).Panel(Lit(0xB0FFC8), 0, 0, 0.01f, 0.04f, 1.1f);
-        foreach (float angle in Around(5))
+        foreach (var angle in Around(5))
             middle.Roll(angle).Panel(Lit(0xFF8040), 0, middle.Vary(0.3f, 1, (int)angle), 0.01f, 0.09f, 0.09f);
     }
 
@@ -66,7 +66,7 @@ internal static class AirControl
         site.Up(0.026f).Turn(22.5f).Pitch(-90).Disc(Concrete(0x59645E), radius, 8);
         site.Up(0.05f).Hoop(Yellow, radius * 0.76f, radius * 0.06f, 28);
         site.Move(0, 0.05f, radius * 0.38f).Pitch(-90).Lettering(White, "H", radius * 0.76f);
-        foreach (float yaw in Around(8))
+        foreach (var yaw in Around(8))
         {
             var lamp = site.Turn(yaw + 22.5f).At(0, radius - 0.3f).Decor;
             lamp.Cylinder(Yellow, 0.14f, 0.14f, 5);

@@ -26,23 +26,23 @@ internal static class Armour
         site.Decor.Prism(flash, 0.14f, (-8, 2.5f), (-8.7f, 2.2f), (-9.6f, 4.2f), (-9, 4.2f));
         site.Decor.Box(paint, 0, 2.35f, -7.3f, 2.6f, 0.08f, 0.6f);
         site.Up(3.4f).Decor.Lathe(DarkSteel, 6, (0.12f, 0), (0.12f, 0.45f), (0.4f, 0.5f), (0.15f, 0.72f));
-        foreach (float angle in Around(4))
+        foreach (var angle in Around(4))
         {
             var blade = site.Up(3.92f).Turn(angle + 35).Pitch(3).Decor;
             blade.Box(Black, 0, 0, 3.1f, 0.42f, 0.05f, 5.8f);
             blade.Box(Yellow, 0, 0, 6.25f, 0.42f, 0.05f, 0.5f);
             site.Move(0.16f, 3.7f, -9.1f).Pitch(angle + 20).Decor.Box(Black, 0.04f, 1.05f, 0.18f);
         }
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var flank = site.At(side * 1.21f, 0, side * 90);
-            foreach (float x in Spread(3, 2.3f))
+            foreach (var x in Spread(3, 2.3f))
                 flank.Panel(Glass, x, 1.6f, 0, 0.85f, 0.6f);
             site.Move(side * 0.6f, 3, -1).Pitch(-90).Decor.Cylinder(DarkSteel, 0.24f, 1.3f, 6);
             flank.Up(1.1f).Lettering(White, "MB-04", 0.36f);
             site.Move(side * 1.35f, 0.09f, 0)
                 .Pipe(DarkSteel, 0.07f, new(0, 0, -1.9f), new(0, 0, 2.4f), new(0, 0.26f, 3));
-            foreach (int end in Sides)
+            foreach (var end in Sides)
                 site.Beam(DarkSteel, new(side * 1.35f, 0.09f, end * 1.3f), new(side * 0.8f, 0.7f, end * 1.3f), 0.1f);
         }
     }
@@ -66,12 +66,12 @@ internal static class Armour
             (0.32f, 0), (0.26f, 0.8f), (0.13f, 0.85f), (0.1f, 3.9f), (0.17f, 3.9f), (0.17f, 4.3f));
         turret.Move(0, 0.2f, -2).Decor.Box(Planks(0x8C8C60), 1.7f, 0.5f, 0.6f);
         turret.Beam(Black, new(0.4f, 1.3f, 0), new(0.4f, 1.45f, 1.1f), 0.08f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             turret.Move(side * 1.29f, 0.18f, -0.2f).Turn(side * 90).Pitch(-24).Lettering(White, "217", 0.48f);
             site.Move(side * 0.85f - 0.5f, 1.3f, -3.45f).Roll(90).Decor.Cylinder(paint * 0.75f, 0.3f, 1, 8);
             site.Decor.Box(White, side * 1.3f, 1.15f, 2.85f, 0.28f, 0.22f, 0.2f);
-            foreach (float z in Spread(5, 4.2f))
+            foreach (var z in Spread(5, 4.2f))
             {
                 var skirt = site.Move(side * 1.77f, 0.72f, z - 0.3f).Decor;
                 skirt.Box(paint * skirt.Vary(0.72f, 0.92f), 0.06f, 0.6f, 1);
@@ -91,7 +91,7 @@ internal static class Armour
         site.Move(0, 1.6f, -1.35f).Crate(0.7f);
         foreach (var (x, z) in Corners)
             site.Beam(paint, new(x * 1.04f, 1.6f, 0.6f + z * 1.24f), new(x * 0.9f, 2.4f, 0.6f + z * 1.1f), 0.12f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Panel(White, side * 0.7f, 1.2f, 1.97f, 0.35f, 0.22f);
         site.Prism(Hazard, 3.2f, (2.1f, 0), (2.1f, 0.95f), (2.45f, 0.95f), (2.75f, 0));
     }
@@ -99,15 +99,15 @@ internal static class Armour
     private static void Tracks(this Site site, float width, float length, int wheels)
     {
         const float Tread = 0.65f;
-        float half = length / 2;
+        var half = length / 2;
         site.Hidden.Box(default, width, 1, length - 0.6f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.At(side * (width - Tread) / 2, 0).Decor.Prism(
                 Black * 1.3f, Tread,
                 (0.6f - half, 0), (-half, 0.55f), (0.25f - half, 0.95f),
                 (half - 0.25f, 0.95f), (half, 0.55f), (half - 0.6f, 0));
-            foreach (float z in Spread(wheels, length - 1.6f))
+            foreach (var z in Spread(wheels, length - 1.6f))
             {
                 var hub = site.Move(side * (width / 2 + 0.015f), 0.46f, z).Turn(side * 90);
                 hub.Disc(Flat(0x707868), 0.38f, 8);
@@ -122,7 +122,7 @@ internal static class Armour
         site.Add(paint, null, mesh => mesh.Loft(Array.ConvertAll(sections, section =>
         {
             var (z, x, low, high) = section;
-            float bevel = (high - low) * 0.22f;
+            var bevel = (high - low) * 0.22f;
             return new Vector3[]
             {
                 new(-x * 0.6f, low, z), new(-x, low + bevel, z), new(-x, high - bevel, z), new(-x * 0.6f, high, z),

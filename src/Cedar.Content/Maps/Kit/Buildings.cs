@@ -26,10 +26,10 @@ internal static class Buildings
     /// </param>
     public static Site Building(this Site site, BuildingStyle style, float width, float depth, params string[] storeys)
     {
-        for (int storey = 0; storey < storeys.Length; storey++)
+        for (var storey = 0; storey < storeys.Length; storey++)
         {
             var floor = site.Up(storey * style.Storey);
-            bool hollow = storeys[storey].AsSpan().ContainsAny('D', 'G');
+            var hollow = storeys[storey].AsSpan().ContainsAny('D', 'G');
             if (hollow)
                 Room(floor, style, width - 0.1f, depth - 0.1f);
             else
@@ -54,25 +54,25 @@ internal static class Buildings
     /// <summary>The floor, and a ceiling with beams and lights. A tall room is a hall, of concrete and steel.</summary>
     private static void Room(Site floor, BuildingStyle style, float width, float depth)
     {
-        bool hall = style.Storey > 4.5f;
+        var hall = style.Storey > 4.5f;
         floor.Pave(hall ? Slabs(0xF0E4D0) : Planks(0xF4D0A0), width, depth, layer: 2);
         var ceiling = floor.Up(style.Storey - 0.24f).Decor;
         ceiling.Roll(180).Face(Concrete(0xD8D4C8), Primitives.Ring(width, depth, 0));
-        int bays = (int)MathF.Ceiling(width / 4);
-        foreach (float x in Spread(bays - 1, width * (bays - 2) / bays))
+        var bays = (int)MathF.Ceiling(width / 4);
+        foreach (var x in Spread(bays - 1, width * (bays - 2) / bays))
             ceiling.Box(hall ? DarkSteel : Timber, x, -0.22f, 0, 0.22f, 0.22f, depth - 0.1f);
-        foreach (float x in Spread(bays, width * (bays - 1) / bays))
+        foreach (var x in Spread(bays, width * (bays - 1) / bays))
             ceiling.Box(Lit(0xFFF0CC), x, -0.07f, 0, 0.25f, 0.07f, 1.3f);
     }
 
     private static void Facade(Site wall, BuildingStyle style, float length, string bays, bool hollow)
     {
         float bay = length / bays.Length, solidFrom = -length / 2 + 0.01f;
-        for (int i = 0; i < bays.Length; i++)
+        for (var i = 0; i < bays.Length; i++)
         {
             // Seen from outside, +x is on the left.
-            float x = -length / 2 + (i + 0.5f) * bay;
-            char kind = bays[^(i + 1)];
+            var x = -length / 2 + (i + 0.5f) * bay;
+            var kind = bays[^(i + 1)];
             var (width, sill, head) = kind switch
             {
                 'D' => (1.6f, 0, 2.35f),
@@ -116,7 +116,7 @@ internal static class Buildings
             // Each length stops short of one corner, which its neighbour fills.
             edge.Box(style.BeamEnds ? style.Wall * 1.04f : style.Trim, 0.18f, -0.12f, -0.08f, length - 0.16f,
                 Parapet + 0.12f, 0.36f);
-            foreach (float x in style.BeamEnds && length == width ? Every(1.3f, length - 1.2f) : [])
+            foreach (var x in style.BeamEnds && length == width ? Every(1.3f, length - 1.2f) : [])
                 edge.Decor.Box(Timber, x, -0.45f, 0.2f, 0.16f, 0.16f, 0.6f);
         }
     }
@@ -125,11 +125,11 @@ internal static class Buildings
     {
         float half = depth / 2, drop = style.Ridge * Eaves / half, ridge = style.Ridge;
         roof.Prism(style.Wall, width, (-half, 0), (0, ridge), (half, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float eave = side * (half + Eaves);
+            var eave = side * (half + Eaves);
             roof.Prism(style.Roof, width + 0.7f, (0, ridge), (0, ridge + 0.16f), (eave, 0.16f - drop), (eave, -drop));
-            foreach (int end in Sides)
+            foreach (var end in Sides)
                 roof.At(end * (width / 2 + 0.37f), 0)
                     .Decor.Beam(style.Trim, new(0, ridge + 0.06f, 0), new(0, 0.06f - drop, eave), 0.22f);
         }

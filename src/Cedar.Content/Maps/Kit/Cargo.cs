@@ -18,7 +18,7 @@ internal static class Cargo
         site.Add(CrateSide(rgb) * site.Vary(0.88f, 1.05f), Shape.Box(new(0, size / 2, 0), new(size)), mesh =>
         {
             Vector3[] low = Primitives.Ring(size, size, 0), high = Primitives.Ring(size, size, size);
-            for (int side = 0; side < 4; side++)
+            for (var side = 0; side < 4; side++)
                 mesh.Picture(high[(side + 1) % 4], high[side], low[side], low[(side + 1) % 4]);
             mesh.Picture(high[0], high[1], high[2], high[3]);
         });
@@ -26,7 +26,7 @@ internal static class Cargo
     /// <summary>A row of low crates to crouch behind.</summary>
     public static void Crates(this Site site, uint rgb = Pine)
     {
-        foreach (float x in Spread(3, 1.86f))
+        foreach (var x in Spread(3, 1.86f))
             site.At(x, site.Vary(-0.1f, 0.1f, (int)x), site.Vary(-7, 7, (int)x + 5)).Crate(rgb: rgb);
         site.Cover(2.7f, 1);
     }
@@ -53,14 +53,14 @@ internal static class Cargo
     public static void Barrels(this Site site, params uint[] colors)
     {
         ReadOnlySpan<(float X, float Z)> places = [(-0.62f, -0.2f), (0, -0.26f), (0.62f, -0.18f), (-0.28f, 0.3f)];
-        for (int i = 0; i < places.Length; i++)
+        for (var i = 0; i < places.Length; i++)
             site.At(places[i].X, places[i].Z).Barrel(colors[i % colors.Length]);
         site.Cover(1.85f, 1.15f);
     }
 
     public static void Pallets(this Site site, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var pallet = site.Up(i * 0.16f).Turn(site.Vary(-8, 8, i)).Decor;
             pallet.Box(Timber * 0.55f, 1.1f, 0.11f, 0.95f);
@@ -74,14 +74,14 @@ internal static class Cargo
     {
         site.Decor.Box(Planks(0xB09468), 2.5f, 0.14f, 1.6f);
         site.Up(0.14f).Taper(Concrete(rgb), 2.4f, 0.72f, 1.5f, 0.1f);
-        foreach (float x in Spread(3, 1.5f))
+        foreach (var x in Spread(3, 1.5f))
             site.At(x, 0).Decor.Prism(Black, 0.05f, (-0.77f, 0.14f), (-0.66f, 0.875f), (0.66f, 0.875f), (0.77f, 0.14f));
         site.Cover(2.5f, 1.6f);
     }
 
     public static void Tyres(this Site site, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             site.Move(site.Vary(-0.07f, 0.07f, i), i * 0.26f, 0)
                 .Lathe(Black * 1.3f, 8, (0.42f, 0), (0.5f, 0.13f), (0.42f, 0.26f), (0.25f, 0.25f), (0.22f, 0.06f));
@@ -101,18 +101,18 @@ internal static class Cargo
     public static void Pile(this Site site, Paint paint, Paint ends, float length = 5)
     {
         const float Radius = 0.21f;
-        for (int row = 0; row < 2; row++)
+        for (var row = 0; row < 2; row++)
         {
-            foreach (float z in Spread(3 - row, (2 - row) * 2 * Radius))
+            foreach (var z in Spread(3 - row, (2 - row) * 2 * Radius))
             {
                 var log = site.Move(0, 0.29f + row * 0.36f, z);
                 log = log.At(log.Vary(-0.25f, 0.25f), 0).Decor;
                 log.Move(-length / 2, 0, 0).Roll(90).Cylinder(paint * log.Vary(0.85f, 1.08f), Radius, length, 8);
-                foreach (int side in Sides)
+                foreach (var side in Sides)
                     log.At(side * (length / 2 + 0.01f), 0, side * 90).Disc(ends, Radius * 0.76f, 8);
             }
         }
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Decor.Box(Timber, side * length / 3, 0, 0, 0.2f, 0.12f, 1.6f);
             site.At(side * length / 4, 0).Cover(length / 2, 1.3f);
@@ -131,13 +131,13 @@ internal static class Cargo
         {
             side.Panel(frame, 0, 0, 0, span, 0.17f);
             side.Panel(frame, 0, ContainerHeight - 0.17f, 0, span, 0.15f);
-            foreach (int end in Sides)
+            foreach (var end in Sides)
                 side.Panel(frame, end * (span / 2 - 0.08f), 0.17f, 0, 0.16f, ContainerHeight - 0.34f);
             if (name is not null && span > Width)
                 side.Move(0, 1.1f, 0.01f).Lettering(White, name, 0.62f);
         }
         site.Panel(frame * 0.6f, 0, 0.17f, length / 2, 0.05f, ContainerHeight - 0.34f);
-        foreach (float x in Spread(4, 1.5f))
+        foreach (var x in Spread(4, 1.5f))
             site.Panel(Steel * 1.25f, x, 0.1f, length / 2 + 0.01f, 0.05f, ContainerHeight - 0.2f);
         return site.Up(ContainerHeight);
     }

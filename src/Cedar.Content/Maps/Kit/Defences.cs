@@ -18,7 +18,7 @@ internal static class Defences
         {
             if (index == 2)
             {
-                foreach (int side in Sides)
+                foreach (var side in Sides)
                 {
                     var half = wall.At(side * (length + Doorway) / 4, -0.2f);
                     half.Box(concrete, (length - Doorway) / 2, Ceiling, 0.4f);
@@ -50,10 +50,10 @@ internal static class Defences
     {
         float height = style.Storey, head = height * 0.68f;
         site.Pave(style.Plinth * 0.7f, width - 0.2f, length, layer: 2);
-        for (int i = 0; i < ArchSegments; i++)
+        for (var i = 0; i < ArchSegments; i++)
         {
             site.Turn(90).Prism(style.Roof, length, Strip(i, -0.15f, 0));
-            foreach (float z in Every(7, length))
+            foreach (var z in Every(7, length))
                 site.At(0, z, 90).Decor.Prism(style.Trim, 0.3f, Strip(i, -0.25f, 0.08f));
             if (i is >= 2 and < ArchSegments - 2)
                 site.Turn(90).Decor.Prism(Winter.Powder, length - (i is 2 or 7 ? 1.2f : 0.2f), Strip(i, 0, 0.2f));
@@ -61,13 +61,13 @@ internal static class Defences
 
         var side = Enumerable.Range(0, jamb + 1).Select(i => Arch(i, -0.1f)).ToList();
         var crown = Enumerable.Range(jamb, ArchSegments - 2 * jamb + 1).Select(i => Arch(i, -0.1f));
-        float reveal = side[^1].X;
+        var reveal = side[^1].X;
         foreach (var end in (ReadOnlySpan<Site>)[site, site.Turn(180)])
         {
             var gable = end.At(0, length / 2 - 0.25f);
             gable.Turn(90).Prism(style.Wall, 0.2f, [(reveal, head), .. crown, (-reveal, head)]);
             gable.Surround(style.Door, 2 * reveal, 0, head, 0.36f);
-            foreach (int hand in Sides)
+            foreach (var hand in Sides)
             {
                 gable.Turn(hand * 90).Prism(style.Wall, 0.2f, [.. side, (reveal, 0)]);
                 gable.At(hand * (reveal + width / 2) * 0.46f, 0.1f).Fixture(style, 'w', 1.6f);
@@ -87,7 +87,7 @@ internal static class Defences
     public static void Gabions(this Site site, int count)
     {
         const float Size = 1.3f, Height = 1.9f;
-        foreach (float x in Spread(count, (count - 1) * Size))
+        foreach (var x in Spread(count, (count - 1) * Size))
         {
             var basket = site.At(x, 0);
             basket = basket.Turn(basket.Vary(-4, 4));
@@ -104,7 +104,7 @@ internal static class Defences
     /// <summary>Three crossed girders, to stop tanks.</summary>
     public static void Hedgehog(this Site site)
     {
-        foreach (float yaw in Around(3))
+        foreach (var yaw in Around(3))
             site.Turn(yaw + site.Vary(0, 120)).Decor
                 .Beam(Rusty(0x66564E), new(0.1f, -0.1f, -0.85f), new(0.1f, 1.3f, 0.85f), 0.16f);
         site.Barrier.Cylinder(default, 0.5f, 1.2f);
@@ -120,7 +120,7 @@ internal static class Defences
             box = box.Turn(box.Vary(-7, 7)).Decor;
             box.Box(Planks(rgb) * box.Vary(0.85f, 1.15f, 1), 1.25f, High - 0.02f, 0.7f);
             box.Up(0.16f).Box(Yellow, 0.4f, 0.1f, 0.73f);
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 box.At(side * 0.45f, 0).Box(Black, 0.06f, High, 0.74f);
         }
         site.Hidden.Box(default, 2.6f, 2 * High, 0.7f);
@@ -133,20 +133,20 @@ internal static class Defences
         site.Turn(90).Prism(Concrete(rgb), length, (-2.2f, 0), (-2, 1.5f), (0, 2.9f), (2, 1.5f), (2.2f, 0));
         var front = site.At(0, length / 2 + 0.02f);
         front.Face(Black, new(0.7f, 0, 0), new(0, 2.1f, 0), new(-0.7f, 0, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Turn(side * 90).Decor
                 .Prism(Winter.Powder, length - 0.3f, (0, 2.9f), (0, 3.02f), (1.5f, 2), (1.6f, 1.78f));
             front.Sheet(Flat(rgb) * 1.25f, new(0, 2.1f, 0), new(side * 0.7f, 0, 0), new(side * 1.1f, 0.6f, 0.25f));
             site.At(side * 2.2f, 0, 90).Drift(length + 0.6f, 1.6f);
-            foreach (float z in Every(3, length - 0.2f))
+            foreach (var z in Every(3, length - 0.2f))
                 site.Beam(White, new(side * 2, 1.5f, z), new(side * 3.2f, 0, z), 0.03f);
         }
     }
 
     public static void Bunk(this Site site)
     {
-        foreach (float y in (ReadOnlySpan<float>)[0.35f, 1.25f])
+        foreach (var y in (ReadOnlySpan<float>)[0.35f, 1.25f])
         {
             site.Up(y).Decor.Box(Flat(0x6A7650), 0.85f, 0.18f, 1.95f);
             site.Decor.Box(White, 0, y + 0.18f, -0.7f, 0.55f, 0.1f, 0.36f);

@@ -16,9 +16,9 @@ internal static class Enclosures
     {
         site.Box(paint, length, height - 0.1f, 0.4f);
         site.Up(height - 0.1f).Box(paint * 1.07f, length, 0.1f, 0.52f);
-        foreach (float x in Every(pierGap, length))
+        foreach (var x in Every(pierGap, length))
             site.At(x, 0).Box(paint * 0.94f, 0.62f, height + (height > 1 ? 0.25f : 0.05f), 0.62f);
-        foreach (float x in height <= CoverHeight ? Every(3, length - 2) : [])
+        foreach (var x in height <= CoverHeight ? Every(3, length - 2) : [])
             site.At(x, 0).Cover(2, 0.6f);
     }
 
@@ -26,7 +26,7 @@ internal static class Enclosures
     public static void WireFence(this Site site, float length, float height = 2.4f)
     {
         site.Panel(Wire(0x77828A), 0, 0.05f, 0, length, height - 0.05f);
-        foreach (float x in Every(4, length))
+        foreach (var x in Every(4, length))
         {
             site.Post(Steel, x, 0, height, 0.1f);
             site.Beam(Steel, new(x, height, 0), new(x, height + 0.4f, 0.3f), 0.06f);
@@ -39,8 +39,8 @@ internal static class Enclosures
     /// <summary>Odd sheets of tin nailed to posts.</summary>
     public static void SheetFence(this Site site, float length, params uint[] colors)
     {
-        int count = (int)MathF.Ceiling(length / 3);
-        foreach (float x in Spread(count, length - length / count))
+        var count = (int)MathF.Ceiling(length / 3);
+        foreach (var x in Spread(count, length - length / count))
         {
             var sheet = site.At(x, 0);
             var paint = Corrugated(colors[(int)sheet.Vary(0, colors.Length, 1)]) * sheet.Vary(0.9f, 1.05f, 2);
@@ -58,7 +58,7 @@ internal static class Enclosures
             (-0.36f, 0), (-0.36f, 0.14f), (-0.15f, 0.38f), (-0.13f, CoverHeight),
             (0.13f, CoverHeight), (0.15f, 0.38f), (0.36f, 0.14f), (0.36f, 0));
         site.Hidden.Box(Cement, Length, CoverHeight, 0.4f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Turn(90 + side * 90).Panel(stripe ?? Hazard, 0, 0.52f, 0.158f, Length - 0.3f, 0.24f);
         site.Cover(Length, 0.7f);
     }
@@ -66,10 +66,10 @@ internal static class Enclosures
     public static void Sandbags(this Site site, uint rgb = 0xD2BE90, int bags = 4, int rows = 4)
     {
         const float Long = 0.74f, High = CoverHeight / 4;
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            int count = bags - row % 2;
-            foreach (float x in Spread(count, (count - 1) * Long))
+            var count = bags - row % 2;
+            foreach (var x in Spread(count, (count - 1) * Long))
             {
                 var bag = site.Move(x, row * High, 0);
                 var (paint, yaw) = (Flat(rgb) * bag.Vary(0.8f, 1.06f), bag.Vary(-7, 7, 1));
@@ -85,7 +85,7 @@ internal static class Enclosures
     {
         site.At(-length / 2, 0).Box(Yellow, 0.45f, 1.2f, 0.45f);
         site.Post(DarkSteel, length / 2, 0, 1, 0.12f);
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
             site.Decor.Box(
                 i % 2 == 0 ? Red : White, length * ((i + 0.5f) / 6 - 0.5f), 0.95f, 0, length / 6, 0.14f, 0.09f);
         site.Barrier.Box(Red, length, 1.1f, 0.1f);

@@ -30,12 +30,12 @@ internal static class Fixtures
                 float width = MathF.Min(bay - 0.8f, 4.2f), height = MathF.Min(style.Storey - 0.8f, 3.8f);
                 wall.Surround(style.Trim, width, 0, height, 0.3f);
                 wall.Panel(style.Door, 0, 0, 0.06f, width, height);
-                for (float y = 0.4f; y < height; y += 0.4f)
+                for (var y = 0.4f; y < height; y += 0.4f)
                     wall.Panel(style.Door.Smooth * 0.7f, 0, y, 0.075f, width, 0.05f);
                 break;
             case 'v':
                 wall.Box(style.Trim, 0, style.Storey - 1.7f, 0, 1.3f, 0.95f, 0.16f);
-                foreach (float y in Spread(4, 0.6f))
+                foreach (var y in Spread(4, 0.6f))
                     wall.Panel(Black, 0, style.Storey - 1.28f + y, 0.095f, 1.1f, 0.1f);
                 break;
         }
@@ -44,7 +44,7 @@ internal static class Fixtures
     /// <summary>The frame round an opening.</summary>
     public static void Surround(this Site site, Paint paint, float width, float sill, float head, float depth)
     {
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Decor.Box(paint, side * (width / 2 + 0.04f), sill, 0, 0.14f, head - sill, depth);
         site.Decor.Box(paint, 0, head - 0.03f, 0, width + 0.44f, 0.2f, depth + 0.04f);
         if (sill > 0)
@@ -55,8 +55,8 @@ internal static class Fixtures
     public static void Awning(this Site wall, float width, float depth, params Paint[] cloth)
     {
         const float High = 2.9f, Low = 2.35f;
-        int strips = cloth.Length == 1 ? 1 : (int)(width / 0.5f);
-        for (int i = 0; i < strips; i++)
+        var strips = cloth.Length == 1 ? 1 : (int)(width / 0.5f);
+        for (var i = 0; i < strips; i++)
         {
             float left = width * i / strips - width / 2, right = left + width / strips;
             var paint = cloth[i % cloth.Length];
@@ -64,7 +64,7 @@ internal static class Fixtures
             wall.Sheet(paint, new(left, Low, depth), new(right, Low, depth), new(right, Low - 0.2f, depth),
                 new(left, Low - 0.2f, depth));
         }
-        foreach (float x in Every(4, width - 0.2f))
+        foreach (var x in Every(4, width - 0.2f))
             wall.Post(Timber, x, depth - 0.1f, Low, 0.11f);
     }
 
@@ -76,7 +76,7 @@ internal static class Fixtures
         site.Move(0, 0, 0.05f).Disc(Black, radius, 12);
         var rotor = site.Move(0, 0, radius * 0.24f).Moving("Fan", new FanRotate1());
         rotor.Pitch(90).Lathe(Red, 8, (radius * 0.17f, 0), (radius * 0.1f, radius * 0.14f));
-        foreach (float angle in Around(5))
+        foreach (var angle in Around(5))
         {
             rotor.Roll(angle).Scaled(radius).Sheet(
                 White * 0.85f, new(-0.06f, 0.1f, 0.02f), new(-0.22f, 0.9f, 0.07f), new(0.22f, 0.9f, -0.07f),
@@ -88,7 +88,7 @@ internal static class Fixtures
     {
         site.Box(Rusty(0xD5D8D2), 1.5f, 0.95f, 0.8f);
         site.Move(0.3f, 0.48f, 0.415f).Disc(DarkSteel, 0.36f);
-        foreach (float y in Spread(4, 0.54f))
+        foreach (var y in Spread(4, 0.54f))
             site.Panel(DarkSteel, -0.42f, 0.44f + y, 0.415f, 0.44f, 0.07f);
     }
 
@@ -98,7 +98,7 @@ internal static class Fixtures
     public static void Aerial(this Site site, float height)
     {
         site.Post(DarkSteel, 0, 0, height, 0.07f);
-        for (int i = 1; i <= 3; i++)
+        for (var i = 1; i <= 3; i++)
             site.Beam(DarkSteel, new(-0.25f * i, height - 0.35f * i, 0), new(0.25f * i, height - 0.35f * i, 0), 0.04f);
     }
 
@@ -107,7 +107,7 @@ internal static class Fixtures
     {
         var dish = site.Scaled(radius).Pitch(90).Decor;
         dish.Lathe(paint, 14, (0.12f, -0.06f), (0.6f, 0.06f), (1, 0.3f), (0.96f, 0.31f), (0.56f, 0.11f), (0, 0.02f));
-        foreach (float yaw in Around(3))
+        foreach (var yaw in Around(3))
             dish.Turn(yaw).Beam(DarkSteel, new(0, 0.28f, 0.92f), new(0, 0.9f, 0), 0.025f);
         dish.Up(0.82f).Cylinder(Red, 0.06f, 0.16f, 6);
     }
@@ -115,8 +115,8 @@ internal static class Fixtures
     private static void Window(this Site site, BuildingStyle style, float width, float height)
     {
         site.Panel(style.Trim, 0, 0, 0.02f, width + 0.18f, height + 0.09f);
-        int panes = Math.Max(2, (int)MathF.Round(width / 0.75f));
-        foreach (float x in Spread(panes, width - width / panes))
+        var panes = Math.Max(2, (int)MathF.Round(width / 0.75f));
+        foreach (var x in Spread(panes, width - width / panes))
             site.Panel(style.Panes * site.Vary(0.8f, 1.1f), x, 0.07f, 0.04f, width / panes - 0.07f, height - 0.07f);
         site.Box(style.Trim, 0, -0.1f, 0.06f, width + 0.34f, 0.1f, 0.2f);
     }

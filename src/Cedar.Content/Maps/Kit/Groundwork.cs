@@ -42,7 +42,7 @@ internal static class Groundwork
     public static void Road(this Site site, Paint paint, float width, float length, int layer = 1)
     {
         site.Pave(paint, width, length, layer);
-        foreach (float z in Every(5, length - 4))
+        foreach (var z in Every(5, length - 4))
             site.At(0, z).Marking(White * 0.92f, 0.16f, 2);
     }
 
@@ -53,15 +53,15 @@ internal static class Groundwork
         var paint = Film(rgb);
         site.Up(3 * Layer).Add(paint, null, mesh =>
         {
-            int centre = mesh.Paint(paint.Color.WithAlpha(strength)).AddVertex(default, Vector3.UnitY, default);
-            for (int i = 0; i < Points; i++)
+            var centre = mesh.Paint(paint.Color.WithAlpha(strength)).AddVertex(default, Vector3.UnitY, default);
+            for (var i = 0; i < Points; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / Points);
                 var rim = new Vector3(sin, 0, cos) * radius * site.Vary(0.65f, 1.2f, i);
                 mesh.Paint(paint.Color.WithAlpha(strength * 0.8f)).AddVertex(rim * 0.6f, Vector3.UnitY, default);
                 mesh.Paint(paint.Color.WithAlpha(0)).AddVertex(rim, Vector3.UnitY, default);
             }
-            for (int i = 0; i < Points; i++)
+            for (var i = 0; i < Points; i++)
             {
                 int here = centre + 1 + 2 * i, next = centre + 1 + 2 * ((i + 1) % Points);
                 mesh.AddTriangle(centre, here, next);
@@ -78,16 +78,16 @@ internal static class Groundwork
         site.Up(2.5f * Layer).Add(paint, null, mesh =>
         {
             var path = Rounded(Rounded([.. points.Select(point => new Vector3(point.X, 0, point.Z))]));
-            foreach (int side in Sides)
+            foreach (var side in Sides)
             {
-                for (int i = 0; i < path.Count; i++)
+                for (var i = 0; i < path.Count; i++)
                 {
                     var along = (path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]).Unit;
                     var right = Vector3.Cross(Vector3.UnitY, along);
-                    float strength = i == 0 || i == path.Count - 1 ? 0 : site.Vary(0.4f, 0.7f, i + side);
-                    for (int across = -1; across <= 1; across++)
+                    var strength = i == 0 || i == path.Count - 1 ? 0 : site.Vary(0.4f, 0.7f, i + side);
+                    for (var across = -1; across <= 1; across++)
                     {
-                        int corner = mesh.Paint(paint.Color.WithAlpha(across == 0 ? strength : 0))
+                        var corner = mesh.Paint(paint.Color.WithAlpha(across == 0 ? strength : 0))
                             .AddVertex(path[i] + right * (side * 0.9f + across * 0.5f), Vector3.UnitY, default);
                         if (i == 0 || across < 0)
                             continue;

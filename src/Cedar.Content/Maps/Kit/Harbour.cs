@@ -15,7 +15,7 @@ internal static class Harbour
     {
         site.Decor.Box(Concrete(0x9C9A94), 0, -depth, -0.2f, length, depth + 0.06f, 0.7f);
         site.Move(0, 0.03f, -0.2f).Marking(Hazard, length, 0.45f);
-        foreach (float x in Every(12, length - 8))
+        foreach (var x in Every(12, length - 8))
         {
             site.At(x, -1.1f).Lathe(Black, 8, (0.3f, 0), (0.2f, 0.12f), (0.2f, 0.42f), (0.34f, 0.55f), (0.2f, 0.66f));
             site.Move(x + 3, -0.8f, 0.15f).Pitch(90).Decor.Cylinder(Black, 0.55f, 0.35f, 8);
@@ -35,7 +35,7 @@ internal static class Harbour
             site.Move(x * Half, 5, z * Half).Decor.Box(Lit(0xFFE0A0), 1.1f, 0.25f, 1.1f);
         }
 
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             float x = side * Half, rail = side * 1.8f;
             high.Box(frame, x, Portal, 0, 0.9f, 1.1f, 2 * Half);
@@ -45,7 +45,7 @@ internal static class Harbour
             high.Box(White, rail, Girder, (Reach + Tail) / 2, 0.7f, 1.3f, Reach - Tail);
             high.Beam(frame, new(x, Girder, Half), new(rail / 2, Apex, Half - 1), 0.6f);
             high.Beam(frame, new(x, Girder, -Half), new(rail / 2, Apex, Half - 1), 0.45f);
-            foreach (float z in (ReadOnlySpan<float>)[Tail + 1, Reach * 0.55f, Reach - 1])
+            foreach (var z in (ReadOnlySpan<float>)[Tail + 1, Reach * 0.55f, Reach - 1])
                 high.Beam(White, new(rail / 2, Apex, Half - 1), new(rail, Girder + 1, z), 0.18f);
         }
 
@@ -86,12 +86,12 @@ internal static class Harbour
         site.Beam(DarkSteel, new(0, 6.2f, 1.9f), new(0, 7.9f, 5), 0.55f);
         site.Box(DarkSteel, 0, 7, 5, 0.7f, 1, 0.7f);
         site.Move(0, 4.2f, 5).Turn(90).Container(load, "NORDA").Box(Yellow, 1.6f, 0.3f, 6);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Beam(paint, new(side * 0.9f, 1.8f, -2.8f), new(side * 0.4f, 3.6f, -2.8f), 0.4f);
             site.Beam(Steel, new(side * 0.95f, 1.5f, 1.8f), new(side * 0.45f, 5.7f, 1.2f), 0.22f);
             site.Panel(Porthole, side * 0.9f, 1.1f, 3.22f, 0.35f, 0.25f);
-            foreach (int end in Sides)
+            foreach (var end in Sides)
                 site.At(side * 1.8f, end * 2.3f, side * 90).Wheel(0.85f);
         }
     }
@@ -100,7 +100,7 @@ internal static class Harbour
     public static void Lighthouse(this Site site, float height)
     {
         const int Bands = 5;
-        for (int band = 0; band < Bands; band++)
+        for (var band = 0; band < Bands; band++)
         {
             site.Lathe(band % 2 == 0 ? White : Red, 10,
                 (3 - 0.25f * band, height * band / Bands), (2.75f - 0.25f * band, height * (band + 1) / Bands));
@@ -118,7 +118,7 @@ internal static class Harbour
         site.Box(Flat(0x4C4C62), site.Vary(-2, 2, 3), height, 0, width * 0.5f, site.Vary(2, 6, 4), width * 0.6f);
         for (float y = 4; y < height - 3; y += 4.5f)
         {
-            foreach (float x in Every(4.5f, width - 5).Where(x => site.Move(x, y, 0).Vary(0, 1) > 0.55f))
+            foreach (var x in Every(4.5f, width - 5).Where(x => site.Move(x, y, 0).Vary(0, 1) > 0.55f))
                 site.Panel(Porthole, x, y, width / 2 + 0.2f, 2.2f, 1.8f);
         }
     }

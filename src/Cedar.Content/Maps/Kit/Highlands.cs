@@ -16,10 +16,10 @@ internal static class Highlands
     public static void Peak(this Site site, float radius, float height) => site.Add(FarRock, null, mesh =>
     {
         const int Cells = 15;
-        int seed = (int)site.Vary(0, 1000);
-        for (int i = 0; i < Cells; i++)
+        var seed = (int)site.Vary(0, 1000);
+        for (var i = 0; i < Cells; i++)
         {
-            for (int j = 0; j < Cells; j++)
+            for (var j = 0; j < Cells; j++)
             {
                 Slope(Point(i, j), Point(i, j + 1), Point(i + 1, j + 1));
                 Slope(Point(i, j), Point(i + 1, j + 1), Point(i + 1, j));
@@ -28,7 +28,7 @@ internal static class Highlands
 
         void Slope(Vector3 a, Vector3 b, Vector3 c)
         {
-            float share = (a.Y + b.Y + c.Y) / 3 / height;
+            var share = (a.Y + b.Y + c.Y) / 3 / height;
             if (share > 0)
                 Facet(mesh, a, b, c, FarRock, 0.84f - 0.42f * share);
         }
@@ -37,9 +37,9 @@ internal static class Highlands
         {
             float u = (i + 0.6f * Noise.Hash(i, j, seed)) / Cells, v = (j + 0.6f * Noise.Hash(j, i, seed + 1)) / Cells;
             var place = new Vector3(2 * u - 1, 0, 2 * v - 1);
-            float cone = MathF.Max(0, 0.95f - place.Length());
-            float ridge = 1 - MathF.Abs(2 * Noise.Smooth(u, v, 5, 5, seed) - 1);
-            float rise = cone + MathF.Min(cone, 0.3f) * (0.9f * ridge - 0.55f + 0.25f * Noise.Hash(i, j, seed + 2));
+            var cone = MathF.Max(0, 0.95f - place.Length());
+            var ridge = 1 - MathF.Abs(2 * Noise.Smooth(u, v, 5, 5, seed) - 1);
+            var rise = cone + MathF.Min(cone, 0.3f) * (0.9f * ridge - 0.55f + 0.25f * Noise.Hash(i, j, seed + 2));
             return place * radius + Vector3.UnitY * (rise * height - 1);
         }
     });
@@ -54,22 +54,22 @@ internal static class Highlands
             (0, 0, 0.3f), (0.7f, 0.06f, 0.4f), (1.6f, 0.24f, 1.2f), (2.4f, 0.46f, 1.5f), (5.4f, 0.52f, 1.2f),
             (6.6f, 0.76f, 1.5f), (8, 0.98f, 1.5f), (13, 1.08f, 1.5f), (24, 1.25f, 1.5f), (50, 0, 0),
         ];
-        float[] columns = Every(Buttress, length);
+        var columns = Every(Buttress, length);
         site.Hidden.Box(default, 0, 0, -1.8f, length - Tapering, height / 3, 2);
         site.Far.Add(Granite, null, mesh =>
         {
-            for (int i = 0; i + 1 < columns.Length; i++)
+            for (var i = 0; i + 1 < columns.Length; i++)
             {
-                for (int row = 0; row + 1 < profile.Length; row++)
+                for (var row = 0; row + 1 < profile.Length; row++)
                 {
                     Facet(mesh, Point(i, row), Point(i + 1, row), Point(i + 1, row + 1), Granite, 0.68f);
                     Facet(mesh, Point(i, row), Point(i + 1, row + 1), Point(i, row + 1), Granite, 0.68f);
                 }
             }
         });
-        for (int i = 0; i < columns.Length; i++)
+        for (var i = 0; i < columns.Length; i++)
         {
-            foreach (int row in (ReadOnlySpan<int>)[4, 7, 8])
+            foreach (var row in (ReadOnlySpan<int>)[4, 7, 8])
             {
                 var point = Point(i, row);
                 if (site.Vary(0, 1, i * 7 + row) < (row == 4 ? 0.15f : 0.4f))
@@ -80,8 +80,8 @@ internal static class Highlands
         Vector3 Point(int i, int row)
         {
             var (back, rise, rough) = profile[row];
-            int draw = i * profile.Length + row;
-            float skyline = Noise.Ramp(0, Tapering, length / 2 - MathF.Abs(columns[i]))
+            var draw = i * profile.Length + row;
+            var skyline = Noise.Ramp(0, Tapering, length / 2 - MathF.Abs(columns[i]))
                 * (0.6f + 0.7f * Noise.Smooth(columns[i] / length, 0, 7, 1, (int)length));
             return new(
                 columns[i] + site.Vary(-1, 1, draw),
@@ -94,7 +94,7 @@ internal static class Highlands
     public static void CableCar(this Site site, Vector3 from, Vector3 to)
     {
         const float Pylon = 20, Gauge = 2.6f;
-        float heading = (to - from).Heading;
+        var heading = (to - from).Heading;
         foreach (var foot in (ReadOnlySpan<Vector3>)[from, to])
         {
             var pylon = site.Move(foot.X, foot.Y, foot.Z).Turn(heading);
@@ -102,7 +102,7 @@ internal static class Highlands
             pylon.Lattice(DarkSteel, 4, 1.2f, Pylon, 4);
             pylon.Up(Pylon).Box(Red, 2 * Gauge + 1, 0.6f, 1.4f);
         }
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var offset = Quaternion.FromEuler(0, heading, 0).Rotate(new Vector3(side * Gauge, Pylon, 0));
             site.Beam(Black, from + offset, to + offset, 0.13f);
@@ -121,8 +121,8 @@ internal static class Highlands
     /// <summary>A face of snow if it is more level than a limit from 0 to 1, and otherwise of bare rock.</summary>
     private static void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Paint rock, float limit)
     {
-        bool holdsSnow = Vector3.Cross(b - a, c - a).Unit.Y > limit;
-        float chance = Noise.Hash((int)(a.X + b.Y), (int)(c.Z + c.Y));
+        var holdsSnow = Vector3.Cross(b - a, c - a).Unit.Y > limit;
+        var chance = Noise.Hash((int)(a.X + b.Y), (int)(c.Z + c.Y));
         var paint = holdsSnow ? Winter.Powder.Smooth : rock * (0.88f + 0.2f * chance);
         mesh.Use(paint.Material).Paint(paint.Color);
         mesh.Triangle(a, b, c);

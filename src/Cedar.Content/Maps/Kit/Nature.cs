@@ -22,7 +22,7 @@ internal static class Nature
     /// <summary>A flat-lying rock to crouch behind.</summary>
     public static void LowRock(this Site site, Paint paint, Color? top = null)
     {
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.At(side * 0.6f, 0).Decor.Lump(paint, 1.9f, 0.9f + side * 0.04f, 1.3f, top);
         site.Hidden.Box(default, 2.5f, 0.8f, 0.9f);
         site.Cover(2.9f, 1.3f);
@@ -37,9 +37,9 @@ internal static class Nature
             (1.75f, -0.02f, 1.12f), (1.25f, 0.17f, 1.04f), (1, 0.4f, 0.88f), (0.95f, 0.66f, 1.03f),
             (0.84f, 0.7f, 0.92f), (0.8f, 0.95f, 1.05f), (0.66f, 1, 1),
         ];
-        for (int level = 0; level + 1 < strata.Length; level++)
+        for (var level = 0; level + 1 < strata.Length; level++)
         {
-            for (int i = 0; i < Buttresses; i++)
+            for (var i = 0; i < Buttresses; i++)
             {
                 mesh.Paint(Color.Hex(rgb) * strata[level].Shade * site.Vary(0.95f, 1.04f, i + level * Buttresses))
                     .Triangle(Point(level, i), Point(level, i + 1), Point(level + 1, i + 1))
@@ -51,9 +51,9 @@ internal static class Nature
         Vector3 Point(int level, int i)
         {
             i %= Buttresses;
-            float girth = site.Vary(0.75f, 1.15f, i / 3) * site.Vary(0.86f, 1.1f, i + 10)
+            var girth = site.Vary(0.75f, 1.15f, i / 3) * site.Vary(0.86f, 1.1f, i + 10)
                 * site.Vary(0.95f, 1.05f, i + 30 * (level + 1));
-            float rise = strata[level].Y * site.Vary(0.9f, 1.05f, i / 2 + 300 + level / 2 * 10);
+            var rise = strata[level].Y * site.Vary(0.9f, 1.05f, i / 2 + 300 + level / 2 * 10);
             var outward = Quaternion.FromEuler(0, 360f * i / Buttresses, 0).Rotate(Vector3.UnitZ);
             return outward * radius * strata[level].Girth * girth + Vector3.UnitY * height * rise;
         }
@@ -64,11 +64,11 @@ internal static class Nature
         site = site.Turn(site.Vary(0, 360)).Scaled(height * site.Vary(0.82f, 1.18f, 1));
         site.Lathe(Bark, 4, (0.035f, -0.03f), (0.025f, 0.3f));
         var needles = Flat(rgb) * site.Vary(0.85f, 1.12f, 2);
-        int tiers = site.Group == site.Draft.World ? 4 : 3;
-        for (int tier = 0; tier < tiers; tier++)
+        var tiers = site.Group == site.Draft.World ? 4 : 3;
+        for (var tier = 0; tier < tiers; tier++)
         {
             float share = (float)tier / tiers, radius = 0.26f * (1 - 0.78f * share), low = 0.2f + 0.68f * share;
-            float rise = 0.12f + 0.68f / tiers;
+            var rise = 0.12f + 0.68f / tiers;
             var bough = site.Up(low).Turn(tier * 30).Decor;
             bough.Lathe(needles * (0.88f + 0.24f * share), 6, (radius, 0), (0, rise));
         }
@@ -80,7 +80,7 @@ internal static class Nature
         site.Lathe(Bark, 5, (0.04f, -0.03f), (0.025f, 0.5f));
         var leaves = Flat(rgb) * site.Vary(0.88f, 1.1f, 2);
         site.Up(0.45f).Decor.Lump(leaves, 0.62f, 0.55f, 0.62f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Move(side * 0.2f, 0.38f + side * 0.04f, 0.06f)
                 .Decor.Lump(leaves * 0.9f, 0.42f, 0.34f, 0.42f, sides: 5);
     }
@@ -88,16 +88,16 @@ internal static class Nature
     public static void Palm(this Site site, float height)
     {
         site = site.Turn(site.Vary(0, 360));
-        float lean = site.Vary(0.4f, 1.2f, 1);
+        var lean = site.Vary(0.4f, 1.2f, 1);
         site.Pipe(Planks(0x9A7A52), 0.19f, new(0, -0.2f, 0), new(0, height * 0.5f, lean * 0.3f), new(0, height, lean));
         var crown = site.Move(0, height, lean);
         crown.Decor.Ball(Bark, 0.34f, 5);
-        for (int i = 0; i < 11; i++)
+        for (var i = 0; i < 11; i++)
         {
             var frond = crown.Turn(i * 98).Pitch(site.Vary(-8, 8, i) + 22 - i * 6)
                 .Scaled(site.Vary(0.9f, 1.15f, i + 20));
             var green = Flat(0x5E8C3A) * (0.82f + 0.035f * i);
-            foreach (int side in Sides)
+            foreach (var side in Sides)
             {
                 frond.Sheet(green, default, new(0, 0.5f, 1.5f), new(side * 0.48f, 0.2f, 1.4f));
                 frond.Sheet(green, new(0, 0.5f, 1.5f), new(0, -0.45f, 3.1f), new(side * 0.48f, 0.2f, 1.4f));
@@ -110,9 +110,9 @@ internal static class Nature
         var paint = Flat(0x6C9150) * site.Vary(0.9f, 1.1f);
         site = site.Turn(site.Vary(0, 360)).Scaled(height / 3);
         site.Lathe(paint, 6, (0.21f, -0.1f), (0.24f, 2.7f), (0.1f, 3));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float y = 1.25f + side * 0.25f;
+            var y = 1.25f + side * 0.25f;
             site.Decor.Pipe(paint, 0.15f, new(0, y, 0), new(side * 0.5f, y, 0), new(side * 0.68f, y + 0.22f, 0),
                 new(side * 0.68f, y + 1, 0));
         }
@@ -128,11 +128,11 @@ internal static class Nature
 
     public static void Tuft(this Site site, uint rgb) => site.Add(Flat(rgb) * site.Vary(0.85f, 1.1f), null, mesh =>
     {
-        for (int blade = 0; blade < 5; blade++)
+        for (var blade = 0; blade < 5; blade++)
         {
             // Lit as the ground is, so that a tuft does not sparkle with light and dark blades.
             using var turned = mesh.At(default, new Vector3(0, blade * 72 + site.Vary(0, 60, blade), 0));
-            int first = mesh.AddVertex(new(-0.06f, 0, 0.04f), Vector3.UnitY, default);
+            var first = mesh.AddVertex(new(-0.06f, 0, 0.04f), Vector3.UnitY, default);
             mesh.AddVertex(new(0.06f, 0, 0.04f), Vector3.UnitY, default);
             mesh.AddVertex(new(0, site.Vary(0.28f, 0.58f, blade + 9), 0.26f), Vector3.UnitY, default);
             mesh.AddTriangle(first, first + 1, first + 2);
@@ -147,7 +147,7 @@ internal static class Nature
     /// <summary>Places things at chance over a rectangle about the site.</summary>
     public static void Scatter(this Site site, int count, float width, float depth, Action<Site> place)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             place(site.At(
                 site.Vary(-0.5f, 0.5f, 2 * i + count) * width, site.Vary(-0.5f, 0.5f, 2 * i + count + 1) * depth));
     }

@@ -26,7 +26,7 @@ internal static class OilWorks
         var speed = site.Vary(1.1f, 1.6f);
         var crank = site.Move(0, CrankHeight, -Tail).Moving("Crank", new FanRotate2 { m_Speed = speed });
         Site arms = site.Moving("Arms"), beam = site.Up(PivotHeight).Moving("Beam"), rod = site.Moving("Rod");
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             crank.At(side * 0.78f, 0).Prism(head, 0.22f, (-0.3f, -0.22f), (-0.3f, 0.22f), (0.7f, 0.35f), (0.95f, 0.85f),
                 (1.45f, 0.4f), (1.45f, -0.4f), (0.95f, -0.85f), (0.7f, -0.35f));

@@ -28,7 +28,7 @@ internal static class Pipework
         body.Lathe(
             Plates(rgb), 12, (0.2f, 0), (radius * 0.72f, cap * 0.35f), (radius, cap),
             (radius, length - cap), (radius * 0.72f, length - cap * 0.35f), (0.2f, length));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.At(0, side * length * 0.28f).Box(Cement, radius * 1.7f, 0.6f + radius * 0.55f, 0.5f);
             body.Band(stripe, radius + 0.02f, length * (0.5f + side * 0.28f) - 0.2f, 0.4f, 12);
@@ -44,7 +44,7 @@ internal static class Pipework
         site.Decor.Lathe(DarkSteel, sides, (radius - 0.3f, -0.25f), (radius, -0.1f), (radius, 0));
         site.Band(rail, radius + 0.01f, -0.1f, 0.2f, sides);
         var (sin, cos) = MathF.SinCos(MathF.PI / sides);
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
         {
             var side = site.Turn(360f * i / sides);
             side.Post(rail, sin * radius, cos * radius, 1, 0.07f);
@@ -59,7 +59,7 @@ internal static class Pipework
         site.Lathe(Plates(rgb), 12, (radius, 1), (radius, height), (radius * 0.7f, height + radius * 0.45f),
             (0.2f, height + radius * 0.65f));
         site.Band(Red, radius + 0.02f, height - 1.6f, 0.9f, 12);
-        for (float y = height - 3; y > 7; y -= 6.5f)
+        for (var y = height - 3; y > 7; y -= 6.5f)
             site.Up(y).Gallery(Yellow, radius + 1, 8);
         float beside = radius + 1.3f, top = height + radius + 0.6f;
         site.Pipe(Steel * 1.2f, 0.22f, new(0, height, 0), new(0, top, 0), new(beside - 0.5f, top, 0),
@@ -70,9 +70,9 @@ internal static class Pipework
     public static void PipeRack(this Site site, Paint frame, float length, float height, params uint[] colors)
     {
         float width = colors.Length * 0.62f + 0.5f, end = length / 2;
-        foreach (float z in Every(8, length - 3))
+        foreach (var z in Every(8, length - 3))
         {
-            foreach (int side in Sides)
+            foreach (var side in Sides)
             {
                 site.Box(frame, side * width / 2, 0, z, 0.26f, height + 0.7f, 0.26f);
                 site.Beam(frame, new(side * width / 2, height - 1.1f, z),
@@ -93,12 +93,12 @@ internal static class Pipework
     public static void Pipeline(this Site site, Paint paint, float length)
     {
         const float Radius = 0.3f, Axis = 0.54f;
-        float end = length / 2;
+        var end = length / 2;
         site.Decor.Pipe(
             paint, Radius, new(-end, -0.1f, 0), new(0.1f - end, Axis - 0.2f, 0), new(0.45f - end, Axis, 0),
             new(end - 0.45f, Axis, 0), new(end - 0.1f, Axis - 0.2f, 0), new(end, -0.1f, 0));
         site.Hidden.Box(default, length + 0.3f, Axis + Radius, 2 * Radius);
-        foreach (float x in Every(3.5f, length - 2.4f))
+        foreach (var x in Every(3.5f, length - 2.4f))
         {
             site.Decor.Box(Cement, x, 0, 0, 0.4f, 0.42f, 0.85f);
             site.Move(x + 0.35f, Axis, 0).Roll(90).Decor.Cylinder(paint.Smooth * 0.75f, Radius + 0.06f, 0.12f);
@@ -130,7 +130,7 @@ internal static class Pipework
     public static Site Chimney(this Site site, float radius, float height)
     {
         site.Lathe(Cement, 10, (radius, 0), (radius * 0.6f, height * 0.7f));
-        for (int band = 0; band < 4; band++)
+        for (var band = 0; band < 4; band++)
             site.Band(band % 2 == 0 ? White : Red, radius * 0.6f, height * (0.7f + 0.075f * band), height * 0.075f);
         return site.Up(height);
     }

@@ -14,9 +14,9 @@ internal static class Railway
     public static void Track(this Site site, float length, float sleeperGap = 0.85f)
     {
         site.Pave(Gravel(0xB5A48C), 3.8f, length);
-        foreach (float z in Every(sleeperGap, length - sleeperGap))
+        foreach (var z in Every(sleeperGap, length - sleeperGap))
             site.Move(0, 0.07f, z).Face(Sleeper * site.At(0, z).Vary(0.85f, 1.2f), Primitives.Ring(2.5f, 0.3f, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Decor.Box(Flat(0x77706C), side * Gauge / 2, 0, 0, 0.1f, RailTop, length);
     }
 
@@ -27,11 +27,11 @@ internal static class Railway
         deck.Box(Planks(rgb), WagonWidth, Height, Length);
         deck.Up(Height).Turn(90)
             .Prism(Flat(0xB9B4A8), Length + 0.3f, (-1.52f, 0), (-0.7f, 0.3f), (0.7f, 0.3f), (1.52f, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var wall = deck.At(side * WagonWidth / 2, 0, side * 90).Decor;
             wall.Box(Corrugated(rgb) * 0.75f, 2.4f, Height - 0.2f, 0.14f);
-            foreach (float x in (ReadOnlySpan<float>)[-5.4f, -1.7f, 1.7f, 5.4f])
+            foreach (var x in (ReadOnlySpan<float>)[-5.4f, -1.7f, 1.7f, 5.4f])
                 wall.Box(Flat(rgb) * 0.6f, x, 0, 0, 0.14f, Height, 0.1f);
             wall.Move(3.55f, 1.4f, 0.02f).Lettering(White, name, 0.45f);
             wall.Beam(Flat(rgb) * 0.6f, new(-5.4f, 0.1f, 0), new(-1.7f, Height - 0.1f, 0), 0.11f);
@@ -43,7 +43,7 @@ internal static class Railway
         const float Length = 10, Radius = 1.25f;
         Site deck = site.Chassis(Length), barrel = deck.Move(0, Radius + 0.05f, -Length / 2).Pitch(90);
         barrel.Lathe(Plates(rgb), 12, (0.5f, 0.3f), (Radius, 0.8f), (Radius, Length - 0.8f), (0.5f, Length - 0.3f));
-        foreach (float y in Spread(2, 5.6f))
+        foreach (var y in Spread(2, 5.6f))
             barrel.Band(Underframe, Radius + 0.04f, Length / 2 + y - 0.1f, 0.2f, 12);
         deck.Up(2 * Radius - 0.1f).Decor.Lathe(Flat(rgb) * 0.85f, 8, (0.55f, 0), (0.55f, 0.5f), (0.2f, 0.68f));
     }
@@ -70,10 +70,10 @@ internal static class Railway
         deck.Decor.Box(Flat(stripe), 0, 0.55f, -3.8f, WagonWidth + 0.06f, 0.35f, 3.06f);
         foreach (var (wall, length) in deck.At(0, -3.8f).Edges(WagonWidth, 3))
             wall.Panel(Glass, 0, length < 3 ? 2.25f : 1.6f, 0.02f, length - 0.6f, length < 3 ? 0.45f : 0.95f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             deck.Railing(Flat(stripe), new(side * 1.35f, 0, -2.2f), new(side * 1.35f, 0, 5.8f));
-            foreach (float x in Spread(4, 5))
+            foreach (var x in Spread(4, 5))
                 deck.At(side * 0.95f, 1.8f, side * 90).Panel(Black, x, 1.1f, 0.02f, 1.1f, 0.6f);
         }
 
@@ -98,7 +98,7 @@ internal static class Railway
     {
         const int Facets = 16;
         site.Cylinder(Planks(0xB07848), radius, height, Facets);
-        foreach (float y in (ReadOnlySpan<float>)[0.3f, 1.1f, height - 0.5f])
+        foreach (var y in (ReadOnlySpan<float>)[0.3f, 1.1f, height - 0.5f])
             site.Band(Underframe, radius + 0.04f, y, 0.12f, Facets);
         site.Up(height)
             .Decor.Lathe(Flat(0x3E78A8), Facets, (radius + 0.4f, 0), (0.15f, radius * 0.6f), (0.04f, radius));
@@ -110,7 +110,7 @@ internal static class Railway
     {
         site.Move(0, 0, 0.03f).Disc(Underframe, radius * 1.14f, 16);
         site.Move(0, 0, 0.06f).Disc(White, radius, 16);
-        foreach (float hour in Around(12))
+        foreach (var hour in Around(12))
             site.Roll(hour).Panel(Black, 0, radius * 0.74f, 0.09f, radius * 0.07f, radius * 0.18f);
         site.Roll(-3).Panel(Black, 0, 0, 0.09f, radius * 0.11f, radius * 0.5f);
         site.Roll(-40).Panel(Black, 0, 0, 0.1f, radius * 0.07f, radius * 0.72f);
@@ -126,7 +126,7 @@ internal static class Railway
         {
             var bogie = site.At(side * (Gauge / 2 + 0.1f), end * (length / 2 - 1.9f), side * 90);
             bogie.Box(Underframe, 0, 0.45f, 0.08f, 2, 0.24f, 0.16f);
-            foreach (float x in Spread(2, 1.6f))
+            foreach (var x in Spread(2, 1.6f))
                 bogie.Move(x, RailTop + 0.4f, 0).Pitch(-90).Decor.Cylinder(Flat(0x55504C), 0.42f, 0.14f, 10);
         }
 

@@ -25,17 +25,17 @@ internal static class Ships
         site.Add(Flat(0x9C3428), null, mesh => mesh.Loft([Waterline(-1, -0.5f), Waterline(1.1f, 0)]));
         site.Add(Plates(rgb), null, mesh => mesh.Loft([Waterline(1.1f, 0), Waterline(Deck - 0.4f, 2)]));
         site.Add(White, null, mesh => mesh.Loft([Waterline(Deck - 0.4f, 2), Waterline(Deck, 2.1f)]));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Move(side * (Beam + 0.04f), 3.2f, 14).Turn(side * 90).Lettering(White, name, 1.5f);
 
         var deck = site.Up(Deck).Decor;
         deck.Face(Flat(0x5C7468), Waterline(0.05f, 1.6f));
         Castle(deck.At(0, Stern + 11), rgb);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             deck.Railing(White, new(side * Beam, 0, Stern + 8), new(side * Beam, 0, Shoulder));
             deck.Move(side * 2.2f, 0.7f, Shoulder + 6).Roll(side * 90).Cylinder(DarkSteel, 0.7f, 1.4f, 8);
-            foreach (float z in Spread(6, 50))
+            foreach (var z in Spread(6, 50))
                 deck.Move(side * Beam, 1.3f, z - 2).Ball(Porthole, 0.2f, 4);
         }
 
@@ -67,7 +67,7 @@ internal static class Ships
         const float Storey = 2.8f;
         const int Storeys = 4;
         var walls = Plates(0xE0DED6);
-        for (int storey = 0; storey < Storeys; storey++)
+        for (var storey = 0; storey < Storeys; storey++)
         {
             var floor = site.Up(storey * Storey);
             var (width, length) = (13 - storey * 1.2f, 13 - storey * 1.4f);
@@ -76,7 +76,7 @@ internal static class Ships
             floor.Up(Storey).Railings(White, width + 1.2f, length + 1.2f, storey + 1 < Storeys ? "##.#" : "");
             foreach (var (wall, span) in floor.Edges(width, length))
             {
-                foreach (float x in Every(2, span - 2.5f))
+                foreach (var x in Every(2, span - 2.5f))
                     wall.Panel(wall.At(x, 0).Vary(0, 1) > 0.4f ? Porthole : Black, x, 1.3f, 0.03f, 0.7f, 0.7f);
             }
         }
@@ -88,7 +88,7 @@ internal static class Ships
         bridge.Up(2.7f).Lattice(White, 1.6f, 0.3f, 6, 2);
         foreach (var (wall, span) in bridge.Up(1.1f).Edges(11, 4.2f))
         {
-            foreach (float x in Every(1.4f, span - 0.2f))
+            foreach (var x in Every(1.4f, span - 0.2f))
                 wall.Panel(DarkSteel, x, 0, 0.03f, 0.2f, 1.1f);
         }
 
@@ -96,7 +96,7 @@ internal static class Ships
         funnel.Taper(Flat(rgb), 3.4f, 6, 3.4f, 0.35f);
         funnel.Up(3.6f).Taper(White, 3.06f, 1, 3.06f, 0.06f);
         funnel.Up(6.5f).Plume(0x6A6470, 1.6f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Move(side * 7, Storey + 1.3f, -3).Pitch(90)
                 .Lathe(Flat(0xF06A28), 8, (0.2f, 0), (1, 1.2f), (1, 4.8f), (0.2f, 6));

@@ -55,12 +55,12 @@ internal static class Signs
         string[] letters = [.. text.Select(letter => Strokes[letter])];
         site.Scaled(height).Add(paint, null, mesh =>
         {
-            for (int i = 0; i < letters.Length; i++)
+            for (var i = 0; i < letters.Length; i++)
             {
-                float middle = (i - (letters.Length - 1) / 2f) * Advance;
-                foreach (string run in letters[i].Split(' '))
+                var middle = (i - (letters.Length - 1) / 2f) * Advance;
+                foreach (var run in letters[i].Split(' '))
                 {
-                    for (int at = 0; at + 3 < run.Length; at += 2)
+                    for (var at = 0; at + 3 < run.Length; at += 2)
                         Stroke(mesh, Point(middle, run, at), Point(middle, run, at + 2));
                 }
             }
@@ -79,7 +79,7 @@ internal static class Signs
         this Site site, Paint board, Paint ink, string text, float height = 0.3f, float above = 1.8f)
     {
         site.Up(above).Signboard(board, ink, text, height);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Post(DarkSteel, side * BoardWidth(text, height) * 0.4f, -0.11f, above + height * 1.5f, 0.11f);
     }
 

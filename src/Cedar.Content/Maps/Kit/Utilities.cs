@@ -28,7 +28,7 @@ internal static class Utilities
         site.Box(Cement, 0.8f, 0.4f, 0.8f);
         site.Lathe(Steel, 6, (0.18f, 0.4f), (0.09f, Height));
         site.Beam(DarkSteel, new(-1, Height, 0), new(1, Height, 0), 0.1f);
-        foreach (float x in Spread(3, 1.6f))
+        foreach (var x in Spread(3, 1.6f))
         {
             var lamp = site.Move(x, Height - 0.1f, 0.1f).Pitch(25).Decor;
             lamp.Box(DarkSteel, 0.62f, 0.5f, 0.3f);
@@ -43,12 +43,12 @@ internal static class Utilities
     public static void PoleLine(this Site site, int poles, float gap)
     {
         const float Height = 7.2f;
-        float[] places = Spread(poles, (poles - 1) * gap);
-        foreach (float z in places)
+        var places = Spread(poles, (poles - 1) * gap);
+        foreach (var z in places)
         {
             site.At(0, z).Lathe(Timber * 0.85f, 6, (0.15f, -0.2f), (0.1f, Height + 0.4f));
             site.Decor.Box(Timber * 0.85f, 0, Height - 0.14f, z, 2, 0.12f, 0.12f);
-            foreach (int side in z < places[^1] ? Sides : [])
+            foreach (var side in z < places[^1] ? Sides : [])
                 site.Cable(new(side * 0.85f, Height, z), new(side * 0.85f, Height, z + gap), 0.8f);
         }
     }
@@ -56,7 +56,7 @@ internal static class Utilities
     public static void Cable(this Site site, Vector3 from, Vector3 to, float sag)
     {
         const int Lengths = 4;
-        for (int i = 0; i < Lengths; i++)
+        for (var i = 0; i < Lengths; i++)
             site.Beam(Black, Point((float)i / Lengths), Point((i + 1f) / Lengths), 0.035f);
 
         Vector3 Point(float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
@@ -68,10 +68,10 @@ internal static class Utilities
         site.Up(0.2f).Box(Rusty(rgb), 2.5f, 1.25f, 1.15f);
         site.Up(1.45f).Decor.Taper(Flat(rgb) * 0.8f, 2.6f, 0.12f, 1.25f, 0.08f);
         site.Pipe(Black, 0.07f, new(0.9f, 1.5f, 0), new(0.9f, 2.1f, 0), new(1.1f, 2.25f, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var face = site.Turn(90 + side * 90);
-            foreach (float y in Spread(5, 0.7f))
+            foreach (var y in Spread(5, 0.7f))
                 face.Panel(Black, 0.55f, 0.8f + y, 0.59f, 0.95f, 0.08f);
             face.Move(-0.6f, 0.8f, 0.58f).Warning(0.3f);
         }
@@ -89,7 +89,7 @@ internal static class Utilities
     {
         site.Up(0.42f).Box(Planks(0x9A7048), 1.8f, 0.06f, 0.5f);
         site.Move(0, 0.58f, -0.24f).Pitch(-10).Decor.Box(Planks(0x9A7048), 1.8f, 0.36f, 0.05f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.At(side * 0.75f, 0).Decor.Prism(
                 DarkSteel, 0.06f, (-0.26f, 0), (-0.35f, 0.9f), (-0.22f, 0.42f), (0.22f, 0.42f), (0.22f, 0));
     }
@@ -98,7 +98,7 @@ internal static class Utilities
     public static void Flag(this Site site, float height, params Paint[] stripes)
     {
         site.Post(White * 0.85f, 0, 0, height, 0.09f);
-        for (int i = 0; i < stripes.Length; i++)
+        for (var i = 0; i < stripes.Length; i++)
             site.Sheet(stripes[i], Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1), Edge(i, -1));
 
         Vector3 Edge(int i, int side) =>

@@ -23,7 +23,7 @@ internal static class Village
         site.Box(Planks(0xA07848), 2.8f, 0.7f, 1);
         foreach (var (x, rgb) in Spread(fruit.Length, 1.8f).Zip(fruit))
             site.Move(x, 0.7f, 0).Decor.Lump(Flat(rgb), 0.8f, 0.3f, 0.8f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Post(Timber, side * 1.55f, -1.2f, 2.9f, 0.1f);
         site.At(0, -1.2f).Awning(3.3f, 2.1f, Flat(cloth), White);
         site.Cover(2.8f, 1);
@@ -33,7 +33,7 @@ internal static class Village
     {
         site.Lathe(Brick(0xD8BC94), 10, (1.1f, 0), (1.1f, Low - 0.12f), (1.2f, Low - 0.12f), (1.2f, Low));
         site.Up(Low + 0.01f).Pitch(-90).Disc(Flat(0x1E3A4C), 0.85f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.Decor.Post(Timber, side * 1.02f, 0, 2.3f, 0.13f);
         site.Decor.Beam(Timber, new(-1.25f, 2.1f, 0), new(1.25f, 2.1f, 0), 0.14f);
         site.Beam(Black, new(0, 1.5f, 0), new(0, 2.1f, 0), 0.03f);
@@ -44,7 +44,7 @@ internal static class Village
     /// <summary>A few clay jars.</summary>
     public static void Jars(this Site site)
     {
-        foreach (float yaw in Around(3))
+        foreach (var yaw in Around(3))
         {
             var jar = site.Turn(yaw).At(0, 0.42f);
             jar.Scaled(jar.Vary(0.7f, 1.15f)).Lathe(
@@ -58,7 +58,7 @@ internal static class Village
         site.Up(0.45f).Box(Planks(0x4C86A8), 1.3f, 0.35f, 2.2f);
         site.Hidden.Box(Timber, 1.3f, 0.45f, 1.2f);
         site.Up(0.7f).Decor.Lump(Flat(0xD9C498), 1.1f, 0.3f, 1.7f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Move(side * 0.7f, 0.48f, -0.2f).Roll(side * 90).Decor.Cylinder(Timber, 0.48f, 0.1f, 10);
             site.Beam(Timber, new(side * 0.5f, 0.5f, 1), new(side * 0.4f, 0.05f, 2.5f), 0.08f);
@@ -79,11 +79,11 @@ internal static class Village
     {
         const float Sag = 0.6f;
         site.Cable(from, to, Sag);
-        int count = (int)(Vector3.Distance(from, to) / 0.9f);
+        var count = (int)(Vector3.Distance(from, to) / 0.9f);
         var half = (to - from).Unit * 0.22f;
-        for (int i = 1; i < count; i++)
+        for (var i = 1; i < count; i++)
         {
-            float t = (float)i / count;
+            var t = (float)i / count;
             var at = Vector3.Lerp(from, to, t) - Vector3.UnitY * Sag * 3.8f * t * (1 - t);
             site.Sheet(Flat(colors[i % colors.Length]), at - half, at + half, at - Vector3.UnitY * 0.5f);
         }

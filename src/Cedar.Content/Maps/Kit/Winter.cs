@@ -26,19 +26,19 @@ internal static class Winter
     /// <summary>A fir whose drooping boughs carry snow and are dark at their tips.</summary>
     public static void Fir(this Site site, float height)
     {
-        bool near = site.Group == site.Draft.World;
+        var near = site.Group == site.Draft.World;
         int tiers = near ? 5 : 3, boughs = near ? 6 : site.Position.Flat.Length() < 70 ? 5 : 4;
         var needles = Color.Hex(0x28543F) * site.Vary(0.85f, 1.25f, 2);
         site = site.Turn(site.Vary(0, 360)).Scaled(height * site.Vary(0.78f, 1.22f, 1));
         site.Lathe(Flat(0x5C4634), near ? 5 : 3, (0.028f, -0.03f), (0.018f, 0.4f));
-        for (int tier = 0; tier < tiers; tier++)
+        for (var tier = 0; tier < tiers; tier++)
         {
             float share = (float)tier / tiers, radius = 0.28f * (1 - 0.8f * share), rise = 0.15f + 0.78f / tiers;
             var whorl = site.Up((near ? 0.22f : 0.1f) + 0.72f * share).Turn(tier * 77).Decor;
             whorl.Add(Flat(0), Shape.Cylinder(new(0, rise / 3, 0), radius * 0.8f, rise * 0.66f), mesh =>
             {
                 Vector3 top = new(0, rise, 0);
-                for (int i = 0; i < 2 * boughs; i++)
+                for (var i = 0; i < 2 * boughs; i++)
                 {
                     // The wind has laid snow along one side of each bough.
                     Vector3 from = Rim(i), to = Rim(i + 1), start = top;
@@ -63,16 +63,16 @@ internal static class Winter
         site.Add(Powder, null, mesh => mesh.Terrain(
             new(-length / 2, -depth / 2), new(length / 2, depth / 2), 2 + (int)(length / 3), 4, (x, z) =>
             {
-                float swell = (1 - MathF.Pow(2 * x / length, 4)) * float.CosPi(z / depth) * float.CosPi(z / depth);
+                var swell = (1 - MathF.Pow(2 * x / length, 4)) * float.CosPi(z / depth) * float.CosPi(z / depth);
                 return height * swell * site.At(x, 0).Vary(0.6f, 1) - 0.01f;
             }));
 
     /// <summary>Icicles that hang from an edge along x.</summary>
     public static void Icicles(this Site site, float length) => site.Add(Flat(0xDCEEFA), null, mesh =>
     {
-        foreach (float x in Every(0.36f, length))
+        foreach (var x in Every(0.36f, length))
         {
-            float drop = site.At(x, 0).Vary(-0.35f, 0.6f);
+            var drop = site.At(x, 0).Vary(-0.35f, 0.6f);
             if (drop > 0.1f)
                 mesh.Triangle(new(x + 0.06f, 0, 0), new(x - 0.06f, 0, 0), new(x, -drop, 0));
         }
@@ -86,7 +86,7 @@ internal static class Winter
         {
             var leg = new Vector3(to.X - from.X, 0, to.Z - from.Z);
             var start = site.Move(from.X, 0.006f, from.Z).Turn(leg.Heading);
-            for (int step = 0; step * Pace < leg.Length(); step++)
+            for (var step = 0; step * Pace < leg.Length(); step++)
             {
                 var print = start.At(step % 2 * 0.3f + 0.25f * MathF.Sin(step * 0.4f), step * Pace);
                 print.Turn(print.Vary(-12, 12)).Face(Flat(0xC8D4E8), Sole);
@@ -112,7 +112,7 @@ internal static class Winter
         head.Lathe(Flat(0x5C6B42), 8, (0.33f, 0.1f), (0.26f, 0.25f), (0.1f, 0.34f));
         head.Band(Red, 0.24f, -0.27f, 0.12f, 8);
         head.Pitch(90).Lathe(Flat(0xF07828), 4, (0.05f, 0.22f), (0, 0.5f));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             head.Move(side * 0.1f, 0.05f, 0.25f).Disc(Black, 0.035f, 5);
             site.Beam(Timber, new(side * 0.3f, 1.1f, 0), new(side * 0.9f, 1.4f + side * 0.15f, 0.1f), 0.04f);
@@ -124,7 +124,7 @@ internal static class Winter
     {
         foreach (var (x, paint) in Spread(pairs.Length, pairs.Length * 0.4f).Zip(pairs))
         {
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 wall.At(x + side * 0.07f, 0.45f).Pitch(-12).Decor.Box(paint, 0.09f, 1.95f, 0.03f);
         }
     }
@@ -133,7 +133,7 @@ internal static class Winter
     public static void SnowPole(this Site site)
     {
         site = site.Roll(site.Vary(-5, 5));
-        for (int band = 0; band < 4; band++)
+        for (var band = 0; band < 4; band++)
             site.Up(band * 0.45f).Post(band % 2 == 0 ? Black : Flat(0xF07828), 0, 0, 0.45f, 0.06f);
     }
 

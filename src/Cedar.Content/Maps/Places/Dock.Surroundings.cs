@@ -12,20 +12,20 @@ internal sealed partial class Dock
     {
         map.At(0, -Edge).WireFence(2 * Edge);
         var far = map.Far;
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             map.At(side * Edge, (QuayZ - Edge) / 2, 90).WireFence(QuayZ + Edge);
             far.Box(Apron, side * 114, SeaBed, QuayZ - 12, 100, 0.05f - SeaBed, 24);
             far.At(side * 92, QuayZ - 8.5f).GantryCrane(side < 0 ? Navy : Green, Orange);
-            foreach (float z in Spread(9, 58))
+            foreach (var z in Spread(9, 58))
             {
                 // The rows to the west stay low, so that the last of the sun is seen over them.
-                foreach (float x in (ReadOnlySpan<float>)[53, 55.6f, 66, 68.6f])
+                foreach (var x in (ReadOnlySpan<float>)[53, 55.6f, 66, 68.6f])
                     Stack(far.At(side * x, z - 15), (int)far.At(side * x, z).Vary(1, 4f + side * 0.9f), named: x < 54);
             }
 
             // The buoys mark how far a swimmer gets.
-            foreach (float z in Spread(4, 12))
+            foreach (var z in Spread(4, 12))
                 far.Move(side * Edge, SeaLevel, QuayZ + 9 + z).Ball(Flat(Orange), 0.4f, 6);
         }
 
@@ -40,13 +40,13 @@ internal sealed partial class Dock
         far.At(17, -80).PoleLine(3, 24);
 
         // The lamps of the far shore.
-        foreach (float heading in Spread(70, 170))
+        foreach (var heading in Spread(70, 170))
         {
             var lamp = far.Turn(heading).At(0, 236, 180);
             lamp.Panel(Harbour.Porthole, lamp.Vary(-4, 4), lamp.Vary(0.5f, 8, 1), 0, 1.1f, 0.8f);
         }
 
-        foreach (float heading in Spread(15, 190))
+        foreach (var heading in Spread(15, 190))
         {
             var block = far.Turn(180 + heading);
             block = block.At(0, block.At(0, 99).Vary(112, 150), 180);

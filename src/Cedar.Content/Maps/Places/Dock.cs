@@ -80,24 +80,24 @@ internal sealed partial class Dock : MapDesign
         map.Move(0, SeaBed - 1, QuayZ + 16).Box(Flat(0x1C2840), 128, 1, 32);
         map.Move(0, SeaLevel, QuayZ + Offing / 2)
             .Pool(Sea(0x4C78B8) with { Glow = 0.4f }, 2 * Offing, Offing, SeaLevel - SeaBed);
-        foreach (float x in Spread(4, 72))
+        foreach (var x in Spread(4, 72))
             map.Move(x + 3, SeaBed, QuayZ + 0.15f).Ladder(Yellow, -SeaBed + 0.06f);
 
         map.At(-12, QuayZ - 8.5f).GantryCrane(Rust, Green);
         map.At(22, QuayZ - 8.5f).GantryCrane(Gold, Navy);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             map.At(0, QuayZ - 8.5f + side * 6).Marking(DarkSteel, 2 * Edge, 0.25f);
 
         var deck = map.Far.Move(2, SeaLevel, QuayZ + 24).Turn(-90).Freighter(Navy, "NORDA STAR");
-        foreach (float z in Spread(7, 40))
+        foreach (var z in Spread(7, 40))
         {
-            foreach (float x in Spread(2, 7.6f))
+            foreach (var x in Spread(2, 7.6f))
                 Stack(deck.At(x, z + 3), (int)deck.At(x, z).Vary(1, 3.99f), named: false);
         }
 
         foreach (var (bollard, cleat) in Spots((-36, -30), (-24, -28), (36, 32), (48, 40)))
             map.Cable(new(bollard, 0.5f, QuayZ - 1.1f), new(cleat, SeaLevel + 6, QuayZ + 18.5f), 1.4f);
-        foreach (float x in Spread(3, 66))
+        foreach (var x in Spread(3, 66))
             map.At(x - 1, QuayZ - 1.6f, 180).Lifebuoy();
         map.At(-42, 29, 180).StreetLamp(lit: true);
         map.At(42, 29, 180).StreetLamp(lit: true);
@@ -145,9 +145,9 @@ internal sealed partial class Dock : MapDesign
 
     private static void Stack(Site site, int high, bool named = true)
     {
-        for (int level = 0; level < high; level++)
+        for (var level = 0; level < high; level++)
         {
-            uint livery = Liveries[(int)site.Vary(0, Liveries.Length - 0.01f)];
+            var livery = Liveries[(int)site.Vary(0, Liveries.Length - 0.01f)];
             site = site.Container(livery, named ? Lines[(int)site.Vary(0, Lines.Length - 0.01f, 1)] : null);
         }
     }
@@ -168,18 +168,18 @@ internal sealed partial class Dock : MapDesign
         map.At(21, -12, 30).Forklift();
         map.At(22, -34, 5).Container(Navy, "TEXO");
         map.At(6.5f, -31, 20).Barrels(Orange, Navy);
-        foreach (float x in Spread(7, 5.7f))
+        foreach (var x in Spread(7, 5.7f))
             map.At(x + 12, -33.5f).Marking(White, 0.5f, 2.6f);
-        foreach (float z in Spread(4, 6))
+        foreach (var z in Spread(4, 6))
             map.At(8.9f, z - 19).TrafficCone();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             map.At(12 + side * 3.3f, -16).Marking(Yellow, 0.14f, 64);
         map.At(-5, -25).Pallets(3);
         map.At(19, 6, 100).Pile(Rusty(0x9AA4A8), Black);
         map.At(20, -17).CrateStack();
         map.At(14, 12, 40).Crates();
         map.At(-11, -13, 60).Floodlights(lit: true);
-        foreach (float z in Spread(3, 38))
+        foreach (var z in Spread(3, 38))
             map.At(16.2f, z - 14, -90).StreetLamp(lit: true);
         foreach (var (x, z) in Spots((3, -7), (12, 2), (-6, 14), (11, -30), (-12, -24)))
             map.At(x, z).Stain(0x242838, map.At(x, z).Vary(1.4f, 2.6f), 0.35f);
@@ -190,7 +190,7 @@ internal sealed partial class Dock : MapDesign
         site.At(0, 2).Pave(Apron, 34, 22);
         site.Building(Warehouse, 30, 16, "GhsGh|hGh|hhhhhh|hDh");
         site.Move(0, 5.6f, 8.06f).Signboard(Flat(Navy), White, "SHED 4", 0.8f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Move(side * 7, 5.5f, 0).Attach("Lamp", new Lamp { Range = 14, Strength = 3 });
             site.At(side * 7.5f, -4.5f, side * 20).CrateStack();

@@ -24,7 +24,7 @@ internal sealed partial class GasPlant
 
         var walk = map.At(-8, 19.5f).Deck(Grating(0x8C9A9C), Frame, Yellow, 28, CatwalkHeight, 2, "#.#.");
         walk.At(5, -0.3f).PlayerPosition(2, -3, -14);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             map.At(-8 + side * (14 + CatwalkHeight * Access.StairRun), 19.5f, -side * 90)
                 .Stairs(Frame, Yellow, CatwalkHeight, 1.88f);
         map.At(-12, 16.5f, 180).Signpost(Yellow, Black, "DANGER");
@@ -45,7 +45,7 @@ internal sealed partial class GasPlant
         centre.Up(Radius - 0.1f).Gallery(Yellow, 1.8f, 6);
         centre.Up(Radius - 0.1f).RoofVent();
         centre.Pitch(-22).Move(0, -1.6f, Radius + 0.03f).Lettering(Flat(Orange), letter.ToString(), 3.2f);
-        foreach (float yaw in Around(8))
+        foreach (var yaw in Around(8))
         {
             var leg = site.Turn(yaw).At(0, Radius - 0.25f);
             leg.Box(Cement, 1.1f, 0.5f, 1.1f);
@@ -60,9 +60,9 @@ internal sealed partial class GasPlant
         var block = map.At(-37, 10.5f, 180);
         var style = Office with { Wall = Corrugated(0xC9D6D2), Storey = 2.7f };
         var roof = block.Building(style, 17, 7, "vvvvv|.d.|v.d.v|v.v", "...|vv|vvvvv|..");
-        foreach (float x in Spread(3, 11.3f))
+        foreach (var x in Spread(3, 11.3f))
             block.Move(x, 4, 3.5f).Fan(Flat(Teal), 1);
-        foreach (float x in Spread(2, 6))
+        foreach (var x in Spread(2, 6))
         {
             roof.At(x + 2.2f, 0).Lathe(Plates(Pale), 14, (2.7f, 0), (2.3f, 1.1f), (2.4f, 1.7f));
             roof.Move(x + 2.2f, 1.7f, 0).Pitch(-90).Fan(Flat(Teal), 2.1f);
@@ -100,7 +100,7 @@ internal sealed partial class GasPlant
 
         var far = map.Far;
         far.At(18, -90).Road(Asphalt, 7, 59);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             far.At(side * 86, -18, 90).Road(Asphalt, 7, 76);
         far.At(58, 0).PoleLine(6, 26);
         far.At(62, 74).Lattice(Red, 6, 1.2f, 38, 7);

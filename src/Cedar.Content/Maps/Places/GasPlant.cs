@@ -75,14 +75,14 @@ internal sealed partial class GasPlant : MapDesign
     private static void Roads(Site map)
     {
         map.At(0, -18, 90).Road(Asphalt, 7, 96);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             map.At(side * (Edge - 1), -18, 90).BoomGate(7);
         map.At(18, -41).Road(Asphalt, 7, 39);
         map.At(18, 0).Road(Asphalt, 7, 29);
         map.At(-4, -29.5f).Pave(Yard, 22, 16);
-        foreach (float x in Spread(4, 9))
+        foreach (var x in Spread(4, 9))
             map.At(x - 6, -25).Bay(White, 3, 5.5f);
-        foreach (float x in (ReadOnlySpan<float>)[-45, -17.5f, 25, 44])
+        foreach (var x in (ReadOnlySpan<float>)[-45, -17.5f, 25, 44])
             map.At(x, -22.2f).StreetLamp();
         foreach (var (x, z) in Spots((-9, -25), (17, -10), (-20, -17), (9, 4), (-6, -9), (20, -30), (-12, 6)))
             map.At(x, z).Stain(0x30383A, map.At(x, z).Vary(1.2f, 2.4f), 0.3f);
@@ -112,7 +112,7 @@ internal sealed partial class GasPlant : MapDesign
         map.At(-5, 15.5f).Pile(Rusty(0x9AA4A8), Black);
         map.At(14, 14.5f).Barrels(Teal, Teal, Ochre);
         map.At(-3, -6.2f, 180).Up(0.05f).Pitch(-90).Lettering(Yellow, "LOADING", 1.1f);
-        foreach (float x in Spread(5, 28))
+        foreach (var x in Spread(5, 28))
         {
             map.At(x - 4, -13.6f).Marking(Grating(0x5A6264), 1.6f, 0.5f);
             map.At(x - 4, -13.2f).Stain(0x5C6A5A, 1.9f, 0.25f);
@@ -123,7 +123,7 @@ internal sealed partial class GasPlant : MapDesign
         map.At(-3, -16, 15).Barrels(Teal, Orange);
         map.At(19.5f, 4, 10).RoadBarrier();
         map.At(20.5f, -11, -10).Crates();
-        foreach (float z in Spread(3, 4))
+        foreach (var z in Spread(3, 4))
             map.At(12.6f, z + 6).TrafficCone();
     }
 
@@ -141,7 +141,7 @@ internal sealed partial class GasPlant : MapDesign
         site.At(-8, 2.9f, -90).Ladder(Yellow, 2 * Office.Storey + Buildings.Parapet);
         site.At(6.8f, -3.9f).Cabinet();
         site.At(3.2f, 0.8f).Table();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             site.At(side * 3.2f, -3.7f).ControlDesk();
         site.At(4.5f, 5.3f).Bench();
         site.At(-6.5f, 11, 183).Pickup(Flat(Pale));
@@ -154,10 +154,10 @@ internal sealed partial class GasPlant : MapDesign
         site.At(0, 1.5f).Pave(Yard, 26, 18);
         var roof = site.Building(Hall, 22, 13, "G..G|hGh|hhhh|hDh");
         roof.At(2, 5.6f).PlayerPosition(4, -3, -3);
-        foreach (float x in Spread(4, 15))
+        foreach (var x in Spread(4, 15))
             roof.At(x, -3).RoofVent();
         roof.At(-5, 1).AirConditioner();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.Move(side * 2.7f, 3.1f, 6.5f).Fan(Steel, 1.25f);
             site.At(side * 3, -3, 90).BulletTank(Silver, Flat(Orange), 0.9f, 4.5f);
@@ -181,7 +181,7 @@ internal sealed partial class GasPlant : MapDesign
         map.At(14, -31, 15).RoadBarrier();
         map.At(22.8f, -34).TrafficCone();
         map.At(36, -32).Pave(Yard, 18, 17);
-        foreach (float x in Spread(3, 10))
+        foreach (var x in Spread(3, 10))
             map.At(36 + x, -32).BulletTank(Pale, Flat(Orange), 1.7f, 12);
         map.At(36, -23.6f).Pipeline(Flat(Silver), 11);
         map.At(26, -29, 80).Barrels(Orange, Ochre);

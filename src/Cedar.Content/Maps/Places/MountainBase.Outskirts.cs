@@ -16,7 +16,7 @@ internal sealed partial class MountainBase
         foreach (var (edge, length) in map.Edges(2 * Edge, 2 * Edge)[1..3])
         {
             edge.WireFence(length);
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 edge.At(side * 31, 0).Drift(34, 3);
         }
 

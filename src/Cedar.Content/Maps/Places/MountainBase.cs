@@ -79,13 +79,13 @@ internal sealed partial class MountainBase : MapDesign
     private static void Tracks(Site map)
     {
         map.At(9, -33.5f).Road(Gravel(0x7E848E), 6.5f, 29);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             map.At(9 + side * 3.7f, -33, 90).Drift(24, 3);
-            foreach (float z in Spread(4, 21))
+            foreach (var z in Spread(4, 21))
                 map.At(9 + side * 4.2f, z - 33).SnowPole();
         }
-        foreach (float x in Spread(3, 4.5f))
+        foreach (var x in Spread(3, 4.5f))
             map.At(9 + x, -19.2f).Drift(5, 4.5f, 0.12f);
         map.Ruts(SnowWhite, (9, -60), (9.3f, -46), (10.4f, -36), (10.6f, -28), (9, -18));
         map.Ruts(Slush, (9, -24), (9, -12), (4, 2), (3, 16), (-3, 24), (-3, 31));
@@ -138,9 +138,9 @@ internal sealed partial class MountainBase : MapDesign
         roof.At(4.5f, 3.5f).RoofVent();
         site.Move(0, 4.45f, Depth / 2 + 0.2f).Signboard(Flat(Olive), White, "RADAR 04", 0.7f);
         site.At(-Width / 2, 4.6f, -90).Ladder(Yellow, Station.Storey + Buildings.Parapet);
-        foreach (float x in Spread(6, Width - 0.8f))
+        foreach (var x in Spread(6, Width - 0.8f))
             site.At(x * 1.02f, Depth / 2).Prism(Fort * 0.9f, 0.8f, (0, 0), (0, 4.6f), (0.3f, 4.6f), (1.7f, 0));
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             site.At(side * 7.5f, Depth / 2 + 0.4f).Drift(9, 3);
             site.Move(side * 7.3f, Station.Storey - 0.1f, Depth / 2 + 0.1f).Icicles(9);
@@ -148,7 +148,7 @@ internal sealed partial class MountainBase : MapDesign
             site.At(side * 8.3f, -5).Cabinet();
             site.At(side * 6.5f, 2.5f, 90).AmmoCases(Olive);
         }
-        foreach (float x in Spread(3, 5.2f))
+        foreach (var x in Spread(3, 5.2f))
             site.At(x, -5.2f).ControlDesk();
         site.Move(0, 1.8f, 0.35f - Depth / 2).PlotScreen();
         site.At(-9.5f, 3.5f, 20).CrateStack(Drab);
@@ -165,7 +165,7 @@ internal sealed partial class MountainBase : MapDesign
         map.At(23.5f, 6, -115).Helicopter(Olive, Flat(Orange));
         foreach (var (edge, length) in map.At(22, 4).Edges(21, 21))
         {
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 edge.At(side * length / 3, 0).Drift(length / 2.6f, 3);
         }
         map.At(31, 16).Flag(6, Flat(Orange), White, Flat(Orange), White);
@@ -237,7 +237,7 @@ internal sealed partial class MountainBase : MapDesign
         map.At(7.3f, -29, 8).RoadBarrier();
         map.At(26, -31, -40).Bunker(Fort, 6.5f, 5.5f, "B-2").At(-1.5f, -1).Aerial(3);
         GuardTower(map.At(38, -37, -50), 8).PlayerPosition(4, 4, -10);
-        foreach (float x in Spread(4, 12))
+        foreach (var x in Spread(4, 12))
             map.At(x + 27, -44 + x % 2).Hedgehog();
         map.At(3, -40, 10).Floodlights();
     }
@@ -255,7 +255,7 @@ internal sealed partial class MountainBase : MapDesign
     private static void FuelDump(Site map)
     {
         GuardTower(map.At(38, 34, 228), 8).PlayerPosition(5, 6, 12);
-        foreach (float x in Spread(2, 5))
+        foreach (var x in Spread(2, 5))
             map.At(x + 25, 39).BulletTank(Drab, Flat(Orange), 1.6f, 9);
         map.At(21, 32, 190).Signpost(Red, White, "FUEL");
         map.At(15, 24.5f, 35).Sandbags(Sacking);

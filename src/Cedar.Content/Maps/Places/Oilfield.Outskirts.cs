@@ -30,7 +30,7 @@ internal sealed partial class Oilfield
         far.At(30, -84).PoleLine(4, 22);
         far.At(0, 56, 90).PoleLine(7, 24);
         far.Pipe(Flat(0xB7B2A8), 0.6f, new(54, 1.2f, -120), new(54, 1.2f, 120));
-        foreach (float z in Spread(17, 224))
+        foreach (var z in Spread(17, 224))
             far.Box(Cement, 54, 0, z, 1.8f, 0.8f, 0.6f);
 
         far.Fringe(3, 58, 110, site => site.Boulder(Rock, site.Vary(2.5f, 7)));

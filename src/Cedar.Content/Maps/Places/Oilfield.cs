@@ -133,7 +133,7 @@ internal sealed partial class Oilfield : MapDesign
         site.At(6.5f + Floor * Access.StairRun, 0, -90).Stairs(Iron, Yellow, Floor);
         site.At(0, -1).Lathe(Flat(Petrol), 8, (0.9f, 0), (0.9f, 0.5f), (0.5f, 0.7f), (0.5f, 1.6f), (0.8f, 1.8f),
             (0.8f, 2.7f), (0.35f, 3), (0.35f, Floor - 0.2f));
-        foreach (float x in Spread(6, 1.3f))
+        foreach (var x in Spread(6, 1.3f))
             floor.Decor.Beam(Iron, new(x + 2, 0, -3.2f), new(x * 0.8f + 0.9f, 17, -3), 0.13f);
 
         site.At(-11, -3).BulletTank(Cream, Flat(Petrol), 1.5f, 8);
@@ -201,7 +201,7 @@ internal sealed partial class Oilfield : MapDesign
         shop.At(0, 1).Pave(Slabs(0xCDB898), 20, 15);
         var roof = shop.Building(Workshop, 16, 10, "GsG|hDh|hhhh|hOh");
         roof.At(1, 4.1f).PlayerPosition(7, 0, -3);
-        foreach (float x in Spread(3, 10))
+        foreach (var x in Spread(3, 10))
             roof.At(x, -2).RoofVent();
         shop.At(8, 3.6f, 90).Ladder(Yellow, Workshop.Storey + Buildings.Parapet);
         shop.Move(0, 4.3f, 5.05f).Signboard(Flat(Cream), Flat(Soot), "REPAIRS", 0.55f);

@@ -96,7 +96,7 @@ internal sealed partial class Station
         map.At(33, -Edge).Wall(Mud, 30, WallHeight);
         map.At(14, -Edge).BoomGate(8);
         map.At(0, Edge).WireFence(2 * Edge);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             map.At(side * Edge, -20.5f, 90).Wall(Mud, 55, WallHeight);
             map.At(side * Edge, 33.5f, 90).WireFence(29);

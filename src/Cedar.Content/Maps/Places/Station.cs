@@ -68,10 +68,10 @@ internal sealed partial class Station : MapDesign
 
     private static void Line(Site map)
     {
-        foreach (float z in (ReadOnlySpan<float>)[SouthTrack, NorthTrack])
+        foreach (var z in (ReadOnlySpan<float>)[SouthTrack, NorthTrack])
         {
             map.At(0, z, 90).Track(2 * Edge + 8);
-            foreach (int side in Sides)
+            foreach (var side in Sides)
                 map.Far.At(side * (Edge + 40), z, 90).Track(72, sleeperGap: 1.5f);
         }
 
@@ -116,9 +116,9 @@ internal sealed partial class Station : MapDesign
         var platform = site.Move(0, PlatformHeight, 5.5f);
         platform.Move(0, 3.5f, 2.2f).Pitch(7).Box(Corrugated(Oxide), 30, 0.1f, 4.6f);
         platform.Decor.Box(Flat(Chalk), 0, 2.95f, 4.45f, 30, 0.32f, 0.06f);
-        foreach (float x in Spread(7, 29))
+        foreach (var x in Spread(7, 29))
             platform.Post(Ironwork, x, 4, 3.3f, 0.16f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             platform.At(side * 9.4f, 0.6f).Bench();
             platform.At(side * 19, 4).StreetLamp();
@@ -158,7 +158,7 @@ internal sealed partial class Station : MapDesign
         walk.At(-0.4f, -4.5f).PlayerPosition(3, -4, -8);
         foreach (var (x, z) in Corners)
             site.Post(Ironwork, x * 0.95f, z * (Span / 2 - 0.3f), Height - 0.3f, 0.26f);
-        foreach (int end in Sides)
+        foreach (var end in Sides)
             site.At(0, end * (Span / 2 + Height * Access.StairRun), end > 0 ? 180 : 0)
                 .Stairs(Ironwork, Ironwork, Height, 2.08f);
     }

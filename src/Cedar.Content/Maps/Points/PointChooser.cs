@@ -46,10 +46,10 @@ internal sealed class PointChooser
         // Leaves and awnings stop no bullet, but a gangster behind them cannot be found.
         sight = new Sightlines(draft.World.Pieces.Select(piece => piece.Bulk).OfType<Shape>());
 
-        float[] steps = Repeats.Every(GridStep, 2 * (MapDesign.Edge - GridStep));
-        foreach (float x in steps)
+        var steps = Repeats.Every(GridStep, 2 * (MapDesign.Edge - GridStep));
+        foreach (var x in steps)
         {
-            foreach (float z in steps)
+            foreach (var z in steps)
             {
                 var point = new Vector3(
                     x + Noise.Hash((int)x, (int)z) - 0.5f, 0, z + Noise.Hash((int)z, (int)x) - 0.5f);
@@ -92,7 +92,7 @@ internal sealed class PointChooser
 
     private static bool IsInField(Lookout lookout, Vector3 point, float reach)
     {
-        float aside = Maths.AngleBetween((lookout.Target - lookout.Feet).Heading, (point - lookout.Feet).Heading);
+        var aside = Maths.AngleBetween((lookout.Target - lookout.Feet).Heading, (point - lookout.Feet).Heading);
         return point.FlatDistanceTo(lookout.Target) <= reach && MathF.Abs(aside) < HalfView
             && point.FlatDistanceTo(lookout.Feet) is >= NearestEnemy and <= FarthestEnemy;
     }
@@ -117,7 +117,7 @@ internal sealed class PointChooser
         {
             var next = left[gaps.IndexOf(gaps.Max())];
             taken.Add(next);
-            for (int i = 0; i < left.Count; i++)
+            for (var i = 0; i < left.Count; i++)
                 gaps[i] = MathF.Min(gaps[i], left[i].FlatDistanceTo(next));
         }
         return taken;
@@ -134,7 +134,7 @@ internal sealed class PointChooser
     private bool SeesHead(Lookout lookout, Vector3 point)
     {
         var aside = Vector3.Cross(Vector3.UnitY, (point - lookout.Feet).Flat.Unit) * Slack;
-        for (int step = -2; step <= 2; step++)
+        for (var step = -2; step <= 2; step++)
         {
             if (!Sees(lookout, point + aside * step / 2, LowHead))
                 return false;

@@ -38,7 +38,7 @@ internal static class PointTrees
         if (points.Count == 0)
             return;
         var group = parent.AddChild(name, points[0]);
-        for (int i = 1; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
             group.AddChild($"Point{i}", points[i] - points[0]);
     }
 }

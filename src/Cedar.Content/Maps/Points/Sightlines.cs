@@ -21,12 +21,12 @@ internal sealed class Sightlines
     {
         var inverse = Vector3.One / (to - from);
         var (direction, length) = (Vector3.Normalize(to - from), Vector3.Distance(from, to));
-        for (int i = 0; i < bounds.Length; i++)
+        for (var i = 0; i < bounds.Length; i++)
         {
             Vector3 a = (bounds[i].Min - from) * inverse, b = (bounds[i].Max - from) * inverse;
             Vector3 near = Vector3.MinNative(a, b), far = Vector3.MaxNative(a, b);
-            float enters = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
-            float leaves = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, 1));
+            var enters = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
+            var leaves = MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, 1));
             if (enters <= leaves && shapes[i].CastRay(from, direction, length, out _, out _))
                 return false;
         }

@@ -24,7 +24,7 @@ internal static class LevelPanel
 
         var panel = sheet.Panel(418, 332).At(171, HubPage.ContentTop - 166);
         var cells = panel.Group("Cells").At(-129, 107).With(new Grid { Cell = new Vector2(129, 86), Columns = 3 });
-        for (int i = 1; i <= LevelS.levelCount; i++)
+        for (var i = 1; i <= LevelS.levelCount; i++)
             cells.Image("", 120, 78).AsButton($"Level{i}").Routed().Title("", 36).Shadowed().Sized(80);
         panel.IconButton("Pre", "left", 40).Routed().At(-169, -134);
         panel.IconButton("Next", "right", 40).Routed().At(-121, -134);

@@ -116,7 +116,7 @@ public static class HudScreen
     private static SceneObject Hint(Canvas hud)
     {
         var plate = hud.Plate(Theme.Glass, 190, 16 + 19 * Hints.Length).At(Anchor.Left, 109, -30);
-        foreach ((int line, (string key, string action)) in Hints.Index())
+        foreach ((var line, (var key, var action)) in Hints.Index())
         {
             plate.KeyHint(key).At(Anchor.TopLeft, 28, -17 - 19 * line);
             plate.Caption(action, 11).Tinted(Theme.Paper).Left().Sized(128).At(Anchor.TopLeft, 54, -17 - 19 * line);
@@ -133,7 +133,7 @@ public static class HudScreen
         page.Image("scope", Lens, Lens);
         foreach (float side in new[] { -1, 1 })
         {
-            float offset = side * ((Lens + Surround) / 2 - 1);
+            var offset = side * ((Lens + Surround) / 2 - 1);
             page.Block(Color.Black, Surround, Surround).At(offset, 0);
             page.Block(Color.Black, Lens, Surround).At(0, offset);
         }

@@ -58,7 +58,7 @@ public static class MatchDialogs
     {
         var page = root.Page("Rate", CanvasOrder.Dialog + 1).Hidden();
         var panel = page.Dialog("Enjoying Cedar?", 340, 220);
-        for (int star = -2; star <= 2; star++)
+        for (var star = -2; star <= 2; star++)
             panel.Icon("star", 36).At(star * 42, 34);
         panel.Body("A rating helps other players find the game.").At(0, -10);
         panel.SecondaryButton("Close", "Close", 144, 38).At(-78, -68).Routed();

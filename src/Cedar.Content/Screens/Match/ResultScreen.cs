@@ -66,7 +66,7 @@ public static class ResultScreen
             crown.Icon(sprite, place == 0 ? 60 : 48).At(54 * place, place == 0 ? 10 : 0);
         SceneObject Earned(int place) => Star("star", place).With(Pop(from: 0)).Owner;
 
-        for (int place = -1; place <= 1; place++)
+        for (var place = -1; place <= 1; place++)
             Star("star_empty", place);
         Earned(-1);
         return [crown.Owner, Earned(0), Earned(1)];

@@ -50,7 +50,7 @@ internal sealed class LevelPage
 
         var cells = panel.Group("Cells").At(0, 10);
         Cells = cells.Owner;
-        for (int i = 1; i <= StoreFps1.levelCount; i++)
+        for (var i = 1; i <= StoreFps1.levelCount; i++)
             Cell(cells, i);
 
         var arrows = panel.Group("Arrows").At(0, -58);
@@ -80,7 +80,7 @@ internal sealed class LevelPage
     /// <summary>One of a number of tiles that share the page's width.</summary>
     private static Box Tile(Widget page, BoxStyle style, int index, int count, float top, float height)
     {
-        float step = (Hub.PageWidth + Gap) / count;
+        var step = (Hub.PageWidth + Gap) / count;
         return page.Plate(style, step - Gap, height)
             .At(Anchor.Top, step * (index - (count - 1) / 2f), -top - height / 2);
     }
@@ -119,7 +119,7 @@ internal sealed class LevelPage
         var cell = cells.Plate(Theme.Well with { Radius = 0, Cut = 6 }, 66, 66).At(72.25f * (number - 5), 0);
         cell.Plate(CellLight).Named("Background").Stretched();
         cell.Title("", 30).Named("Num1").Sized(54).At(0, 7);
-        for (int star = 1; star <= 3; star++)
+        for (var star = 1; star <= 3; star++)
             cell.Icon("star", 15).Named("Stars" + star).At(17 * (star - 2), -19);
         cell.AsButton("Level" + number);
     }

@@ -27,7 +27,7 @@ public static class ModeSelectScreens
         const float X = -190, Width = 240;
         var page = root.Page("Menu").With(new AlphaTween { Duration = 0.4f, PlaysWhenShown = true });
         page.Image("logo", 360, 102).At(X, 148);
-        foreach ((int index, var mode) in LevelPage.Modes.Index())
+        foreach ((var index, var mode) in LevelPage.Modes.Index())
             page.Icon(mode.Emblem, 40).At(X + 52 * (index - 1), 76);
 
         page.PrimaryButton("PlayBtn", "Play", Width, 52, "play").At(X, 14);

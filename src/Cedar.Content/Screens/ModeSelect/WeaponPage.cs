@@ -68,7 +68,7 @@ internal sealed class WeaponPage
 
     private static SceneObject Entry(Widget rack, int index)
     {
-        (int row, int column) = Math.DivRem(index, Columns);
+        (var row, var column) = Math.DivRem(index, Columns);
         var entry = rack.Plate(Theme.Tile, EntryWidth, EntryHeight)
             .At((column - (Columns - 1) / 2f) * (EntryWidth + Gap), -EntryHeight / 2 - row * (EntryHeight + Gap));
         entry.Plate(Theme.Stage, EntryWidth - 8, 38).At(0, 7);

@@ -87,7 +87,7 @@ internal static class HousePanels
 
     private static Widget TwoGames(Canvas canvas, string name, string title, Shape shape, out Box ground)
     {
-        float coverWidth = shape.CardWidth - 2 * CardInset;
+        var coverWidth = shape.CardWidth - 2 * CardInset;
         var card = new Vector2(shape.CardWidth, AdMarks.CoverHeight(coverWidth) + CardInset + CardStripHeight);
         var cell = card + new Vector2(Margin);
         var size = cell * new Vector2(shape.Columns, 2 / shape.Columns)
@@ -95,7 +95,7 @@ internal static class HousePanels
         var panel = Frame(canvas, name + shape.Name, title, size, out ground);
         panel.Transform.LocalScale = new Vector3(shape.Scale);
 
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             var (row, column) = Math.DivRem(i, shape.Columns);
             var plate = ground.Plate(Theme.Tile, card.X, card.Y).At(

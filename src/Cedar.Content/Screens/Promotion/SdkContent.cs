@@ -11,7 +11,7 @@ public static class SdkContent
     public static void Register()
     {
         Resources.Register(SelfAdsMgr.LocalCatalogue, () => Assets.Text("SelfAds/SelfAds.xml"));
-        foreach (string path in Assets.List("SelfAds/Image"))
+        foreach (var path in Assets.List("SelfAds/Image"))
             Resources.Register(Path.ChangeExtension(path, null), () => Picture.FromSvg(() => Assets.Text(path)));
 
         ConsentScreen.Register();

@@ -53,8 +53,8 @@ internal static class TestAdScreens
     private static Widget ColourBars(Component parent, float width, float height)
     {
         var card = parent.Group("Bars", width, height);
-        float bar = width / Bars.Length;
-        for (int i = 0; i < Bars.Length; i++)
+        var bar = width / Bars.Length;
+        for (var i = 0; i < Bars.Length; i++)
             card.Block(Color.Hex(Bars[i]), bar, height).At(Anchor.Left, (i + 0.5f) * bar, 0);
         return card;
     }

@@ -7,15 +7,15 @@ internal sealed class CentredRow(float gap) : Component
 {
     protected override void OnLateFrame()
     {
-        float width = LineUp(from: 0);
+        var width = LineUp(from: 0);
         LineUp(from: -width / 2);
     }
 
     /// <summary>Places the children from a left edge, and returns the width that they take.</summary>
     private float LineUp(float from)
     {
-        float edge = from;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        var edge = from;
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (!Owner.Children[i].Active)
                 continue;

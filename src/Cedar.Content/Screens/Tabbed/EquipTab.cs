@@ -22,7 +22,7 @@ internal static class EquipTab
     {
         var carried = sheet.Panel("Carried", 302, Frame.Height).At(Anchor.Left, 151, 0);
         var list = sheet.Panel("Supplies", 466, Frame.Height).At(Anchor.Right, -233, 0);
-        for (int place = 0; place < 3; place++)
+        for (var place = 0; place < 3; place++)
             list.Plate(Theme.Well with { Radius = 0, Cut = 6 }, RowWidth, RowHeight).At(0, FirstRowY - 100 * place);
 
         Box[] slots = [.. Slots.Select(slot =>

@@ -28,8 +28,8 @@ internal static class Frame
     {
         (var page, var strip) = Screen(root, step, back);
         strip.Title(title, 24).Left().At(Anchor.Left, 60, 0);
-        int current = Array.IndexOf(Steps, step);
-        foreach ((int index, string name) in Steps.Index())
+        var current = Array.IndexOf(Steps, step);
+        foreach ((var index, var name) in Steps.Index())
         {
             var mark = strip.Group(name).At(Anchor.Right, -46 - 72 * (Steps.Length - 1 - index), 0);
             mark.Caption(name).Tinted(index == current ? Theme.Paper : Theme.Muted).At(0, 6);

@@ -68,17 +68,17 @@ internal static class LevelPage
     {
         const int DotsPerStep = 9;
         var trail = Frame.Loose(new Widget()).Sized(PageWidth + 2 * Margin);
-        for (int dot = -DotsPerStep / 2; dot <= DotsPerStep * LevelUI.LevelsPerPage - DotsPerStep / 2 - 1; dot++)
+        for (var dot = -DotsPerStep / 2; dot <= DotsPerStep * LevelUI.LevelsPerPage - DotsPerStep / 2 - 1; dot++)
             trail.Plate(Theme.Knob, 4, 4).Tinted(Theme.Amber).Offset = Along((float)dot / DotsPerStep);
 
-        for (int i = 0; i < LevelUI.LevelsPerPage; i++)
+        for (var i = 0; i < LevelUI.LevelsPerPage; i++)
         {
             var cell = trail.Group($"Level{i + 1}");
             cell.Offset = Along(i);
             cell.Icon("", CellSize).AsButton("LevelSprite");
             cell.Title("", 30).Named("LevelNum").Shadowed().Sized(48);
             var stars = cell.Group("StarTrough").At(0, -46);
-            foreach ((int index, string name) in new[] { "StarLeft", "StarMid", "StarRight" }.Index())
+            foreach ((var index, var name) in new[] { "StarLeft", "StarMid", "StarRight" }.Index())
                 stars.Icon("star", 16).Named(name).At(18 * (index - 1), 0);
         }
 

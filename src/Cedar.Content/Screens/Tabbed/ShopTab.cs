@@ -12,7 +12,7 @@ internal static class ShopTab
 
     public static ShopUI Build(Widget sheet)
     {
-        foreach ((int index, var bundle) in ShopUI.Bundles.Index())
+        foreach ((var index, var bundle) in ShopUI.Bundles.Index())
         {
             var card = sheet.Panel(Names[index], CardWidth, Frame.Height).At(CardStep * (index - 1.5f), 0);
             Card(card, bundle, index + 1);
@@ -25,7 +25,7 @@ internal static class ShopTab
 
     private static void Card(Box card, ItemBundle bundle, int number)
     {
-        int grade = bundle.Kind + 1;
+        var grade = bundle.Kind + 1;
         (string Sprite, string Name, int Count)[] contents =
         [
             ($"grenade{grade}", "Grenades", bundle.Grenades), ($"gloves{grade}", "Gloves", bundle.Gloves),
@@ -37,7 +37,7 @@ internal static class ShopTab
         stage.Icon(contents[2].Sprite, 84).At(0, 2);
         stage.Icon(contents[0].Sprite, 48).At(-50, -20);
         stage.Icon(contents[1].Sprite, 48).At(50, -20);
-        for (int star = 0; star < grade; star++)
+        for (var star = 0; star < grade; star++)
             stage.Icon("star", 13).At(Anchor.TopLeft, 11, -11 - 14 * star);
 
         foreach (var (line, (sprite, name, count)) in contents.Index())

@@ -8,7 +8,7 @@ public static class NumericalEliteModeManager
     /// <summary>A gunman's damage, by the size and the number of his wave.</summary>
     public static float getAtk(int number, int level)
     {
-        float attack = (level * 0.2f + ((number - 1) / 10f + 1)) * 7;
+        var attack = (level * 0.2f + ((number - 1) / 10f + 1)) * 7;
         Log.Info($"EliteModeATk:{attack}");
         return MathF.Min(attack, HardestHit);
     }

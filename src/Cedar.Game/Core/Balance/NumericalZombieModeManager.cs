@@ -14,9 +14,9 @@ public static class NumericalZombieModeManager
             return GrenadeKillReward;
 
         var gun = GameR.weaponManager.GetCurSelectWeapon();
-        float bulletPrice = (float)gun.clipPrice / gun.bulletsPerClip;
-        float margin = GameR.modeManager.curMode == GameMode.ZombieMode ? 1.3f : 2;
-        float reward = margin * (bulletPrice * hitedCount);
+        var bulletPrice = (float)gun.clipPrice / gun.bulletsPerClip;
+        var margin = GameR.modeManager.curMode == GameMode.ZombieMode ? 1.3f : 2;
+        var reward = margin * (bulletPrice * hitedCount);
         Log.Info($"hitedCount:{hitedCount}");
         Log.Info($"PRICE:{bulletPrice}");
         Log.Info($"rewardCoins:{reward}");
@@ -56,8 +56,8 @@ public static class NumericalZombieModeManager
         if (plevel == 0)
             return 0;
 
-        float full = (plevel * 0.2f + plevel) * 7 * 5;
-        float share = (float)curlevel / plevel * full;
+        var full = (plevel * 0.2f + plevel) * 7 * 5;
+        var share = (float)curlevel / plevel * full;
         Log.Info($"Player Defense:{share}");
         return plevel > curlevel ? share : full;
     }

@@ -90,14 +90,14 @@ public sealed class PropManagerR
     private static PropR[] Numbered(IEnumerable<PropR> kind)
     {
         PropR[] props = [.. kind];
-        for (int i = 0; i < props.Length; i++)
+        for (var i = 0; i < props.Length; i++)
             props[i].index = i;
         return props;
     }
 
     private static int SavedSelection(string key, IReadOnlyList<PropR> kind)
     {
-        int saved = PrefsStore.GetInt(key);
+        var saved = PrefsStore.GetInt(key);
         return saved >= 0 && saved < kind.Count ? saved : 0;
     }
 }

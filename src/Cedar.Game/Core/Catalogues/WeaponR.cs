@@ -28,7 +28,7 @@ public sealed class WeaponR
         if (row.Has("active"))
             setActive(false, binit: true);
 
-        float savedPower = PrefsStore.GetFloat(Key("attackPower"));
+        var savedPower = PrefsStore.GetFloat(Key("attackPower"));
         attackPower2 = savedPower > 0 ? savedPower : initAttackPower;
         bullets = PrefsStore.GetInt(Key("bullet"));
         active = PrefsStore.GetBool(Key("active"));

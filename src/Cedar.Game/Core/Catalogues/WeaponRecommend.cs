@@ -9,9 +9,9 @@ public static class WeaponRecommend
     /// <summary>A locked gun of the first group that has one, or -1.</summary>
     public static int getRecommendWeaponIndex()
     {
-        foreach (int[] group in new[] { WR1, WR2 })
+        foreach (var group in new[] { WR1, WR2 })
         {
-            int[] wrAl = Array.FindAll(group, gun => !GameR.weaponManager.GetWeapon(gun).active);
+            var wrAl = Array.FindAll(group, gun => !GameR.weaponManager.GetWeapon(gun).active);
             if (wrAl.Length > 0)
                 return Chance.Rules.Pick(wrAl);
         }

@@ -5,7 +5,7 @@ public sealed class GangsterKnifeQ : GangsterQ
 {
     protected override void PlayFightingAi()
     {
-        bool near = NearTarget(towardPlayer);
+        var near = NearTarget(towardPlayer);
         if (!near && towardPlayer is { } target)
         {
             Log.Info($"{Distance2Pos(Transform.Position, target.Position)}");

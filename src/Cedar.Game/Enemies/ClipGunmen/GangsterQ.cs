@@ -142,7 +142,7 @@ public class GangsterQ : RoleImp
     /// <summary>Fires if a shot is due, reloads an empty magazine, and tells whether the player was hit.</summary>
     protected bool Fire((string? Shot, string? Reload) sounds)
     {
-        bool hit = false;
+        var hit = false;
         if (AttackIsDue)
         {
             fireEffectParticleSystem?.Play();

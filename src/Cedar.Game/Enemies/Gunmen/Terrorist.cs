@@ -218,7 +218,7 @@ public class Terrorist : RoleI
     private void TakeStance()
     {
         var body = Transform.Position + gBodyH;
-        float elevation = (body - (towardPlayer?.Position ?? body)).Unit.Y;
+        var elevation = (body - (towardPlayer?.Position ?? body)).Unit.Y;
         switch (CurrentStance)
         {
             case Stance.Stand: tLocomotion.DoShoot(elevation); break;

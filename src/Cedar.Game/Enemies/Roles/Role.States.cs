@@ -72,7 +72,7 @@ public abstract partial class Role
     /// <summary>Goes to its hide point, watching for the player, and tells whether it is there.</summary>
     protected bool TakeCover()
     {
-        bool arrived = WalkToDestination();
+        var arrived = WalkToDestination();
         if (arrived)
             ChangeRoleState(RoleState.ReadyFight);
 
@@ -88,7 +88,7 @@ public abstract partial class Role
     /// <summary>Walks from point to point, watching for the player, and tells when it reaches one.</summary>
     protected bool Wander()
     {
-        bool arrived = WalkToDestination();
+        var arrived = WalkToDestination();
         if (arrived)
             RandomDestination();
         if (SeesPlayer)

@@ -38,7 +38,7 @@ public abstract class RoleI : Role
 
     protected override int RoleDIe()
     {
-        int reward = base.RoleDIe();
+        var reward = base.RoleDIe();
         QDT.qdt.ShowCoins(reward);
         return reward;
     }

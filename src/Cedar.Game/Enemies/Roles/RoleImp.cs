@@ -139,7 +139,7 @@ public class RoleImp : Role
             return;
 
         prePlayAnimName = curAnim ??= Chance.Rules.Pick(list);
-        bool runs = curAnim.StartsWith("run", StringComparison.Ordinal);
+        var runs = curAnim.StartsWith("run", StringComparison.Ordinal);
         bStatic = !runs && !curAnim.StartsWith("walk", StringComparison.Ordinal);
         if (bStatic)
             Stop();

@@ -9,7 +9,7 @@ public sealed class GangsterAnimS() : GunmanClips(deathPrefix: "die")
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (string name in DoubleSpeed)
+        foreach (var name in DoubleSpeed)
             Clips[name].Speed = 2;
     }
 }

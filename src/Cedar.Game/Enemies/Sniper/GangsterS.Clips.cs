@@ -67,7 +67,7 @@ public sealed partial class GangsterS
             gState = GangsterStateS.ReadyFight;
 
         DrawVariant();
-        string clip = gState switch
+        var clip = gState switch
         {
             GangsterStateS.Idle => IdleClips[(int)gIdle - 1],
             GangsterStateS.ReadyFight => ReadyClips[(int)gReadyFight - 1],

@@ -84,8 +84,8 @@ public sealed partial class GangsterS
 
     private void MoveInSearch()
     {
-        bool running = gFindingPlayer is FINDINGPLAYER.RUN_AK47 or FINDINGPLAYER.RUN_ShotGun;
-        bool arrived = MoveTo(moveTarget, running);
+        var running = gFindingPlayer is FINDINGPLAYER.RUN_AK47 or FINDINGPLAYER.RUN_ShotGun;
+        var arrived = MoveTo(moveTarget, running);
         if (PhaseRanOut(3, 5) || arrived)
             moveTarget = null;
         if (FindPlayer())

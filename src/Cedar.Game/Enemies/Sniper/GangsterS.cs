@@ -103,8 +103,8 @@ public sealed partial class GangsterS : Enemy
         hidePoints ??= MapPoints.Under(GangsterManagerS.AtPosition(MapPoints.Hide));
         BfTexture();
 
-        int level = GangsterManagerS.Level;
-        float leastAttack = level < 3 ? 2.5f : 5;
+        var level = GangsterManagerS.Level;
+        var leastAttack = level < 3 ? 2.5f : 5;
         defense = level < 3 ? 1 : Chance.Rules.Float(MathF.Max(1 - 0.05f * level, 0.2f), 1.1f);
         moveFight = Chance.Rules.Float(0.1f, MathF.Min(0.02f * level + 0.1f, 0.5f));
         attackforce = Chance.Rules.Float(leastAttack, MathF.Min(0.2f * level + leastAttack, 45));
@@ -142,7 +142,7 @@ public sealed partial class GangsterS : Enemy
     protected override int RoleDIe()
     {
         GamePlayR.gameSoundResPlay?.PlayMoneyTake();
-        int reward = base.RoleDIe();
+        var reward = base.RoleDIe();
         QDT.qdt.ShowCoins(reward);
         return reward;
     }
@@ -198,7 +198,7 @@ public sealed partial class GangsterS : Enemy
         if (towardPlayer is not { } target)
             return false;
 
-        bool met = Casts.Line(shotGunShootPos.Position, target.Position, LineOfFire, out var hit);
+        var met = Casts.Line(shotGunShootPos.Position, target.Position, LineOfFire, out var hit);
         if (!met || hit.Object.Tag == Tags.Player)
         {
             Log.Info(met ? "findplayer" : "findplayer tttt");

@@ -184,7 +184,7 @@ public sealed class ZombieQ : RoleImp
 
     private void HeedDecoy()
     {
-        bool lured = roleState is RoleState.FindingEggObj or RoleState.FightingEggObj;
+        var lured = roleState is RoleState.FindingEggObj or RoleState.FightingEggObj;
         if (lured != Egg.bHasEgg)
             ChangeRoleState(lured ? RoleState.FindingDestroyObj : RoleState.FindingEggObj);
     }

@@ -34,7 +34,7 @@ internal static class LabelText
 
         public void AppendFormatted(int number)
         {
-            number.TryFormat(Scratch.AsSpan(Length), out int written);
+            number.TryFormat(Scratch.AsSpan(Length), out var written);
             Length += written;
         }
     }

@@ -45,18 +45,18 @@ public sealed class Minimap : Component
         Plan.Offset = Vector2.Transform(PlanBounds.Centre, toWindow);
         Plan.Transform.LocalRotation = Quaternion.FromEuler(0, 0, heading);
 
-        int used = 0;
-        for (int kind = 0; kind < Marked.Count; kind++)
+        var used = 0;
+        for (var kind = 0; kind < Marked.Count; kind++)
         {
             Scene.CollectTagged(Marked[kind].Tag, found);
             foreach (var target in found)
             {
-                Vector2 offset = Vector2.Transform(Ground(target.Transform), toWindow);
+                var offset = Vector2.Transform(Ground(target.Transform), toWindow);
                 ShowMark(used++, offset * MathF.Min(1, (radius - MarkInset) / offset.Length()), Marked[kind].Color);
             }
         }
 
-        for (int i = used; i < marks.Count; i++)
+        for (var i = used; i < marks.Count; i++)
             marks[i].Owner.Active = false;
     }
 

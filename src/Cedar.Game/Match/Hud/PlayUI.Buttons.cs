@@ -79,8 +79,8 @@ public sealed partial class PlayUI
     {
         BtnClick.enableClick = false;
         ShowWp();
-        int main = Guns.getCurSelectedMainGun();
-        int next = Guns.getCurSelectedGun() == main ? Guns.getCurSelectedSubGun() : main;
+        var main = Guns.getCurSelectedMainGun();
+        var next = Guns.getCurSelectedGun() == main ? Guns.getCurSelectedSubGun() : main;
         Guns.EquipeGun(next);
         PlayerWeapons.Current.IfExists()?.SelectWeapon(next + 1);
     }
@@ -106,7 +106,7 @@ public sealed partial class PlayUI
 
         // From the chest: at the feet it would start inside the ground.
         var chest = Scene.RequireTagged(Tags.TowardTo).Transform;
-        Quaternion heading = Quaternion.FromEuler(0, Scene.RequireTagged(Tags.FPSCamera).Transform.Forward.Heading, 0);
+        var heading = Quaternion.FromEuler(0, Scene.RequireTagged(Tags.FPSCamera).Transform.Forward.Heading, 0);
         var decoy = Props.decoy.pref!.Spawn(chest.Position, heading);
         decoy.Require<DynamicBody>().Push(decoy.Transform.Forward * DecoyThrowForce);
         Props.decoy.setCount(Props.decoy.count - 1);

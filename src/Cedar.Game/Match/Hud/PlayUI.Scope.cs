@@ -81,7 +81,7 @@ public sealed partial class PlayUI
     private IEnumerator<Wait> PlayOutScopedShot()
     {
         bShooting = true;
-        Wait readyAgain = Wait.Seconds(Guns.GetCurSelectWeapon().FRATES);
+        var readyAgain = Wait.Seconds(Guns.GetCurSelectWeapon().FRATES);
         yield return Wait.Seconds(RecoilLeavesScopeAfter);
         SetScope(on: false);
         yield return readyAgain;

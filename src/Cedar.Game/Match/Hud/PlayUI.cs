@@ -205,7 +205,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
     {
         while (!GameR.gameManager.bGameOver && MatchScore.Current is { TimeLimit: float limit } score)
         {
-            int left = Math.Max(0, (int)(limit - score.Seconds));
+            var left = Math.Max(0, (int)(limit - score.Seconds));
             leftTime.Show($"{left}");
 
             // Time that runs out behind a pop-up ends the match once the pop-up is closed.

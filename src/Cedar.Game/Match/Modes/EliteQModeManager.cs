@@ -37,7 +37,7 @@ public sealed class EliteQModeManager : SquadManager<EliteQModeManager>
             return;
         gzCountOneWave = NumericalEliteModeManager.getZORGCount(curWave);
         Squad.Reform(gzCountOneWave, ai);
-        int count = Math.Min(gzCount - killedCount, gzCountOneWave);
+        var count = Math.Min(gzCount - killedCount, gzCountOneWave);
         Log.Info($"{count}");
         foreach (var point in MapPoints.Draw(MapPoints.Free, count))
             MakeGAndZ(point);
@@ -63,7 +63,7 @@ public sealed class EliteQModeManager : SquadManager<EliteQModeManager>
 
     private void MakeZombie(Vector3 position)
     {
-        int model = Chance.Rules.Int(0, zombies.Length);
+        var model = Chance.Rules.Int(0, zombies.Length);
         var zombie = zombies[model].Spawn(position).Require<ZombieQ>();
         zombie.zType = (ZType)model;
         Squad.Add(zombie);

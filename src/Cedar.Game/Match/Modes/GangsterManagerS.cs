@@ -72,7 +72,7 @@ public sealed class GangsterManagerS : WaveManager<GangsterManagerS>
         GangsterS.ResetGangster();
         clearDieGangsters();
         Log.Info($"GangstersPoint{GameR.mapManager.GetCurMapIndex()}");
-        int count = Math.Min(gCountOneLevel_DefaultMode - killedCount, gCountOneWave_DefaultMode);
+        var count = Math.Min(gCountOneLevel_DefaultMode - killedCount, gCountOneWave_DefaultMode);
         foreach (var point in MapPoints.Draw(AtPosition(MapPoints.Free), count))
             gangster.Spawn(point);
     }

@@ -30,8 +30,8 @@ public abstract class GunmanModeManager<TSelf> : SquadManager<TSelf> where TSelf
             return;
         WaveBegan();
 
-        int gCountOneWave = Chance.Rules.Int(SmallestWave, LargestWave + 1);
-        int count = Math.Min(gangstersCount - killedCount, gCountOneWave);
+        var gCountOneWave = Chance.Rules.Int(SmallestWave, LargestWave + 1);
+        var count = Math.Min(gangstersCount - killedCount, gCountOneWave);
         Squad.Reform(gCountOneWave, ai);
         Log.Info($"Make Gangster Cur Map:{GameR.mapManager.GetCurMapIndex()}");
         Log.Info($"Cur Wave gCount:{count}");
@@ -44,7 +44,7 @@ public abstract class GunmanModeManager<TSelf> : SquadManager<TSelf> where TSelf
     /// <summary>Wins, schedules the next wave, or tops up the squad's quotas. True once all are killed.</summary>
     public bool CheckQGangsters()
     {
-        bool allKilled = CheckSquad(gangstersCount, nameof(CreateQG));
+        var allKilled = CheckSquad(gangstersCount, nameof(CreateQG));
         if (allKilled && TaskIsDone)
             Win();
         Squad.CheckAI(GuardsHostages);

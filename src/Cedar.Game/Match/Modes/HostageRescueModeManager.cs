@@ -58,7 +58,7 @@ public sealed class HostageRescueModeManager : GunmanModeManager<HostageRescueMo
         rescueingHostag = false;
         hasRescueHostageCount = hostagesList.Count(hostage => hostage.Exists() && hostage.bRescued);
         PlayUI.playUIScript.updatePlayData();
-        bool allRescued = CheckHostage2();
+        var allRescued = CheckHostage2();
         if (!allRescued)
             ShowMessage.Toast(NextHostage);
         else if (CheckQGangsters2())

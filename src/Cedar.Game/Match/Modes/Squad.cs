@@ -25,7 +25,7 @@ public sealed class Squad(RoleState attack)
     public void Reform(int size, int ai)
     {
         gangstersList.Clear();
-        float cap = MathF.Min(ai * 0.1f + 1, size);
+        var cap = MathF.Min(ai * 0.1f + 1, size);
         fightingGCount = (int)Chance.Rules.Float(1, cap);
         randomWalkGCount = Draw(size - fightingGCount) ?? randomWalkGCount;
         hideGCount = Draw(size - fightingGCount - randomWalkGCount) ?? hideGCount;
@@ -40,7 +40,7 @@ public sealed class Squad(RoleState attack)
     public void CheckAI(bool guardHostage = false)
     {
         int fighters = Count(attack), walkers = Count(RoleState.RandomWalk), hiders = Count(RoleState.Hide);
-        bool needsGuard = guardHostage && Count(RoleState.SeekHostage) + Count(RoleState.NurseHostage) == 0;
+        var needsGuard = guardHostage && Count(RoleState.SeekHostage) + Count(RoleState.NurseHostage) == 0;
         Log.Info($"localFightingGCount:{fighters} localRandomWalkGCount:{walkers} localHideGCount:{hiders}");
         foreach (var member in Living)
         {

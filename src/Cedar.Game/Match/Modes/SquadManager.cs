@@ -31,7 +31,7 @@ public abstract class SquadManager<TSelf> : WaveManager<TSelf> where TSelf : Squ
     /// </summary>
     protected bool CheckSquad(int total, string nextWave)
     {
-        int living = Squad.Living.Count();
+        var living = Squad.Living.Count();
         Log.Info($"Left Gangsters Count:{living} killedCount:{killedCount} gangstersCount:{total}");
         if (living == 0 && killedCount < total)
             CallAfter(nextWave, WavePause);

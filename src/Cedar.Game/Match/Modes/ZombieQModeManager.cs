@@ -99,8 +99,8 @@ public sealed class ZombieQModeManager : WaveManager<ZombieQModeManager>
     private void SpawnTier(ZMB tier, Template template, int killsAtItsEnd)
     {
         var points = MapPoints.Under(MapPoints.Free);
-        int zCountOneWave = Numerical.getZombieCount(curWave, tier, curSelectLevel);
-        for (int left = Math.Min(killsAtItsEnd - killedCount, zCountOneWave); left > 0; left--)
+        var zCountOneWave = Numerical.getZombieCount(curWave, tier, curSelectLevel);
+        for (var left = Math.Min(killsAtItsEnd - killedCount, zCountOneWave); left > 0; left--)
         {
             var zombie = template.Spawn(Chance.Rules.Pick(points)).Require<ZombieQ>();
             (zombie.zmb, zombie.zType) = (tier, (ZType)tier);

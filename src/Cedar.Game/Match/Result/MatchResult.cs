@@ -88,7 +88,7 @@ public sealed class MatchResult(bool won)
 
     private int EarnedStars()
     {
-        float accuracy = (float)Player.shoothited / Player.shootCount;
+        var accuracy = (float)Player.shoothited / Player.shootCount;
         return mode switch
         {
             GameMode.HostageRescue or GameMode.BreakBomb when Player.shoothited == 0 => 3,

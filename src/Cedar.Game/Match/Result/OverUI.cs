@@ -107,7 +107,7 @@ public sealed class OverUI : SceneLoadScreen
             case "ShareBtn": AppCallAndroid.ShareOther(); break;
             case "RateBtn": AppCallAndroid.rateGame(); break;
             case "RankBtn":
-                int map = GameR.mapManager.curMapIndex1;
+                var map = GameR.mapManager.curMapIndex1;
                 AppCallAndroid.ShowLeaderboardsRequested(GameR.modeManager.getSniperModeLevel(map - 1), map);
                 break;
         }
@@ -131,7 +131,7 @@ public sealed class OverUI : SceneLoadScreen
     private static void AskForRating(bool won)
     {
         var player = PlayerRManager.player;
-        bool due = player.rateCount is FirstRatePrompt or SecondRatePrompt;
+        var due = player.rateCount is FirstRatePrompt or SecondRatePrompt;
         if (due && won)
             PlayRateFps1.playRateScript.ShowPlayRate();
         if (due ? won : player.rateCount <= LastRateCount)
@@ -160,7 +160,7 @@ public sealed class OverUI : SceneLoadScreen
         level.Text = (outcome.HasLevelsByMap ? "L" : "L:") + outcome.Score.Level;
 
         string[] starCalls = [nameof(star1), nameof(star2), nameof(star3)];
-        for (int i = 0; i < outcome.Stars; i++)
+        for (var i = 0; i < outcome.Stars; i++)
             CallAfter(starCalls[i], i + 1);
 
         PlayUI.playUIScript.ShowPlay(false);

@@ -86,11 +86,11 @@ public sealed class LevelS : Component
     /// <summary>Draws the page, highlighting the player's pick or else the highest level reached.</summary>
     public void ShowLevel(bool bSelectedLevel)
     {
-        int reached = LevelReached;
+        var reached = LevelReached;
         curSelectLevel = bSelectedLevel ? selectedLevel : reached;
-        for (int i = 1; i <= levelCount; i++)
+        for (var i = 1; i <= levelCount; i++)
         {
-            int number = curPage * levelCount + i;
+            var number = curPage * levelCount + i;
             var cell = level.RequireChild($"Level{i}");
             cell.Require<Sprite>().SpriteName =
                 number == curSelectLevel ? "level box1" : number > reached ? "level box" : "level box2";

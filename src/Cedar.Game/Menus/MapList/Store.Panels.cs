@@ -87,7 +87,7 @@ public sealed partial class Store
 
     private void DrawMaps()
     {
-        for (int i = 0; i < rankScores.Count; i++)
+        for (var i = 0; i < rankScores.Count; i++)
             rankScores[i].SetNumber(GameR.modeManager.getSniperModeLevel(i));
     }
 

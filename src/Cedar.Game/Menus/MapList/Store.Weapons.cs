@@ -82,7 +82,7 @@ public sealed partial class Store
 
     private void DrawWeapons()
     {
-        for (int i = 0; i < wps.Count; i++)
+        for (var i = 0; i < wps.Count; i++)
         {
             var listed = Guns.GetWeapon(i);
             wps[i].LabelAt("Label").Text = listed.name;
@@ -108,7 +108,7 @@ public sealed partial class Store
         wpPrice.SetNumber(gun.price);
         clipPrice.SetNumber(Shop.Bundle * gun.clipPrice);
 
-        bool isEquipped = Guns.CheckCurGunEquiped(curSWp);
+        var isEquipped = Guns.CheckCurGunEquiped(curSWp);
         equip.Active = isEquipped;
         equipBtn.Active = gun.active && !isEquipped;
         buyClips.Active = gun.active;

@@ -23,7 +23,7 @@ public sealed class LevelInfoFps1 : LaunchScreen
             return;
 
         GameR.gameState = GameState.LEVELINFO;
-        int level = HostageRescueModeManager.curSelectLevel;
+        var level = HostageRescueModeManager.curSelectLevel;
         task.Text = "Rescue Hostages:" + NumericalHostageRescueModeManager.getNeedRescueHostageCount(level);
         task2.Text = "Kill Gangsters:" + NumericalHostageRescueModeManager.getGangstersCount(level);
     }

@@ -21,7 +21,7 @@ public sealed class MenuFps1 : Component
 
     public void OnClick()
     {
-        string word = Button.Current!.Owner.Name;
+        var word = Button.Current!.Owner.Name;
         Log.Info(word);
         var hub = StoreFps1.storeScript;
         switch (word)

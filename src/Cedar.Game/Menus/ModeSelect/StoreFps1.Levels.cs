@@ -90,15 +90,15 @@ public sealed partial class StoreFps1
 
     private void ShowMapsInfo(bool bSelectedLevel)
     {
-        int reached = LevelReached;
+        var reached = LevelReached;
         if (!bSelectedLevel)
             MatchScore.SelectLevel(reached);
         curSelectLevel = MatchScore.Current.Level!.Value;
         Log.Info($"reached:{reached} curSelectLevel:{curSelectLevel}");
 
-        for (int i = 1; i <= levelCount; i++)
+        for (var i = 1; i <= levelCount; i++)
         {
-            int number = i + levelCount * curPage;
+            var number = i + levelCount * curPage;
             if (number > reached)
                 Log.Info("LevelLock");
 
@@ -109,8 +109,8 @@ public sealed partial class StoreFps1
             cell.RequireChild("Background").Require<Graphic>().Color =
                 number == curSelectLevel ? Chosen : number > reached ? Locked : Unlocked;
 
-            int stars = number > reached ? 0 : Progress.getStars(Progress.curMode, MapIndex, number);
-            for (int star = 1; star <= 3; star++)
+            var stars = number > reached ? 0 : Progress.getStars(Progress.curMode, MapIndex, number);
+            for (var star = 1; star <= 3; star++)
                 cell.RequireChild("Stars" + star).Active = star <= stars;
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class StoreFps1
     {
         Open(wpFps1, GameState.WEAPON);
         ShowChosenGun(Guns.GetWeapon(curWp));
-        foreach ((int index, var entry) in wpList.Index())
+        foreach ((var index, var entry) in wpList.Index())
         {
             var gun = Guns.GetWeapon(index);
             entry.LabelAt("Name").Text = gun.name;

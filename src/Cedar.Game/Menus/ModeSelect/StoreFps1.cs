@@ -66,7 +66,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
     public void ShowRank()
     {
         Open(rankFps1, GameState.WEAPON);
-        for (int map = 0; map < RankedMaps; map++)
+        for (var map = 0; map < RankedMaps; map++)
         {
             levelModes[map].SetNumber(Progress.getBombBreakModeLevel(map));
             hostageModes[map].SetNumber(Progress.getHostageRescueModeLevel(map));
@@ -130,7 +130,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
         if (button.Parent!.Name.NumberAfter("Map", MapManagerR.All.Count) is not int map)
             return;
 
-        (int score, int board) = button.Name switch
+        (var score, var board) = button.Name switch
         {
             "Map1Mode1" => (Progress.getBombBreakModeLevel(map - 1), map),
             "Map1Mode2" => (WinsOn(map - 1), map + RankedMaps),
@@ -147,7 +147,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
 
     private void BuyDefense()
     {
-        if (!int.TryParse(input.Text, CultureInfo.InvariantCulture, out int wanted) || wanted <= 0)
+        if (!int.TryParse(input.Text, CultureInfo.InvariantCulture, out var wanted) || wanted <= 0)
             return;
 
         Player.setDefense(Player.defense + Shop.Buy(wanted, 1));
@@ -165,7 +165,7 @@ public sealed partial class StoreFps1 : LaunchScreen, ICoinDisplay
     {
         storeFps1.Active = page is not null;
         ReadOnlySpan<SceneObject> pages = [mapFps1, wpFps1, shopFps1, rankFps1, setFps1];
-        for (int i = 0; i < pages.Length; i++)
+        for (var i = 0; i < pages.Length; i++)
             pages[i].Active = selectedTab[i].Active = pages[i] == page;
     }
 }

@@ -47,7 +47,7 @@ public sealed class AESWComm : Component
     /// <summary>Switches to the tab of a name; any other name keeps the current one. Always false.</summary>
     public bool ShowCommBtn(string name)
     {
-        int tab = Array.IndexOf(TabNames, name);
+        var tab = Array.IndexOf(TabNames, name);
         if (tab == WeaponTab)
             Log.Info(name);
         if (tab == NoTab)

@@ -42,9 +42,9 @@ public abstract class DefenseDialog(GameState state) : ModalScreen
 
     private void PayStep()
     {
-        int total = NextLevelCoins;
+        var total = NextLevelCoins;
         Log.Info($"Upgrade Need Total Coins:{total}");
-        int left = Player.coins - total / StepDivisor;
+        var left = Player.coins - total / StepDivisor;
         if (left <= 0)
         {
             ShowMessage.Toast(GameStringR.noCoins);
@@ -71,7 +71,7 @@ public abstract class DefenseDialog(GameState state) : ModalScreen
 
     private void ShowUpgrade2()
     {
-        int needed = (int)((1 - Player.levelUpgrade) * NextLevelCoins);
+        var needed = (int)((1 - Player.levelUpgrade) * NextLevelCoins);
         Gauge.leftDefenseV.SetNumber(Player.level);
         Gauge.rightDefenseV.SetNumber(Player.level + 1);
         Gauge.defenseSlider.Value = Player.levelUpgrade;

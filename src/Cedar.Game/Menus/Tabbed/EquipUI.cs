@@ -102,7 +102,7 @@ public sealed class EquipUI : Component
     {
         ListedMarks.ShowOnly(pc - PropsClassify.Gloves);
         propItemsArray.DestroyAll();
-        foreach ((int k, var prop) in Listed.Index())
+        foreach ((var k, var prop) in Listed.Index())
         {
             var row = propItemsArray.AddRow(propItemTran, RowParent, $"Frame{k}", RowStep * k);
             row.SpriteAt("Mine").SpriteName = prop.spriteName;

@@ -20,7 +20,7 @@ public sealed class LevelInfoUI : Component
 
     public void ShowLevelInfo()
     {
-        int level = ZombieQModeManager.curSelectLevel;
+        var level = ZombieQModeManager.curSelectLevel;
         GameR.gameState = GameState.LEVELSELECT;
         levelSelectedUI.Active = true;
         bgScale.Restart();

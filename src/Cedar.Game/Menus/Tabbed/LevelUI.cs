@@ -67,7 +67,7 @@ public sealed class LevelUI : Component
         }
         else if (BtnClick.btnname == "LevelSprite")
         {
-            int level = int.Parse(ScreenParts.PressedRow.LabelAt("LevelNum").Text, CultureInfo.InvariantCulture);
+            var level = int.Parse(ScreenParts.PressedRow.LabelAt("LevelNum").Text, CultureInfo.InvariantCulture);
             if (level <= Reached)
                 Choose(level);
         }
@@ -81,10 +81,10 @@ public sealed class LevelUI : Component
 
     private void CreateMap()
     {
-        int pages = (Reached + LevelsPerPage - 1) / LevelsPerPage;
+        var pages = (Reached + LevelsPerPage - 1) / LevelsPerPage;
         Log.Info($"GameR.modeManager.zombieModeLevel:{Reached}");
         Log.Info($"mapCount:{pages},{pages % LevelsPerPage}");
-        for (int page = 0; page < pages; page++)
+        for (var page = 0; page < pages; page++)
             mapsArray.AddRow(mapSprite, uiGrid.Owner, $"{page}MapSprite", drop: 0);
         uiGrid.Arrange();
         View.ScrollTo(pages * uiGrid.Cell.X);
@@ -92,16 +92,16 @@ public sealed class LevelUI : Component
 
     private void ShowMapsInfo()
     {
-        foreach ((int index, var page) in mapsArray.Index())
+        foreach ((var index, var page) in mapsArray.Index())
         {
-            for (int i = 1; i <= LevelsPerPage; i++)
+            for (var i = 1; i <= LevelsPerPage; i++)
                 ShowCell(page.RequireChild($"Level{i}"), LevelsPerPage * index + i);
         }
     }
 
     private void ShowCell(SceneObject cell, int level)
     {
-        bool open = level <= Reached;
+        var open = level <= Reached;
         if (!open)
             Log.Info("LevelLock");
 
@@ -110,9 +110,9 @@ public sealed class LevelUI : Component
         cell.LabelAt("LevelNum").SetNumber(level);
 
         var trough = cell.RequireChild("StarTrough");
-        int stars = GameR.modeManager.getStars(GameR.modeManager.curMode, GameR.mapManager.curMapIndex1 - 1, level);
+        var stars = GameR.modeManager.getStars(GameR.modeManager.curMode, GameR.mapManager.curMapIndex1 - 1, level);
         trough.Active = open;
-        foreach ((int index, string star) in Stars.Index())
+        foreach ((var index, var star) in Stars.Index())
             trough.RequireChild(star).Active = index < stars;
 
         if (level != ZombieQModeManager.curSelectLevel)

@@ -35,7 +35,7 @@ public sealed class SettingUI : ModalScreen
             case "MOn": SetSound(false); break;
             case "OK":
                 // The pause screen's slider reaches higher than this one, and a value set there must survive a visit.
-                bool isBeyondSlider = sensitivity.Value == 1 && GameR.sensitivityValue > 1 + LeastSensitivity;
+                var isBeyondSlider = sensitivity.Value == 1 && GameR.sensitivityValue > 1 + LeastSensitivity;
                 GameR.SetSensitivityValue(
                     isBeyondSlider ? GameR.sensitivityValue : sensitivity.Value + LeastSensitivity);
                 Close(settingUI);

@@ -71,7 +71,7 @@ public sealed class UpgradeTjUI() : DefenseDialog(GameState.UPGRADETJ)
 
     private void CloseUT()
     {
-        bool startsMatch = preState == GameState.MAP || (IsZombieMode && preState == GameState.LEVELSELECT);
+        var startsMatch = preState == GameState.MAP || (IsZombieMode && preState == GameState.LEVELSELECT);
         if (startsMatch && loadScene())
             ProgressUI.progressUIScript.ShowProgressUI();
         else

@@ -124,7 +124,7 @@ public sealed class WeaponUI : Component
 
     private static void Highlight(IEnumerable<Graphic> graphics, int chosen)
     {
-        foreach ((int index, var graphic) in graphics.Index())
+        foreach ((var index, var graphic) in graphics.Index())
             graphic.Color = index == chosen ? Green : Color.White;
     }
 
@@ -158,7 +158,7 @@ public sealed class WeaponUI : Component
     private void ShowWeaponList()
     {
         wpInsArray.DestroyAll();
-        foreach ((int i, var gun) in wpArray.Select(GameR.weaponManager.GetWeapon).Index())
+        foreach ((var i, var gun) in wpArray.Select(GameR.weaponManager.GetWeapon).Index())
         {
             var row = wpInsArray.AddRow(weapon, wpParent, $"Weapon{i}", RowStep * i);
             row.SpriteAt("GunSprite").SpriteName = gun.spriteName;
@@ -202,7 +202,7 @@ public sealed class WeaponUI : Component
         upgradeTo.Text = GameStringR.upgradeLv.Fill(gun.LV + 1);
         upgradePrice.Text = $"{(double)gun.price / UpgradeDivisor}";
         attackSlider.Value = (gun.LV + 1f) / WeaponR.TopLevel;
-        foreach ((int j, var marker) in lvs.Index())
+        foreach ((var j, var marker) in lvs.Index())
             marker.Active = j < gun.LV;
     }
 }

@@ -56,7 +56,7 @@ public sealed class TestAdView : Component
 
     private IEnumerator<Wait> CountDown()
     {
-        for (float left = RewardSeconds; left > 0; left--)
+        for (var left = RewardSeconds; left > 0; left--)
         {
             Progress?.Text = $"Reward in {left}";
             yield return Wait.RealSeconds(1);

@@ -38,7 +38,7 @@ public class CastTests
             ([.. Gunmen.Terrorists.Ak47, .. Gunmen.Terrorists.M4], "run walk reload die idle shoot crouch"),
             ([Civilians.Hostage], "up down stand walk"),
         ];
-        foreach ((var actors, string names) in cast)
+        foreach ((var actors, var names) in cast)
             Assert.All(actors, actor => Assert.Empty(names.Split(' ').Except(NamesIn(actor.Build()))));
     });
 
@@ -86,7 +86,7 @@ public class CastTests
                 float Lowest(float time, Vector3 travel) => Posed(motion, time, travel)
                     .Where((_, joint) => joint is not (Gun or Magazine)).Min(joint => joint.Position.Y);
                 foreach (
-                    (int step, var travel) in travels.SelectMany(t => Enumerable.Range(0, 41).Select(s => (s, t))))
+                    (var step, var travel) in travels.SelectMany(t => Enumerable.Range(0, 41).Select(s => (s, t))))
                     Assert.True(
                         Lowest(motion.Length * step / 40, travel) > -0.03f, $"{motion.Name} {step}/40 {travel}");
                 if (motion.Name.StartsWith("die") || motion.Name.StartsWith("death"))
@@ -117,7 +117,7 @@ public class CastTests
             player.Play(clip);
 
             List<Vector3> track = [];
-            for (int frame = 0; frame < 240; frame++)
+            for (var frame = 0; frame < 240; frame++)
             {
                 player.Transform.Position += new Vector3(right, 0, ahead) * Headless.FrameSeconds;
                 Headless.Frames();

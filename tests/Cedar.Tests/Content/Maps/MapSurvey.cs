@@ -45,7 +45,7 @@ internal sealed class MapSurvey
     {
         Expect(positions.Children.Count == Math.Max(1, record.playerPosCount), positions,
             "has the wrong number of positions");
-        for (int index = 0; index < record.playerPosCount; index++)
+        for (var index = 0; index < record.playerPosCount; index++)
         {
             var position = positions.RequireChild($"PlayerPos{index}");
             var feet = position.Transform.Position;
@@ -79,7 +79,7 @@ internal sealed class MapSurvey
         Group("DestroyObjPos", atLeast: 1);
         foreach (var place in Group("BombBreak", atLeast: 5))
         {
-            float walk = ground.FindPath(start, place.Transform.Position, []);
+            var walk = ground.FindPath(start, place.Transform.Position, []);
             Expect(walk < LongestRescueWalk, place, $"is a walk of {walk:0} m from the start");
             Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _),
                 place, "is cramped");
@@ -100,7 +100,7 @@ internal sealed class MapSurvey
             ground.FindPath(start, place, path);
             foreach (var corner in path)
             {
-                for (int step = 0; step < 1000 && body.Position.FlatDistanceTo(corner) > Stride; step++)
+                for (var step = 0; step < 1000 && body.Position.FlatDistanceTo(corner) > Stride; step++)
                     body.Move(((corner - body.Position).Flat.Unit - Up / 2) * Stride);
             }
             Expect(Vector3.Distance(body.Position, place) < 0.5f, point,
@@ -114,11 +114,11 @@ internal sealed class MapSurvey
         const float Sky = 30, Radius = 0.35f, Inside = 47.4f;
         var water = map.Root.Subtree().Where(part => part.Get<WaterVolume>() is not null)
             .Select(part => part.Require<Collider>().WorldShape.Bounds).ToList();
-        for (float x = -Inside; x <= Inside; x += 0.6f)
+        for (var x = -Inside; x <= Inside; x += 0.6f)
         {
-            for (float z = -Inside; z <= Inside; z += 0.6f)
+            for (var z = -Inside; z <= Inside; z += 0.6f)
             {
-                bool lands = Casts.Sphere(new(x, Sky, z), Radius, -Up, 2 * Sky, Walls, out var hit);
+                var lands = Casts.Sphere(new(x, Sky, z), Radius, -Up, 2 * Sky, Walls, out var hit);
                 var feet = new Vector3(x, Sky - hit.Distance - Radius, z);
                 if (!lands)
                     failures.Add($"There is no ground at {x:0.0}, {z:0.0}.");
@@ -126,12 +126,12 @@ internal sealed class MapSurvey
                     failures.Add($"A player who falls to {feet:0.0} is trapped.");
             }
         }
-        for (int heading = 0; heading < 360; heading += 5)
+        for (var heading = 0; heading < 360; heading += 5)
         {
             var outward = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
-            foreach (float height in (float[])[-2, 1, 12, 25])
+            foreach (var height in (float[])[-2, 1, 12, 25])
             {
-                bool stopped = Casts.Ray(Up * height, outward, 70, LayerMask.Of(Layers.Boundary), out _);
+                var stopped = Casts.Ray(Up * height, outward, 70, LayerMask.Of(Layers.Boundary), out _);
                 Expect(stopped, map.Root, $"is open towards {heading} degrees at a height of {height} m");
             }
         }
@@ -149,7 +149,7 @@ internal sealed class MapSurvey
             Expect(foot.Y is < 0 or > 2 || CanGetOut(foot), ladder, "cannot be walked up to");
 
             var body = Body(foot);
-            float top = ladder.Require<Ladder>().Top;
+            var top = ladder.Require<Ladder>().Top;
             body.Move(Up * (top + 0.1f - foot.Y));
             body.Move(inward);
             body.Move(-Up);
@@ -175,11 +175,11 @@ internal sealed class MapSurvey
     {
         if (OnMainGround(feet))
             return true;
-        for (int heading = 0; heading < 360; heading += 15)
+        for (var heading = 0; heading < 360; heading += 15)
         {
             var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
-            float room = Casts.Sphere(feet + Up * 1.25f, 0.33f, way, 12, Walls, out var hit) ? hit.Distance : 12;
-            for (float along = 0.3f; along <= room; along += 0.3f)
+            var room = Casts.Sphere(feet + Up * 1.25f, 0.33f, way, 12, Walls, out var hit) ? hit.Distance : 12;
+            for (var along = 0.3f; along <= room; along += 0.3f)
             {
                 if (OnMainGround(feet + way * along))
                     return true;

@@ -44,7 +44,7 @@ public class WidgetPainterTests
         var canvas = surface.Canvas;
         painter.Paint(canvas);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         painter.Paint(canvas);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });

@@ -35,7 +35,7 @@ public sealed class ProgressTests : IDisposable
             Player.setCTJ(true, 5, 2);
             Player.setETJ(false, 20, 0);
             Player.setETJ(false, 15, 0);
-            for (int i = 0; i < 9; i++)
+            for (var i = 0; i < 9; i++)
                 GameR.gameManager.AddYDCount();
         });
 
@@ -77,7 +77,7 @@ public sealed class ProgressTests : IDisposable
             (1000, 5, 300, 3, 100), (100, 1, 300, 0, 100), (1500, 5, 300, 5, 0), (100, 3, 0, 0, 100),
             (100, -2, 10, 0, 100), (1000, int.MaxValue, 300, 3, 100), (1000, 1 << 16, 1 << 16, 0, 1000),
         ];
-        foreach ((int coins, int count, int price, int bought, int left) in cases)
+        foreach ((var coins, var count, var price, var bought, var left) in cases)
         {
             Player.setCoins(coins);
             Assert.Equal((bought, left), (Shop.Buy(count, price), Player.coins));
@@ -100,7 +100,7 @@ public sealed class ProgressTests : IDisposable
             (GameMode.SniperMode, 3, -1, 0, true), (GameMode.SniperMode, 5, 3, 1, false),
             (GameMode.ZombieMode, 3, 1, 1, false), (GameMode.BreakBomb, 5, -1, 1, false),
         ];
-        foreach ((var mode, int map, int level, int index, bool raised) in cases)
+        foreach ((var mode, var map, var level, var index, var raised) in cases)
         {
             (GameR.modeManager.curMode, GangsterManagerS.curSelectLevel) = (mode, level);
             GameR.mapManager.SetCurMapIndex(map);

@@ -80,14 +80,14 @@ internal static class Arena
         yard.Add(new StaticGeometry(shapes));
         yard.Add(new NavGround(NavBaker.Bake(shapes, new Bounds(new Vector3(-30), new Vector3(30)))));
 
-        string name = $"Map{GameR.mapManager.curMapIndex1}";
+        var name = $"Map{GameR.mapManager.curMapIndex1}";
         var starts = yard.AddChild(new SceneObject("Starts") { Tag = Tags.PlayerPosition }).AddChild(name);
         var points = yard.AddChild(new SceneObject("Points") { Tag = Tags.GenerateGangstersPoints }).AddChild(name);
         Row(points, "FreePoint", new(-5, 0, 18), spacing: 2);
         Row(points, "HidePoint", new(-5, 0, 12), spacing: 2);
         Row(points, "BombBreak", new(15, 0, 0), spacing: 1.2f);
         points.AddChild("DestroyObjPos", CrystalPlace);
-        for (int position = 0; position < GameR.mapManager.GetCurMap().playerPosCount; position++)
+        for (var position = 0; position < GameR.mapManager.GetCurMap().playerPosCount; position++)
         {
             starts.AddChild($"PlayerPos{position}");
             var below = points.AddChild($"Pos{position}");
@@ -102,7 +102,7 @@ internal static class Arena
     private static void Row(SceneObject parent, string name, Vector3 first, float spacing)
     {
         var group = parent.AddChild(name, first);
-        for (int i = 1; i < 6; i++)
+        for (var i = 1; i < 6; i++)
             group.AddChild("Point", Vector3.UnitX * (i * spacing));
     }
 }

@@ -19,13 +19,13 @@ public class GunmanModeTests
     {
         Start(GameMode.CompetitiveMode);
         var gunman = Wave<Terrorist>()[0];
-        float power = Attack.Weapon.attackPower;
+        var power = Attack.Weapon.attackPower;
         gunman.blood = 3 * power;
 
         gunman.ApplyDamage(false);
         Assert.Equal((2 * power, RoleState.Fighting), (gunman.blood, gunman.roleState));
         gunman.ApplyDamage(true);
-        int reward = GameManagerR.rewardCoins;
+        var reward = GameManagerR.rewardCoins;
         gunman.ApplyDamage(true);
 
         Assert.Equal((RoleState.Die, Tags.GangstersDeath), (gunman.roleState, gunman.Owner.Tag));

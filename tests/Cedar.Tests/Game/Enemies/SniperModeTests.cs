@@ -44,7 +44,7 @@ public class SniperModeTests
         wave[0].ApplyDamage(false);
         Headless.Seconds(20);
 
-        int fighters = wave.Count(gangster => gangster.gState is GangsterStateS.Fighting or GangsterStateS.Reload);
+        var fighters = wave.Count(gangster => gangster.gState is GangsterStateS.Fighting or GangsterStateS.Reload);
         Assert.InRange(fighters, 1, 2);
         Assert.Equal(wave.Count - fighters, wave.Count(gangster => gangster.gState == GangsterStateS.ReadyFight));
         Assert.True(DamageTaken > 0);

@@ -34,7 +34,7 @@ public class ZombieModeTests
     {
         Start(GameMode.ZombieMode);
         var zombie = Assert.Single(Wave<ZombieQ>());
-        float clip = zombie.Owner.Require<ClipPlayer>()["attack"].Length;
+        var clip = zombie.Owner.Require<ClipPlayer>()["attack"].Length;
         ZombieQModeManager.crystalBlood = 2 * zombie.attackforce;
 
         Headless.Until(() => zombie.roleState == RoleState.FightingDestroyObj);
@@ -94,7 +94,7 @@ public class ZombieModeTests
     {
         Start(GameMode.EliteMode);
         List<Role> slain = [];
-        for (int wave = 1; wave <= 8; wave++)
+        for (var wave = 1; wave <= 8; wave++)
         {
             var enemies = Wave<Role>();
             Assert.InRange(enemies.Count, 2, 6);

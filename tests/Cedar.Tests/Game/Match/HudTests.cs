@@ -34,7 +34,7 @@ public class HudTests
 
         Press(seat, Key.G);
         seat.Seconds(1);
-        int inHand = GrenadeStock.Count;
+        var inHand = GrenadeStock.Count;
         Press(seat, Key.G);
         Assert.Equal(($"X{inHand + 5}", "1250"), (Hud.gCount.Text, Hud.coinsCount.Text));
     });

@@ -38,11 +38,11 @@ public class MapListTests
         Open();
         string[] words = ["TabMap", "Weapon", "Shop", "Set", "Defense", "Back", "Play", "Map2", "Reduce", "A"];
         var random = new Random(3);
-        for (int run = 0; run < 150; run++)
+        for (var run = 0; run < 150; run++)
         {
-            for (int press = 0; press < 5; press++)
+            for (var press = 0; press < 5; press++)
             {
-                string word = words[random.Next(words.Length)];
+                var word = words[random.Next(words.Length)];
                 if (word == "A")
                     Hand.Send(InputKind.Letter, text: word);
                 else if (word != "Play" || GameR.gameState != GameState.LEVEL)
@@ -72,7 +72,7 @@ public class MapListTests
     {
         Open("Play", "Weapon", "LW2");
         var gun = GameR.weaponManager.GetWeapon(1);
-        int clips = gun.clips;
+        var clips = gun.clips;
         PlayerRManager.player.setCoins(gun.price + 3 * gun.clipPrice + 1);
 
         BtnClick.Press("BuyClipsButton");
@@ -153,7 +153,7 @@ public class MapListTests
         {
             Screen.Resize(width, height);
             Open();
-            foreach (string next in (string[])["Play", "Weapon", "Shop", "Set", "Defense", "Play", "Back"])
+            foreach (var next in (string[])["Play", "Weapon", "Shop", "Set", "Defense", "Play", "Back"])
             {
                 // The rows of the gun list lie on its scroll view.
                 var spots = WidgetProbe.Clickable().FindAll(spot => !spot.Name.StartsWith("LW"));
@@ -180,7 +180,7 @@ public class MapListTests
 
     private static void Visit(params string[] buttons)
     {
-        foreach (string button in buttons)
+        foreach (var button in buttons)
         {
             Hand.Click(button);
             Headless.Seconds(SettleSeconds);

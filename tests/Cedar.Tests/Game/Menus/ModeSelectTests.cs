@@ -58,7 +58,7 @@ public class ModeSelectTests
         static (string typed, int bought) =>
         {
             var seat = Click(Launch(), "SettingBtn", "Points");
-            for (int i = 0; i < 3; i++)
+            for (var i = 0; i < 3; i++)
                 seat.Tap(Key.Backspace);
             seat.Controls.Type(typed);
             Click(seat, "Upgrade");

@@ -33,7 +33,7 @@ public class TabbedTests
 
         Press(Forward, Forward, Forward, "3Map");
         Assert.Equal(1, MapUI.mapIndex);
-        foreach (string map in new[] { "2Map", "5Map" })
+        foreach (var map in new[] { "2Map", "5Map" })
         {
             Seat.Await(() => !MapUI.mapScript!.bPress, "the wipe");
             Press(map);

@@ -16,15 +16,15 @@ public class MovementTests
         Headless.FrameSeconds = 1f / rate;
         var range = new FiringRange();
         range.Hold(Key.W, 0.5f);
-        for (int i = 0; i < 20; i++)
+        for (var i = 0; i < 20; i++)
         {
-            float before = range.Feet.Z;
+            var before = range.Feet.Z;
             range.Hold(Key.W, 0);
             Assert.Equal(5, (range.Feet.Z - before) * rate, 0.02f);
         }
 
         // 1000 pixels are 90 degrees, and the view halves its lag sixty times a second.
-        float start = Clock.Now;
+        var start = Clock.Now;
         range.MoveMouse(1000, 0);
         range.Wait(1 / 15f);
         Assert.Equal(
@@ -40,7 +40,7 @@ public class MovementTests
         var range = new FiringRange(Yard.Block(0, 2, 40, 1, 3));
         range.Turn(5, 0);
         range.Hold(Key.W, 1);
-        float stoppedAt = range.Feet.X;
+        var stoppedAt = range.Feet.X;
         range.Hold(Key.W, 1);
         Assert.Equal(stoppedAt, range.Feet.X, 0.001f);
 

@@ -46,12 +46,12 @@ public class OnTheMapsTests
             var shaft = ladder.Owner.Require<Collider>().WorldShape;
             var wallward = ladder.Transform.Forward;
             walker.Transform.Position = (shaft.Center - wallward * 0.4f) with { Y = shaft.Bounds.Min.Y + 0.1f };
-            float turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, wallward.Heading);
+            var turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, wallward.Heading);
             seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
             seat.Seconds(0.4f);
 
             seat.Hold(Key.W, true);
-            for (int frame = 0; frame < 900 && !OnTop(); frame++)
+            for (var frame = 0; frame < 900 && !OnTop(); frame++)
                 seat.Frames();
             seat.Hold(Key.W, false);
             seat.Seconds(0.3f);

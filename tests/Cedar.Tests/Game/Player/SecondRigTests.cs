@@ -54,7 +54,7 @@ public class SecondRigTests
 
         // While the reload runs, fire is refused without a word about grenades.
         var rifle = GameR.weaponManager.GetCurSelectWeapon();
-        (rifle.bullets, int clips) = (0, rifle.clips);
+        (rifle.bullets, var clips) = (0, rifle.clips);
         seat.Tap(Key.R);
         seat.Seconds(0.5f);
         seat.Tap(MouseButton.Left);

@@ -36,10 +36,10 @@ public class WeaponTests
     public void EveryGunFiresReloadsAndKeepsToItsOwnRecord() => Isolated.Run(static () =>
     {
         var range = new FiringRange();
-        foreach (int index in WeaponManagerR.wpAll)
+        foreach (var index in WeaponManagerR.wpAll)
         {
             var record = GameR.weaponManager.GetWeapon(index);
-            int clips = record.clips;
+            var clips = record.clips;
             range.Take((GUNS)index);
             range.Click();
             Assert.Equal((index + 1, record.bulletsPerClip - 1), (Shots, record.bullets));
@@ -56,7 +56,7 @@ public class WeaponTests
         var range = new FiringRange();
         WeaponR rifle =
             GameR.weaponManager.GetWeapon((int)GUNS.M16), sniper = GameR.weaponManager.GetWeapon((int)GUNS.AWP);
-        (int rifleClips, int sniperClips) = (rifle.clips, sniper.clips);
+        (var rifleClips, var sniperClips) = (rifle.clips, sniper.clips);
         range.Click(thenWait: 0.3f);
         range.Tap(Key.R, rifle.RELOAD - 0.1f);
         range.Tap(Key.Q, 3);
@@ -98,7 +98,7 @@ public class WeaponTests
         Expect(scope: false, fov: 60);
 
         range.Click(MouseButton.Right, 0.6f);
-        float scoped = PlayUI.playUIScript.cameraFovS.Value * 37 + 5;
+        var scoped = PlayUI.playUIScript.cameraFovS.Value * 37 + 5;
         Expect(scope: true, scoped);
         range.Tap(Key.Escape, 0.5f);
         range.Tap(Key.Escape, 0.5f);
@@ -138,7 +138,7 @@ public class WeaponTests
         bought.setCount(2);
         range.Tap(Key.G, 1);
         Assert.Equal("X3", PlayUI.playUIScript.gCount.Text);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
             range.Click(thenWait: 2.2f);
         Assert.Equal((4, 0), (near.Hits.Count, GrenadeStock.Count));
     });

@@ -20,7 +20,7 @@ public class NavigationTests
         Vector3 from = new(0, 0, -10), to = new(0, 0, 10);
         List<Vector3> corners = [];
 
-        float length = grid.FindPath(from, to, corners);
+        var length = grid.FindPath(from, to, corners);
 
         Assert.Equal(passable, grid.Reachable(from, to));
         if (passable)
@@ -36,7 +36,7 @@ public class NavigationTests
     public void ACatwalkAndTheGroundUnderItAreSeparateLevels(string way, bool climbable)
     {
         List<Shape> shapes = [Floor, Block(0, 5, new Vector3(2, 0.1f, 10), bottom: 2.9f)];
-        float run = way == "ramp" ? 5 : 1.5f;
+        var run = way == "ramp" ? 5 : 1.5f;
         shapes.AddRange(way == "stairs"
             ? Enumerable.Range(0, 12).Select(i => Block(0, -0.15f - 0.3f * i, new Vector3(2, 3 - 0.25f * i, 0.3f)))
             : [Shape.Ramp(new Vector3(0, 1.5f, -run / 2), new Vector3(2, 3, run))]);
@@ -72,10 +72,10 @@ public class NavigationTests
             Scene.Add(new SceneObject("Crates")).Add(new StaticGeometry(crates));
             var agents = Enumerable.Range(0, 30).Select(_ => Agent(Anywhere())).ToList();
 
-            for (int round = 0; round < 6; round++)
+            for (var round = 0; round < 6; round++)
             {
                 agents.ForEach(agent => agent.GoTo(Anywhere()));
-                float allowed = agents.Max(agent => agent.RemainingDistance / agent.Speed) + 3;
+                var allowed = agents.Max(agent => agent.RemainingDistance / agent.Speed) + 3;
                 while (agents.Any(agent => agent.IsWalking))
                 {
                     var before = agents.ConvertAll(agent => agent.Transform.Position);

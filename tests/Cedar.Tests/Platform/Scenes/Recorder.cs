@@ -37,7 +37,7 @@ internal class Recorder(string name, List<string> log) : Component
 
     public static string Drain(List<string> log, params string[] kinds)
     {
-        string seen = string.Join(' ', log.Where(line => kinds.Length == 0 || kinds.Any(line.Contains)));
+        var seen = string.Join(' ', log.Where(line => kinds.Length == 0 || kinds.Any(line.Contains)));
         log.Clear();
         return seen;
     }

@@ -35,8 +35,8 @@ public sealed class SaveTests : IDisposable
     {
         SaveCoins(100);
         SaveCoins(200);
-        string whole = File.ReadAllText(SavePath);
-        string damaged =
+        var whole = File.ReadAllText(SavePath);
+        var damaged =
             damage switch { "empty" => "", "truncated" => whole[..^5], _ => whole.Replace(" 200", " 900") };
         File.WriteAllText(SavePath, damaged);
 
@@ -57,7 +57,7 @@ public sealed class SaveTests : IDisposable
         Isolated.RunIn(folder.Path, static () =>
         {
             // Permissions do not stop an administrator; a folder in the temporary file's place stops anyone.
-            string before = File.ReadAllText(DataFolder.SavePath);
+            var before = File.ReadAllText(DataFolder.SavePath);
             var obstacle = Directory.CreateDirectory(DataFolder.SavePath + ".tmp");
             KeyValueStore.SetInt("coins", 200);
             KeyValueStore.Flush();
@@ -102,13 +102,13 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ADataFolderAdmitsOneInstanceAtATime()
     {
-        using (FolderLock? first = FolderLock.TryTake(folder.Path))
+        using (var first = FolderLock.TryTake(folder.Path))
         {
             Assert.NotNull(first);
             Assert.Null(FolderLock.TryTake(folder.Path));
         }
 
-        using FolderLock? next = FolderLock.TryTake(folder.Path);
+        using var next = FolderLock.TryTake(folder.Path);
         Assert.NotNull(next);
     }
 

@@ -8,7 +8,7 @@ public class PictureTests
     [Fact]
     public void OnlyWholePngAndJpegFilesOfASaneSizeDecode()
     {
-        byte[] png = Encode(30, 20, SKEncodedImageFormat.Png);
+        var png = Encode(30, 20, SKEncodedImageFormat.Png);
         Assert.Equal(new Vector2(30, 20), Picture.Decode(png)?.Size);
         Assert.NotNull(Picture.Decode(Encode(30, 20, SKEncodedImageFormat.Jpeg)));
 

@@ -85,9 +85,9 @@ public class WidgetTests
     [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndStopsAtItsEnd() => Isolated.Run(static () =>
     {
-        int clicks = 0;
+        var clicks = 0;
         var rows = NewPage().ScrollList(100, 120, 0, 0).Rows;
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             rows.IconButton($"Row{i}", "", 40).At(0, -20 - 40 * i).Calls(() => clicks++);
         string[] InView() =>
             [.. WidgetProbe.Clickable().Where(spot => spot.Control is Button).Select(spot => spot.Name)];
@@ -115,7 +115,7 @@ public class WidgetTests
     [Fact]
     public void ATweenPlaysBothWaysWhileTheGameIsPaused() => Isolated.Run(static () =>
     {
-        int ends = 0;
+        var ends = 0;
         var fade = new AlphaTween { Duration = 1, Easing = Easing.Linear };
         fade.Finished += () => ends++;
         var faded = NewPage().Group("Faded").With(fade);
