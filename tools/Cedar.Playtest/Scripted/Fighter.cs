@@ -1,6 +1,7 @@
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.Objectives;
+using Cedar.Game.Enemies.Roles;
 using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
@@ -26,12 +27,16 @@ public sealed class Fighter(Seat seat)
 
     private static GameMode Mode => GameR.modeManager.curMode;
 
+    private static bool IsHunted => EliteQModeManager.eliteQModeManager.Squad.Living
+        .Any(static enemy => enemy.roleState is RoleState.FindingPlayer or RoleState.Fighting or RoleState.Reload);
+
     /// <summary>He has come through the elite waves that he set out to fight.</summary>
     public static bool HasGivenUp => Mode == GameMode.EliteMode && EliteQModeManager.curWave > EliteWavesFought;
 
     public void Act()
     {
-        if (HasGivenUp)
+        // A new wave hides until it is disturbed, so he fights on until someone comes for him.
+        if (HasGivenUp && IsHunted)
         {
             PullTrigger(false);
             Approach(Nearest(Tags.Gangsters), within: 1);
