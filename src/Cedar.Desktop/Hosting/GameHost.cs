@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly WidgetOverlay overlay;
     private readonly Lazy<SceneRenderer> renderer;
     private QuitSignals? signals;
-    private SceneLoad? load;
+    private (SceneLoad? Load, string Scene) followed;
 
     /// <summary>Opens the window and sets the screen's size; so it comes before the first scene.</summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -116,9 +116,9 @@ public sealed class GameHost : IDisposable
     /// <summary>As a load begins and as it ends, the screens left behind make room for the scene to come.</summary>
     private void FollowLoad()
     {
-        if (load == SceneLoader.Current)
+        if (followed == (SceneLoader.Current, Scene.Name))
             return;
-        load = SceneLoader.Current;
+        followed = (SceneLoader.Current, Scene.Name);
         overlay.DropUnused();
         Memory.ReleaseNative();
     }

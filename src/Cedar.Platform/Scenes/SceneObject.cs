@@ -208,7 +208,12 @@ public sealed class SceneObject
 
         Detach();
         foreach (var each in doomed)
+        {
             each.InScene = false;
+
+            // A stale reference to one object must not keep the rest of its tree, a whole map perhaps, in memory.
+            each.children.Clear();
+        }
     }
 
     private void Detach()
