@@ -36,8 +36,12 @@ public static class Isolated
 
     /// <summary>Runs on a given data folder. A second run on the same folder is a restart.</summary>
     public static object? RunIn(string dataFolder, Delegate body, params object?[] arguments) => InChildProcesses
-        ? RunInChild(dataFolder, body.Method, arguments)
+        ? RunInOwnProcess(dataFolder, body, arguments)
         : RunInContext(dataFolder, body.Method, arguments);
+
+    /// <summary>Runs in a child process, whatever <see cref="InChildProcesses"/> says.</summary>
+    public static object? RunInOwnProcess(string dataFolder, Delegate body, params object?[] arguments) =>
+        RunInChild(dataFolder, body.Method, arguments);
 
     /// <summary>The child's side of <see cref="RunInChild"/>: reads the request, runs it and writes the result.</summary>
     public static int Serve(string requestPath, string resultPath)
