@@ -51,6 +51,28 @@ public class WeaponTests
     });
 
     [Fact]
+    public void TheBarrelSmokesWhenABurstRunsDryOnlyOnceTheNextShotWouldHaveBeenDue() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange();
+        var rifle = GameR.weaponManager.GetWeapon((int)GUNS.M16);
+        (rifle.bullets, rifle.clips) = (12, 0);
+        range.Gun.SetAmmo();
+        var smoke = range.Gun.barrelSmoke!;
+        (var shots, var lastShot, var smoked) = (0, 0f, float.NaN);
+
+        range.HoldFire(1.8f, () =>
+        {
+            if (Shots != shots)
+                (shots, lastShot) = (Shots, Clock.Now);
+            if (smoke.IsPlaying && float.IsNaN(smoked))
+                smoked = Clock.Now;
+        });
+
+        Assert.Equal(12, shots);
+        Assert.InRange(smoked - lastShot, rifle.FRATES, rifle.FRATES + 0.05f);
+    });
+
+    [Fact]
     public void ASwitchAbandonsAReloadWithoutTouchingEitherRecord() => Isolated.Run(static () =>
     {
         var range = new FiringRange();
