@@ -90,14 +90,34 @@ public sealed class PauseUI : SceneLoadScreen
         Clock.Scale = 1;
         Ads.ads.showAdMobInterstitial(() =>
         {
-            if (!this.Exists() || !BeginLoad(LScene))
+            if (!this.Exists())
                 return;
+
+            if (!BeginLoad(LScene, StayPaused))
+            {
+                StayPaused();
+                return;
+            }
 
             Ads.ads.displayAdmob();
             GameR.gameState = GameState.PROGRESS;
             slider.Owner.Active = true;
-            GameR.gameManager.AddYDCount();
             HouseAds.ShowFullScreen();
         });
+    }
+
+    // Counted only now, so that a way out that fails does not count the match that goes on.
+    protected override void OnBuilt() => GameR.gameManager.AddYDCount();
+
+    /// <summary>Gives the pause screen back when the menu does not come.</summary>
+    private void StayPaused()
+    {
+        if (!this.Exists())
+            return;
+
+        IsLeaving = false;
+        slider.Owner.Active = false;
+        GameR.gameState = GameState.PAUSE;
+        Clock.Scale = 0;
     }
 }
