@@ -5,8 +5,11 @@ using Cedar.Game.Menus;
 using Cedar.Game.Menus.MapList;
 using Cedar.Game.Player;
 using Cedar.Platform.Input;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
+using Cedar.Tests.Platform.Scenes;
 using Cedar.Tests.Platform.Widgets;
+using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Menus;
 
@@ -151,6 +154,30 @@ public class MapListTests
         Assert.Equal(SceneNames.Menu, Scene.Name);
         Headless.Seconds(0.3f);
         Assert.Equal("map2", Scene.Name);
+    });
+
+    [Fact]
+    public void AMapThatCannotBeBuiltGivesTheLevelPanelBackAsItWasAndTouchesNoSave() => Isolated.Run(static () =>
+    {
+        Open("Play", "Map2");
+        BrokenScene.Plant("map2", static _ => { });
+        KeyValueStore.WaitForDisk();
+        var (save, spots) = (File.ReadAllBytes(DataFolder.SavePath), Spots());
+
+        Hand.Click("Play");
+        Headless.Seconds(SettleSeconds);
+        BrokenScene.AssertReported("map2");
+        Assert.Equal(GameStringR.mapLoadFailed, Toast);
+        Assert.Equal((SceneNames.Menu, GameState.LEVEL, false), (Scene.Name, GameR.gameState, Modal.AnyOpen));
+        Assert.Equal(spots, Spots());
+        KeyValueStore.WaitForDisk();
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.SavePath));
+
+        Visit("Level1", "Play");
+        Headless.Seconds(3);
+        Assert.Equal("map2", Scene.Name);
+
+        static List<string> Spots() => [.. WidgetProbe.Clickable().Select(spot => spot.Name)];
     });
 
     [Fact]

@@ -8,8 +8,10 @@ using Cedar.Game.Match.Modes;
 using Cedar.Game.Menus.Tabbed;
 using Cedar.Game.Player;
 using Cedar.Game.Promotion;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
+using Cedar.Tests.Platform.Scenes;
 using Cedar.Tests.Platform.Web;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 
@@ -44,6 +46,27 @@ public class TabbedTests
         UpgradeTjUI.upgradeTjUIScript.UpgradeDefenseTjBtnResponse();
         Assert.Equal((load, GameState.PROGRESS), (GameR.async, GameR.gameState));
         Seat.Await(() => Scene.Name == "map2", "the map");
+    });
+
+    [Fact]
+    public void AMapThatCannotBeBuiltClosesTheLastDialogAndLeavesTheMapPageWorking() => Isolated.Run(static () =>
+    {
+        GameContent.Launch(FrontEnd.Tabbed);
+        Press(Forward, Forward, Forward);
+        BrokenScene.Plant("map1", static _ => { });
+        KeyValueStore.WaitForDisk();
+        var save = File.ReadAllBytes(DataFolder.SavePath);
+
+        Press(Forward, "OK");
+        Seat.Seconds(1);
+        BrokenScene.AssertReported("map1");
+        Assert.Equal((GameState.MAP, GameStringR.mapLoadFailed), (GameR.gameState, Toast));
+        Assert.False(ProgressUI.progressUIScript.progressUI.Active);
+        KeyValueStore.WaitForDisk();
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.SavePath));
+
+        Press(Forward, "OK");
+        Seat.Await(() => Scene.Name == "map1", "the map");
     });
 
     [Fact]
