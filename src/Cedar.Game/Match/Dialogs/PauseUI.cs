@@ -102,12 +102,16 @@ public sealed class PauseUI : SceneLoadScreen
             Ads.ads.displayAdmob();
             GameR.gameState = GameState.PROGRESS;
             slider.Owner.Active = true;
-            HouseAds.ShowFullScreen();
         });
     }
 
-    // Counted only now, so that a way out that fails does not count the match that goes on.
-    protected override void OnBuilt() => GameR.gameManager.AddYDCount();
+    // Only now that the way out is sure: one that fails must not count the match that goes on, nor bury the
+    // pause screen under a promotion.
+    protected override void OnBuilt()
+    {
+        GameR.gameManager.AddYDCount();
+        HouseAds.ShowFullScreen();
+    }
 
     /// <summary>Gives the pause screen back when the menu does not come.</summary>
     private void StayPaused()
