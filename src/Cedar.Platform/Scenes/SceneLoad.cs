@@ -25,11 +25,8 @@ public sealed class SceneLoad
     /// <summary>The load is over: its scene has come in, or could not be built.</summary>
     public bool IsDone { get; internal set; }
 
-    /// <summary>The scene was built and only waits to be let in. Seen on the main thread, at the start of a frame.</summary>
+    /// <summary>The scene is built and only waits to be let in; seen on the main thread, as a frame begins.</summary>
     public bool IsBuilt { get; internal set; }
-
-    /// <summary>What kept the scene from being built, or null.</summary>
-    public Exception? Failure { get; private set; }
 
     public float Progress => IsDone ? 1 : IsBuilt ? Built : Built * MathF.Min(Draft!.Progress, 0.99f);
 
@@ -40,7 +37,6 @@ public sealed class SceneLoad
 
     internal void Fail(Exception failure)
     {
-        Failure = failure;
         Faults.Report($"Loading \"{Name}\"", failure);
         Faults.Guard($"Giving up on \"{Name}\"", () => Failed?.Invoke());
     }

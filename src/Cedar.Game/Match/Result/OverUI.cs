@@ -120,7 +120,7 @@ public sealed class OverUI : SceneLoadScreen
     // Closing the window in the moment after the end must not cost the reward.
     protected override void OnDestroy() => Outcome?.Credit();
 
-    /// <summary>Leaves for the menu to play again; a level won and replayed is chosen once the load is under way.</summary>
+    /// <summary>Leaves for the menu to play again; a level won and replayed is chosen once the load began.</summary>
     private void Replay(int? replayed)
     {
         if (!LoadMenu(replayed))
