@@ -136,16 +136,16 @@ public class MatchEndTests
             OverUI.EndMatch(won: true);
             seat.Await(() => Result.qOver.IsLive, "the result panel");
             seat.Seconds(3);
-            var (save, stars) = (SavedBytes(), LiveStars());
+            var save = SavedBytes();
 
             seat.Click(button);
             seat.Seconds(1);
             BrokenScene.AssertReported(SceneNames.Menu);
             Assert.Equal(GameStringR.menuLoadFailed, Toast);
             Assert.Equal(
-                (GameState.QGAMEOVER, true, false, 3),
-                (GameR.gameState, Result.qOver.IsLive, LoadingPanel.LoadingPanelScript.LoadingPanelObj.IsLive, stars));
-            Assert.Equal((stars, 5300, 2), (LiveStars(), Player.coins, HostageRescueModeManager.curSelectLevel));
+                (GameState.QGAMEOVER, true, false),
+                (GameR.gameState, Result.qOver.IsLive, LoadingPanel.LoadingPanelScript.LoadingPanelObj.IsLive));
+            Assert.Equal((3, 5300, 2), (LiveStars(), Player.coins, HostageRescueModeManager.curSelectLevel));
             Assert.Equal(save, SavedBytes());
 
             seat.Click("NextLevelBtn");
