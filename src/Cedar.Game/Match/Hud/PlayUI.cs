@@ -107,17 +107,23 @@ public sealed partial class PlayUI : Component, ICoinDisplay
         var gun = Guns.GetCurSelectWeapon();
         sniperShot.Active = gun.bSniper;
         snperIcon.Active = Guns.isJujiCurSelectGun();
-        gunClip.Show($"{gun.bullets}/{gun.clips}");
+        // The grenade in hand and the grenade button count the same stock.
+        if (GrenadeInHand)
+            ShowGrenades(gunClip);
+        else
+            gunClip.Show($"{gun.bullets}/{gun.clips}");
         medicalCount.Show($"X{Props.medical.count}");
         coinsCount.Show($"{PlayerRManager.player.coins}");
         eggCount.Show($"X{Props.decoy.count}");
-        gCount.Show($"X{GrenadeStock.Count}");
+        ShowGrenades(gCount);
         bloodSlider.Value = PlayerRManager.player.blood / PlayerR.FullHealth;
         RecommendButton.Active = !Guns.GetWeapon(curTjWeapon).active;
         ShowScore(MatchScore.Current, GameR.modeManager.curMode);
     }
 
     public void RefreshCoins() => updatePlayData();
+
+    private static void ShowGrenades(Label label) => label.Show($"X{GrenadeStock.Count}");
 
     /// <summary>Starts the countdown of a timed mode afresh.</summary>
     public void StartShowTime()

@@ -68,6 +68,35 @@ public class MapListTests
     });
 
     [Fact]
+    public void ASwitchBetweenOtherPanelsWaitsForTheClosedWeaponPanelsSlideOut() => Isolated.Run(static () =>
+    {
+        Open("Play", "TabMap");
+        Hand.Click("Shop");
+        Slides[] order = [Slides.Map, Slides.Weapon, Slides.Shop];
+        var began = new float[order.Length];
+        var ended = new float[order.Length];
+        Array.Fill(began, float.NaN);
+        Array.Fill(ended, float.NaN);
+        for (var start = Clock.Now; Clock.Now < start + SettleSeconds;)
+        {
+            Headless.Frames();
+            for (var i = 0; i < order.Length; i++)
+            {
+                var running = !UIManager.Instance.AreComplete(order[i]);
+                if (running && float.IsNaN(began[i]))
+                    began[i] = Clock.Now;
+                else if (!running && !float.IsNaN(began[i]) && float.IsNaN(ended[i]))
+                    ended[i] = Clock.Now;
+            }
+        }
+
+        for (var i = 1; i < order.Length; i++)
+            Assert.True(began[i] >= ended[i - 1], $"{order[i]} began at {began[i]}, before {ended[i - 1]}");
+        Assert.All(order.Select((_, i) => ended[i] - began[i]), length => Assert.InRange(length, 0.3f, 0.4f));
+        Assert.Equal(GameState.SHOP, GameR.gameState);
+    });
+
+    [Fact]
     public void AGunIsPaidForOnceAndItsClipsAsFarAsTheCoinsGo() => Isolated.Run(static () =>
     {
         Open("Play", "Weapon", "LW2");

@@ -148,10 +148,28 @@ public class TabbedTests
         Assert.Equal(GameState.EQUIP, GameR.gameState);
         Assert.Equal(0.6f, GameR.sensitivityValue, 2);
 
-        // As the pause screen can set it.
+        // As the pause screen can set it: a visit keeps it, and a slider pulled to its top on purpose gives the top.
         GameR.SetSensitivityValue(2);
         Press("Set", "OK");
         Assert.Equal(2, GameR.sensitivityValue);
+        Press("Set");
+        SettingUI.settingUIScript.sensitivity.MoveTo(0.5f);
+        SettingUI.settingUIScript.sensitivity.MoveTo(1);
+        Press("OK");
+        Assert.Equal(1.1f, GameR.sensitivityValue);
+    });
+
+    [Fact]
+    public void ASecondToastLeavesTheFirstOnesFadeOutInPlace() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        ShowMessage.Toast("first");
+        Seat.Seconds(1);
+        ShowMessage.Toast("second");
+        Seat.Seconds(0.9f);
+        Assert.Equal(("second", true), (Toast, ShowMessage.msg!.bShow));
+        Seat.Seconds(1.2f);
+        Assert.False(ShowMessage.msg.bShow);
     });
 
     [Fact]
