@@ -49,6 +49,12 @@ public class LayeringTests
         AssertToastClear(seat, "the main page");
         BtnClick.Press("Play");
         AssertToastClear(seat, "the map page");
+        foreach (var frontEnd in new[] { FrontEnd.ModeSelect, FrontEnd.Tabbed })
+        {
+            GameContent.Launch(frontEnd);
+            seat.Seconds(1);
+            AssertToastClear(seat, $"the first page of {frontEnd}");
+        }
 
         QuickMatch.Start(GameMode.SniperMode, prepare: () => GameR.gameManager.ydcount = 2);
         AssertToastClear(seat, "the HUD");
