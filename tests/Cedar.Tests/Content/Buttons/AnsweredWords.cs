@@ -15,6 +15,10 @@ internal sealed class AnsweredWords
     // How many instructions after a string its comparison may come, to allow for the arguments that follow it.
     private const int Reach = 6;
 
+    private const BindingFlags Everything =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
@@ -54,10 +58,6 @@ internal sealed class AnsweredWords
                 Read(method);
         }
     }
-
-    private const BindingFlags Everything =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
-        | BindingFlags.DeclaredOnly;
 
     /// <summary>Whether a method reads the name of the button being pressed.</summary>
     public static bool ReadsTheWord(MethodBase method) =>
