@@ -61,6 +61,14 @@ public class LayeringTests
         Press(seat, Key.Escape);
         AssertToastClear(seat, "the pause");
         Press(seat, Key.Escape);
+        seat.Hold(Key.Tab, true);
+        seat.Frames();
+        seat.Click("RecommandWP");
+        seat.Seconds(0.5f);
+        Assert.Equal(GameState.WPTJ, GameR.gameState);
+        AssertToastClear(seat, "the gun offer");
+        seat.Click("OK");
+        seat.Hold(Key.Tab, false);
         OverUI.EndMatch(won: false, OverUI.TimeUp);
         seat.Seconds(3);
         AssertToastClear(seat, "the result");
