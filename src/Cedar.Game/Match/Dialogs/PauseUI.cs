@@ -41,7 +41,7 @@ public sealed class PauseUI : SceneLoadScreen
         ts.Restart();
         slider.Owner.Active = false;
         Clock.Scale = 0;
-        HouseAds.PlaceIconOnce(qPause, HouseAds.InMatch, ref bShowedSelfAdIcon);
+        HouseAds.PlaceIconOnce(qPause, HouseAds.InPause, ref bShowedSelfAdIcon);
     }
 
     public void SensitivityChange()

@@ -19,6 +19,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
     private const float Never = -100;
 
     private float timeS, timeS2, timeS3;
+    private bool bHintGiven;
 
     public static PlayUI playUIScript { get; private set; } = null!;
 
@@ -85,9 +86,14 @@ public sealed partial class PlayUI : Component, ICoinDisplay
             return;
 
         GameR.gameState = GameState.GAMEPLAY;
-        ydPanel.Active = GameR.gameManager.ydcount < MatchesWithHint;
-        CancelCalls(nameof(HideYDPanel));
-        CallAfter(nameof(HideYDPanel), HintSeconds);
+
+        // Once, as the match begins: a resume neither brings the hint back nor gives it more time.
+        if (!bHintGiven)
+        {
+            bHintGiven = true;
+            ydPanel.Active = GameR.gameManager.ydcount < MatchesWithHint;
+            CallAfter(nameof(HideYDPanel), HintSeconds);
+        }
 
         cameraFovS.Owner.Active = bSight;
         eggCoolTime = Props.decoy.power;
