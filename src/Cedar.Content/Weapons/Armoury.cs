@@ -30,7 +30,7 @@ public static class Armoury
         Row("m1911", GunKind.Pistol, Sidearms.M1911, ShotSounds.Pistol),
         Row("grenade", GunKind.Grenade, Sidearms.Grenade, HandlingSounds.GrenadeThrow),
         Row("revolver", GunKind.Revolver, Sidearms.Revolver, ShotSounds.Revolver),
-        Row("aug", GunKind.Rifle, Rifles.Aug, ShotSounds.Carbine),
+        Row("aug", GunKind.Rifle, Rifles.Aug, ShotSounds.Bullpup),
         Row("p90", GunKind.Submachine, Submachines.P90, ShotSounds.FastSubmachine),
         Row("ak47_gold", GunKind.Rifle, Rifles.GoldenAk47, ShotSounds.HeavyRifle),
         Row("m249", GunKind.MachineGun, HeavyGuns.M249, ShotSounds.MachineGun),

@@ -25,4 +25,25 @@ public class CatalogueTests
             Assert.True(jump < 600, $"{clip.Name} jumps by {jump}");
         });
     }
+
+    [Fact]
+    public void EveryGunHasAVoiceOfItsOwn()
+    {
+        // A golden gun is its model in another finish, and may keep its model's voice.
+        var guns = Armoury.Guns.Where(gun => gun.Kind != GunKind.Grenade).ToList();
+        var spectra = guns.ToDictionary(gun => gun, gun => new Spectrum(gun.ShotSound));
+        var distances = new List<double>();
+        foreach (var (one, other) in guns.SelectMany((gun, i) => guns.Skip(i + 1).Select(next => (gun, next))))
+        {
+            if (one.ShotSound == other.ShotSound && (one.Sprite.EndsWith("_gold") || other.Sprite.EndsWith("_gold")))
+                continue;
+            var distance = Spectrum.Distance(spectra[one], spectra[other]);
+            Assert.True(distance >= 2, $"{one.Sprite} and {other.Sprite} are {distance:F2} dB apart.");
+            distances.Add(distance);
+        }
+
+        distances.Sort();
+        var median = distances[distances.Count / 2];
+        Assert.True(median >= 4, $"Guns differ by a median of {median:F2} dB.");
+    }
 }
