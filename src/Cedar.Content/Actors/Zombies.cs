@@ -14,16 +14,21 @@ public static class Zombies
 {
     /// <summary>Ordinary zombies: four hits of the starter rifle, or two to the head.</summary>
     public static Template[] Ordinary { get; } =
-        Tier("Zombie", Undead.Shamblers, ZombieClips.Shambler, size: 1, blood: 90, attack: 3, BodySounds.ZombieRoars);
+        Tier(
+            "Zombie", Undead.Shamblers, ZombieClips.Shambler, size: 1, blood: 90, attack: 3, BodySounds.ZombieRoars,
+            BodySounds.ZombieDeaths);
 
     /// <summary>Medium bosses: a third of a magazine.</summary>
     public static Template[] MediumBosses { get; } =
         Tier(
-            "MediumBoss", Undead.Brutes, ZombieClips.Brute, size: 1.25f, blood: 220, attack: 5, BodySounds.ZombieRoars);
+            "MediumBoss", Undead.Brutes, ZombieClips.Brute, size: 1.25f, blood: 220, attack: 5, BodySounds.ZombieRoars,
+            BodySounds.ZombieDeaths);
 
     /// <summary>Bosses: most of a magazine.</summary>
     public static Template[] Bosses { get; } =
-        Tier("Boss", Undead.Giants, ZombieClips.Giant, size: 1.5f, blood: 600, attack: 10, BodySounds.BossRoars);
+        Tier(
+            "Boss", Undead.Giants, ZombieClips.Giant, size: 1.5f, blood: 600, attack: 10, BodySounds.BossRoars,
+            BodySounds.BossDeaths);
 
     /// <summary>
     /// One of each tier, in the order of <see cref="ZType"/>, which elite mode takes from a template's index.
@@ -31,7 +36,8 @@ public static class Zombies
     public static Template[] Elite { get; } = [Ordinary[0], MediumBosses[1], Bosses[0]];
 
     private static Template[] Tier(
-        string name, Costume[] costumes, ClipSet clips, float size, float blood, float attack, SoundClip[] roars) =>
+        string name, Costume[] costumes, ClipSet clips, float size, float blood, float attack, SoundClip[] roars,
+        SoundClip[] deaths) =>
     [
         .. costumes.Select(costume => new Template(() =>
         {
@@ -55,7 +61,7 @@ public static class Zombies
             {
                 zombieSound = roars,
                 zombieAttack = BodySounds.ZombieAttacks,
-                zombieDie = BodySounds.ZombieDeaths,
+                zombieDie = deaths,
                 hited = BodySounds.ZombieHit,
             });
             return root;

@@ -55,4 +55,11 @@ public static class BodySounds
     public static readonly SoundClip[] BossRoars = Synth.Clips("boss-roar", 2, 2.4f, 0.7f, (take, i) => take
         .Cry(0, 1.8f, 1, Giant, 62 + i * 9, 40, Oh, Ah).Cry(0.1f, 1.5f, 0.4f, Zombie, 130 + i * 20, 80, Ah, Uh)
         .Drive(2.4f).Room(1.2f, 0.22f));
+
+    /// <summary>A giant's last bellow, sinking into a groan, and the body crashing down.</summary>
+    public static readonly SoundClip[] BossDeaths = Synth.Clips("boss-death", 2, 3.2f, 0.72f, (take, i) => take
+        .Cry(0, 2.2f + i * 0.2f, 1, Giant, 88 + i * 12, 30, Ah, Oo)
+        .Cry(0.15f, 1.6f, 0.35f, Zombie, 170 + i * 25, 60, Eh, Uh)
+        .Drive(2.2f).Thud(2.1f + i * 0.2f, 1.2f, 2.6f).Noise(2.1f + i * 0.2f, 0.8f, 0.4f, Band.Low(600, 80), 0.01f)
+        .Room(1.4f, 0.22f));
 }

@@ -3,7 +3,9 @@ using Cedar.Content;
 using Cedar.Content.Actors;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.Sniper;
+using Cedar.Game.Enemies.Zombies;
 using Cedar.Platform.Animation;
+using Cedar.Platform.Audio;
 using Cedar.Platform.Physics;
 
 namespace Cedar.Tests.Content.Actors;
@@ -40,6 +42,14 @@ public class CastTests
         ];
         foreach ((var actors, var names) in cast)
             Assert.All(actors, actor => Assert.Empty(names.Split(' ').Except(NamesIn(actor.Build()))));
+    });
+
+    [Fact]
+    public void BossesDieWithACryOfTheirOwn() => Isolated.Run(static () =>
+    {
+        SoundClip[] Cries(Template[] tier) =>
+            [.. tier.SelectMany(zombie => zombie.Build().Require<ZBSound>().zombieDie)];
+        Assert.Empty(Cries(Zombies.Bosses).Intersect(Cries([.. Zombies.Ordinary, .. Zombies.MediumBosses])));
     });
 
     [Fact]
