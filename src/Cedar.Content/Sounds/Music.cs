@@ -52,18 +52,19 @@ public static class Music
         .Snare(0, 0.3f).Snare(0.16f, 0.3f).Tom(0.32f, 0.8f, 58).Tom(0.8f, 0.8f, 65).Kick(1.28f, 1)
         .Cymbal(1.28f, 2, 0.2f).Room(1.5f, 0.3f));
 
-    public static readonly SoundClip ShortWin = Synth.Stereo("win-short", 1.8f, 0.5f, take => take
-        .Chord(0, 0.14f, 0.2f, Brass, 57, 61, 64).Chord(0.2f, 0.7f, 0.2f, Brass, 50, 62, 66, 69)
-        .Kick(0.2f, 0.9f).Cymbal(0.2f, 1.2f, 0.15f).Room(1, 0.3f));
+    /// <summary>Over within the time that the result panel takes to come up.</summary>
+    public static readonly SoundClip ShortWin = Synth.Stereo("win-short", 1.4f, 0.5f, take => take
+        .Chord(0, 0.14f, 0.2f, Brass, 57, 61, 64).Chord(0.2f, 0.55f, 0.2f, Brass, 50, 62, 66, 69)
+        .Kick(0.2f, 0.9f).Cymbal(0.2f, 1, 0.15f).Room(0.7f, 0.3f));
 
     public static readonly SoundClip Loss = Synth.Stereo("loss", 4, 0.5f, take => take
         .Chord(0, 0.5f, 0.2f, Horn, 50, 65, 69).Chord(0.6f, 0.5f, 0.2f, Horn, 46, 62, 67)
         .Chord(1.2f, 0.5f, 0.2f, Horn, 45, 61, 64).Chord(1.8f, 1.2f, 0.2f, Horn, 38, 53, 57, 62)
         .Tom(0, 0.8f, 55).Tom(1.8f, 1, 44).Room(1.8f, 0.35f));
 
-    public static readonly SoundClip ShortLoss = Synth.Stereo("loss-short", 2, 0.48f, take => take
-        .Chord(0, 0.25f, 0.2f, Horn, 51, 58, 63).Chord(0.32f, 0.8f, 0.2f, Horn, 38, 53, 57, 62)
-        .Tom(0.32f, 1, 44).Room(1.2f, 0.35f));
+    public static readonly SoundClip ShortLoss = Synth.Stereo("loss-short", 1.4f, 0.48f, take => take
+        .Chord(0, 0.25f, 0.2f, Horn, 51, 58, 63).Chord(0.32f, 0.5f, 0.2f, Horn, 38, 53, 57, 62)
+        .Tom(0.32f, 1, 44).Room(0.7f, 0.35f));
 
     private static void Harmony(Take take, int bar)
     {

@@ -1,3 +1,4 @@
+using Cedar.Game.Core;
 using Cedar.Game.Match;
 using Cedar.Platform.Widgets;
 
@@ -10,7 +11,15 @@ public static class ResultScreen
 
     public static void Add(SceneObject root)
     {
-        var page = root.Page("Result", CanvasOrder.Dialog).Hidden();
+        // The panel comes with the full jingle; the match's end has had the short one.
+        var page = root.Page("Result", CanvasOrder.Dialog).Hidden()
+            .With(new SoundWhenShown(static bank =>
+            {
+                if (GameR.gameManager.bWin)
+                    bank.PlayWin1();
+                else
+                    bank.PlayLost1();
+            }));
         page.Veil(blocksBackKey: false);
         var panel = page.Panel(Width, 344).At(0, -8).With(Pop(from: 0.85f));
         page.Layer("Canvas");
@@ -28,8 +37,8 @@ public static class ResultScreen
         panel.IconButton("Game1", "gift", 32).At(86, -78).Routed();
         panel.IconButton("ShareBtn", "share", 32).At(130, -78).Routed();
         panel.IconButton("RateBtn", "rate", 32).At(174, -78).Routed();
-        panel.SecondaryButton("MenuBtn", "Menu", 122, 40, "home").At(-129, -128).Routed();
-        panel.SecondaryButton("RestartBtn", "Replay", 122, 40, "restart").At(129, -128).Routed();
+        panel.SecondaryButton("MenuBtn", "Menu", 122, 40, "home").At(-129, -128).Routed().Calls(Back);
+        panel.SecondaryButton("RestartBtn", "Replay", 122, 40, "restart").At(129, -128).Routed().Calls(Confirm);
 
         root.Add(new OverUI
         {
@@ -43,7 +52,8 @@ public static class ResultScreen
             headShots = Statistic(panel, "headshot", "Head shots", 0),
             time = Statistic(panel, "clock", "Seconds", 129),
             reward = payout.Figure("", 28).Tinted(Theme.Amber).Right().At(Anchor.Right, -50, 0),
-            nextLevelBtn = panel.PrimaryButton("NextLevelBtn", "Next", 122, 40, "play").At(0, -128).Routed().Owner,
+            nextLevelBtn = panel.PrimaryButton("NextLevelBtn", "Next", 122, 40, "play").At(0, -128).Routed()
+                .Calls(Confirm).Owner,
             slider = panel.Bar(Inner, 8).At(0, -160),
         });
     }
@@ -64,13 +74,18 @@ public static class ResultScreen
         var crown = panel.Group("Stars").At(Anchor.Top);
         Sprite Star(string sprite, int place) =>
             crown.Icon(sprite, place == 0 ? 60 : 48).At(54 * place, place == 0 ? 10 : 0);
-        SceneObject Earned(int place) => Star("star", place).With(Pop(from: 0)).Owner;
+        SceneObject Earned(int place) =>
+            Star("star", place).With(Pop(from: 0)).With(new SoundWhenShown(static bank => bank.PlayOutStar())).Owner;
 
         for (var place = -1; place <= 1; place++)
             Star("star_empty", place);
         Earned(-1);
         return [crown.Owner, Earned(0), Earned(1)];
     }
+
+    private static void Confirm() => GamePlayR.gameSoundResPlay?.PlayContinue();
+
+    private static void Back() => GamePlayR.gameSoundResPlay?.PlayBack();
 
     private static ScaleTween Pop(float from) =>
         new() { From = from, Easing = Easing.Pop, Duration = 0.28f, PlaysWhenShown = true };
