@@ -6,6 +6,12 @@ namespace Cedar.Content.Sounds;
 /// <summary>The sounds of things in a map: bullets landing, blasts, boots, water and the crystal.</summary>
 public static class WorldSounds
 {
+    // Long enough that the hum's slow changes do not come round too often.
+    private const float HumSeconds = 12;
+
+    // Some 6 dB under the ambience.
+    private const float HumPeak = 0.02f;
+
     public static readonly SoundClip[] Impacts = Synth.Clips("impact", 4, 0.45f, 0.5f, (take, i) => take
         .Noise(0, 0.05f, 1, Band.Mid(2600 - i * 350, 900, 1.2f)).Thud(0, 0.7f, 0.6f)
         .Ring(0, 0.15f, 0.06f * i, 1300 + i * 310).Drive(1.4f).Scatter(0.03f, 0.33f, 0.2f, 3800, 16));
@@ -45,14 +51,19 @@ public static class WorldSounds
     public static readonly SoundClip[] SwimStrokes = Synth.Clips("swim", 3, 0.8f, 0.2f, (take, i) =>
         take.Noise(0, 0.7f, 0.6f, Band.Mid(500 + i * 90, 1900), 0.2f).Bubbles(0.15f, 0.45f, 0.35f, 10));
 
-    public static readonly SoundClip CrystalHum = Synth.Loop("crystal", 4, 0.25f, channels: 1, take =>
-    {
-        // Each swell overlaps the next, so the hum never dips and the loop has no seam.
-        for (var second = 0; second < 4; second++)
-        {
-            foreach (var hertz in (float[])[110, 165, 221, 331, 662])
-                take.Tone(second, 2.9f, 110 / hertz, hertz, attack: 1);
-            take.Chime(second + 0.3f, 0, 1.6f, 0.05f, 88 + second * 5 % 12);
-        }
-    });
+    /// <summary>
+    /// A low hum that sits under the ambience: a few partials, two of them a hair apart so that they beat once a
+    /// loop, each swelling and fading at its own slow pace, so that it shifts a little all the time and never draws
+    /// the ear.
+    /// </summary>
+    public static readonly SoundClip CrystalHum = Synth.Loop("crystal", HumSeconds, HumPeak, channels: 1, take => take
+        .Drone(1, Cycles(110), breaths: 1, depth: 0.25f, phase: 0)
+        .Drone(0.4f, Cycles(110) + 1, breaths: 2, depth: 0.4f, phase: 0.3f)
+        .Drone(0.35f, Cycles(165), breaths: 3, depth: 0.6f, phase: 0.55f)
+        .Drone(0.2f, Cycles(220), breaths: 2, depth: 0.7f, phase: 0.8f)
+        .Drone(0.08f, Cycles(330), breaths: 1, depth: 0.9f, phase: 0.1f)
+        .Drone(0.03f, Cycles(880), breaths: 3, depth: 1, phase: 0.4f)
+        .Room(1.5f, 0.2f));
+
+    private static int Cycles(float hertz) => (int)MathF.Round(hertz * HumSeconds);
 }

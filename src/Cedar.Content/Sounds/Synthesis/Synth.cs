@@ -25,6 +25,34 @@ internal static class Synth
     public static SoundClip Loop(string name, float seconds, float peak, int channels, Action<Take> recipe) =>
         Record(name, seconds, peak, recipe, channels, loop: true);
 
+    /// <summary>
+    /// A steady bed with things happening over it, in stereo, at a fixed gain rather than to a peak: clips with
+    /// the same bed and gain join one another without a change of level. The bed should end as it began.
+    /// </summary>
+    public static SoundClip Backdrop(string name, float seconds, float gain, Action<Take> bed, Action<Take> events)
+    {
+        return new SoundClip(name, seconds, Fill, channels: 2);
+
+        void Fill(float[] output)
+        {
+            var frames = output.Length / 2;
+            var seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
+            var track = new float[frames];
+            for (var channel = 0; channel < 2; channel++)
+            {
+                foreach (var (recipe, offset) in new[] { (bed, 0), (events, 2) })
+                {
+                    Array.Clear(track);
+                    var take = new Take(track, seed + offset + channel) { Side = channel * 2 - 1 };
+                    recipe(take);
+                    take.Finish();
+                    for (var i = 0; i < frames; i++)
+                        output[i * 2 + channel] += track[i] * gain;
+                }
+            }
+        }
+    }
+
     private static SoundClip Record(
         string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop)
     {
@@ -38,7 +66,11 @@ internal static class Synth
             for (var channel = 0; channel < channels; channel++)
             {
                 Array.Clear(track);
-                var take = new Take(track, seed + channel) { Side = channels == 1 ? 0 : channel * 2 - 1 };
+                var take = new Take(track, seed + channel)
+                {
+                    Side = channels == 1 ? 0 : channel * 2 - 1,
+                    Overhang = track.Length - frames,
+                };
                 recipe(take);
                 take.Finish();
                 for (var i = 0; i < track.Length; i++)

@@ -67,13 +67,22 @@ internal sealed partial class Take
     /// <summary>Fades in at the start and out at the end.</summary>
     public Take Swell(float seconds) => Fade(seconds, seconds);
 
-    /// <summary>Takes out what no speaker can play, and ends on silence so that nothing clicks.</summary>
-    public void Finish() => Filter(new HighPassFilter(LowestHertz / Rate, 0.7)).Fade(SharpAttack, ClosingFade);
+    /// <summary>
+    /// Takes out what no speaker can play, and ends on silence so that nothing clicks. A loop keeps its start,
+    /// which follows on from its own end.
+    /// </summary>
+    public void Finish() =>
+        Filter(new HighPassFilter(LowestHertz / Rate, 0.7)).Fade(Overhang > 0 ? 0 : SharpAttack, ClosingFade);
 
-    private Take Fade(float rise, float fall)
+    /// <summary>Rises from silence and falls back to it over the given times.</summary>
+    public Take Fade(float rise, float fall)
     {
         for (var i = 0; i < Samples.Length; i++)
-            Samples[i] *= MathF.Min(1, MathF.Min(i / Rate / rise, (Samples.Length - 1 - i) / Rate / fall));
+        {
+            var (time, left) = (i / Rate, (Samples.Length - 1 - i) / Rate);
+            Samples[i] *= MathF.Min(1, MathF.Min(rise > 0 ? time / rise : 1, left / fall));
+        }
+
         return this;
     }
 

@@ -14,12 +14,18 @@ internal sealed partial class Take(float[] silence, int seed)
     // A layer falls by e to this power over its length: to about a hundredth.
     private const float Decay = 4.6f;
 
+    // How far a gust raises or lowers the wind's strength.
+    private const float GustDepth = 0.2f;
+
     private readonly Random random = new(seed);
 
     public float[] Samples { get; } = silence;
 
     /// <summary>-1 for the left ear, 1 for the right, 0 for a sound with one channel.</summary>
     public int Side { get; init; }
+
+    /// <summary>The frames at the end of a loop's take that are laid back over its start.</summary>
+    public int Overhang { get; init; }
 
     public static int FramesIn(float seconds) => (int)(seconds * Rate);
 
@@ -102,22 +108,43 @@ internal sealed partial class Take(float[] silence, int seed)
         return this;
     }
 
-    /// <summary>Wind: noise whose pitch and strength wander, swelling in and out over the whole take.</summary>
+    /// <summary>
+    /// Wind: noise whose pitch and strength wander. The gusts come round a whole number of times in the take, so
+    /// that it ends as it began and any take of the same wind can follow any other.
+    /// </summary>
     public Take Wind(float gain, float hertz, float resonance, float gustsPerSecond)
     {
         var filter = new SweptFilter(BandShape.Mid, resonance);
+        var cycles = MathF.Max(1, MathF.Round(gustsPerSecond * Samples.Length / Rate));
         var (offset, level) = (hertz + Side * 0.5f, 0f);
         for (var i = 0; i < Samples.Length; i++)
         {
             if (i % SweptFilter.TuningInterval == 0)
             {
-                var turn = i / Rate * gustsPerSecond * MathF.Tau + offset;
-                var gust = (MathF.Sin(turn) + 0.6f * MathF.Sin(turn * 2.3f + 1) + 0.3f * MathF.Sin(turn * 5.1f)) / 1.9f;
+                var turn = i / (float)Samples.Length * cycles * MathF.Tau + offset;
+                var gust = (MathF.Sin(turn) + 0.6f * MathF.Sin(turn * 2 + 1) + 0.3f * MathF.Sin(turn * 5)) / 1.9f;
                 filter.Tune(hertz * (1 + 0.35f * gust));
-                level = gain * (1 + 0.55f * gust) * MathF.Sqrt(Rate / 3 * resonance / hertz);
+                level = gain * (1 + GustDepth * gust) * MathF.Sqrt(Rate / 3 * resonance / hertz);
             }
 
             Samples[i] += filter.Next(Between(-1, 1)) * level;
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// A steady tone, given as a whole number of cycles in the take so that it loops without a seam, whose
+    /// strength breathes slowly by the given depth, a whole number of times too.
+    /// </summary>
+    public Take Drone(float gain, int cycles, int breaths, float depth, float phase)
+    {
+        var length = Samples.Length - Overhang;
+        for (var i = 0; i < length; i++)
+        {
+            var progress = i / (float)length;
+            var breath = 1 + depth * MathF.Sin((progress * breaths + phase) * MathF.Tau);
+            Samples[i] += MathF.Sin(progress * cycles * MathF.Tau) * gain * breath;
         }
 
         return this;

@@ -18,8 +18,10 @@ public class CatalogueTests
 
         Assert.All(clips, clip =>
         {
+            // The crystal's hum is meant to lie under everything else.
             var samples = clip.Samples;
-            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 2000, short.MaxValue - 1);
+            var floor = clip == WorldSounds.CrystalHum ? 400 : 2000;
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), floor, short.MaxValue - 1);
             int first = samples[0], last = samples[^clip.Channels];
             var jump = loops.Contains(clip) ? Math.Abs(first - last) : Math.Max(Math.Abs(first), Math.Abs(last));
             Assert.True(jump < 600, $"{clip.Name} jumps by {jump}");
@@ -45,5 +47,41 @@ public class CatalogueTests
         distances.Sort();
         var median = distances[distances.Count / 2];
         Assert.True(median >= 4, $"Guns differ by a median of {median:F2} dB.");
+    }
+
+    [Fact]
+    public void AmbiencesFollowOneAnotherWithoutADipAndTheHumLiesUnderThem()
+    {
+        // The next clip starts on the first frame after the last has ended: up to a frame's silence between.
+        const int Gap = SoundClip.SampleRate / 60, Window = SoundClip.SampleRate / 10;
+        foreach (var (ending, starting) in Ambiences.All.SelectMany(one => Ambiences.All.Select(other => (one, other))))
+        {
+            float[] joined = [.. Mono(ending)[^(4 * Window)..], .. new float[Gap], .. Mono(starting)[..(4 * Window)]];
+            var levels =
+                Enumerable.Range(0, joined.Length / Window).Select(i => Level(joined.AsSpan(i * Window, Window)));
+            var usual = Level(joined);
+            Assert.All(levels, level => Assert.True(level > usual - 3, $"{ending.Name} into {starting.Name}"));
+        }
+
+        var quietest = Ambiences.All.Min(clip => Level(Mono(clip)));
+        Assert.True(Level(Mono(WorldSounds.CrystalHum)) < quietest - 3);
+    }
+
+    private static float[] Mono(SoundClip clip)
+    {
+        var samples = clip.Samples;
+        var mono = new float[samples.Length / clip.Channels];
+        for (var i = 0; i < samples.Length; i++)
+            mono[i / clip.Channels] += samples[i] / (float)short.MaxValue / clip.Channels;
+        return mono;
+    }
+
+    /// <summary>The loudness of some samples, in decibels below full scale.</summary>
+    private static double Level(ReadOnlySpan<float> samples)
+    {
+        var power = 0d;
+        foreach (var sample in samples)
+            power += sample * sample;
+        return 10 * Math.Log10(power / samples.Length + 1e-20);
     }
 }
