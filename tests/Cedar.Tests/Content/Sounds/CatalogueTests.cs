@@ -67,6 +67,22 @@ public class CatalogueTests
         Assert.True(Level(Mono(WorldSounds.CrystalHum)) < quietest - 3);
     }
 
+    [Fact]
+    public void SpokenLinesLeaveNoMirrorImagesOfTheirRecordingsBand()
+    {
+        // The recordings end at 5.5 kHz; what is made above that can only be an image of what lies below.
+        SoundClip[] lines =
+        [
+            SpokenLines.Go, SpokenLines.Defusing, SpokenLines.Defused, .. SpokenLines.Praise,
+            .. SpokenLines.CriesForHelp, .. SpokenLines.Thanks,
+        ];
+        Assert.All(lines, line =>
+        {
+            var above = new Spectrum(line).Above(5500, below: 5500);
+            Assert.True(above < -60, $"{line.Name} has {above:F1} dB above its band.");
+        });
+    }
+
     private static float[] Mono(SoundClip clip)
     {
         var samples = clip.Samples;
