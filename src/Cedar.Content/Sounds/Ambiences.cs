@@ -15,18 +15,23 @@ public static class Ambiences
     // Just long enough that a join does not click.
     private const float Join = 0.015f;
 
+    // Nothing in the background reaches far above 10 kHz, so it is kept at half the mixer's rate.
+    private const int Coarseness = 2;
+
     // How long what happens over the breeze takes to come and go.
     private const float Swell = 1.5f;
 
     public static readonly SoundClip[] All =
     [
-        Synth.Backdrop("wind", Seconds, Gain, Breeze, take => take.Wind(0.25f, 820, 9, 0.13f).Swell(Swell)),
-        Synth.Backdrop("machinery", Seconds, Gain, Breeze, Machinery),
-        Synth.Backdrop("far-thunder", Seconds, Gain, Breeze, Thunder),
+        Synth.Backdrop("wind", Seconds, Gain, Breeze, Gusts, Coarseness),
+        Synth.Backdrop("machinery", Seconds, Gain, Breeze, Machinery, Coarseness),
+        Synth.Backdrop("far-thunder", Seconds, Gain, Breeze, Thunder, Coarseness),
     ];
 
     private static void Breeze(Take take) =>
         take.Wind(0.6f, 140, 0.8f, 0.07f).Wind(0.5f, 430, 1.3f, 0.11f).Wind(0.08f, 2300, 0.8f, 0.17f).Fade(Join, Join);
+
+    private static void Gusts(Take take) => take.Wind(0.25f, 820, 9, 0.13f).Swell(Swell);
 
     private static void Machinery(Take take)
     {

@@ -47,7 +47,7 @@ public static class SpokenLines
         var end = lead + (file.Length - HeaderBytes) / sizeof(short) * Stretch / (float)SoundClip.SampleRate;
         return Synth.Clip(name, end + 0.2f, Level, take =>
         {
-            var speech = Upsampler.Raise(MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)), Stretch, BandEdge);
+            var speech = Resampler.Raise(MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)), Stretch, BandEdge);
             // The recordings are cut close around the words; easing their edges keeps them from clicking.
             var edge = Take.FramesIn(EdgeSeconds);
             for (var i = 0; i < edge; i++)

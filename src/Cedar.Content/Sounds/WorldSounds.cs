@@ -12,6 +12,9 @@ public static class WorldSounds
     // Some 6 dB under the ambience.
     private const float HumPeak = 0.02f;
 
+    // The hum has nothing above a kilohertz, so a quarter of the mixer's rate keeps all of it.
+    private const int HumCoarseness = 4;
+
     public static readonly SoundClip[] Impacts = Synth.Clips("impact", 4, 0.45f, 0.5f, (take, i) => take
         .Noise(0, 0.05f, 1, Band.Mid(2600 - i * 350, 900, 1.2f)).Thud(0, 0.7f, 0.6f)
         .Ring(0, 0.15f, 0.06f * i, 1300 + i * 310).Drive(1.4f).Scatter(0.03f, 0.33f, 0.2f, 3800, 16));
@@ -63,7 +66,7 @@ public static class WorldSounds
         .Drone(0.2f, Cycles(220), breaths: 2, depth: 0.7f, phase: 0.8f)
         .Drone(0.08f, Cycles(330), breaths: 1, depth: 0.9f, phase: 0.1f)
         .Drone(0.03f, Cycles(880), breaths: 3, depth: 1, phase: 0.4f)
-        .Room(1.5f, 0.2f));
+        .Room(1.5f, 0.2f), HumCoarseness);
 
     private static int Cycles(float hertz) => (int)MathF.Round(hertz * HumSeconds);
 }

@@ -15,12 +15,17 @@ public sealed class SoundClip
     /// <param name="fill">
     /// Writes samples from -1 to 1, channels interleaved, into a silent buffer. May run on any thread.
     /// </param>
-    public SoundClip(string name, float seconds, Action<float[]> fill, int channels = 1)
+    /// <param name="rate">
+    /// The rate at which the samples are kept: lower than the mixer's for a sound with nothing high in it.
+    /// </param>
+    public SoundClip(string name, float seconds, Action<float[]> fill, int channels = 1, int rate = SampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(rate, SampleRate);
         Name = name;
         Seconds = seconds;
         Channels = channels;
+        Rate = rate;
         samples = new(() => Make(fill));
         Declared.Add(this);
     }
@@ -31,7 +36,10 @@ public sealed class SoundClip
 
     public int Channels { get; }
 
-    public int Frames => (int)MathF.Ceiling(Seconds * SampleRate);
+    /// <summary>Frames to a second of <see cref="Samples"/>.</summary>
+    public int Rate { get; }
+
+    public int Frames => (int)MathF.Ceiling(Seconds * Rate);
 
     /// <summary>The samples; the first caller waits while they are made.</summary>
     public short[] Samples => samples.Value;

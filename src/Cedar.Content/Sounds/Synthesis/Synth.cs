@@ -10,6 +10,9 @@ internal static class Synth
     // A loop is recorded this much longer, and what rings on past its end is laid over its start.
     private const float LoopOverhang = 2;
 
+    // Where the band of a clip kept at a lower rate ends, as a share of that rate.
+    private const double KeptBand = 0.45;
+
     /// <param name="peak">The level of the loudest sample, which is the clip's place in the mix.</param>
     public static SoundClip Clip(string name, float seconds, float peak, Action<Take> recipe) =>
         Record(name, seconds, peak, recipe, channels: 1, loop: false);
@@ -22,16 +25,21 @@ internal static class Synth
     public static SoundClip Stereo(string name, float seconds, float peak, Action<Take> recipe) =>
         Record(name, seconds, peak, recipe, channels: 2, loop: false);
 
-    public static SoundClip Loop(string name, float seconds, float peak, int channels, Action<Take> recipe) =>
-        Record(name, seconds, peak, recipe, channels, loop: true);
+    /// <param name="coarseness">
+    /// How many times lower than the mixer's the rate at which the clip is kept: for a sound with nothing high.
+    /// </param>
+    public static SoundClip Loop(
+        string name, float seconds, float peak, int channels, Action<Take> recipe, int coarseness = 1) =>
+        Record(name, seconds, peak, recipe, channels, loop: true, coarseness);
 
     /// <summary>
     /// A steady bed with things happening over it, in stereo, at a fixed gain rather than to a peak: clips with
     /// the same bed and gain join one another without a change of level. The bed should end as it began.
     /// </summary>
-    public static SoundClip Backdrop(string name, float seconds, float gain, Action<Take> bed, Action<Take> events)
+    public static SoundClip Backdrop(
+        string name, float seconds, float gain, Action<Take> bed, Action<Take> events, int coarseness = 1)
     {
-        return new SoundClip(name, seconds, Fill, channels: 2);
+        return Kept(name, seconds, channels: 2, coarseness, loop: false, Fill);
 
         void Fill(float[] output)
         {
@@ -54,9 +62,9 @@ internal static class Synth
     }
 
     private static SoundClip Record(
-        string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop)
+        string name, float seconds, float peak, Action<Take> recipe, int channels, bool loop, int coarseness = 1)
     {
-        return new SoundClip(name, seconds, Fill, channels);
+        return Kept(name, seconds, channels, coarseness, loop, Fill);
 
         void Fill(float[] output)
         {
@@ -80,6 +88,26 @@ internal static class Synth
             var scale = peak / output.Max(MathF.Abs);
             for (var i = 0; i < output.Length; i++)
                 output[i] *= scale;
+        }
+    }
+
+    /// <summary>A clip that is made at the mixer's rate and kept at a whole fraction of it.</summary>
+    private static SoundClip Kept(
+        string name, float seconds, int channels, int coarseness, bool loop, Action<float[]> fill)
+    {
+        return new SoundClip(name, seconds, Lowered, channels, SoundClip.SampleRate / coarseness);
+
+        void Lowered(float[] output)
+        {
+            if (coarseness == 1)
+            {
+                fill(output);
+                return;
+            }
+
+            var made = new float[output.Length * coarseness];
+            fill(made);
+            Resampler.Lower(made, channels, coarseness, KeptBand, loop, output);
         }
     }
 }

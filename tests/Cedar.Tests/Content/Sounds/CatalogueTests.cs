@@ -53,12 +53,13 @@ public class CatalogueTests
     public void AmbiencesFollowOneAnotherWithoutADipAndTheHumLiesUnderThem()
     {
         // The next clip starts on the first frame after the last has ended: up to a frame's silence between.
-        const int Gap = SoundClip.SampleRate / 60, Window = SoundClip.SampleRate / 10;
+        var rate = Ambiences.All[0].Rate;
+        var (gap, window) = (rate / 60, rate / 10);
         foreach (var (ending, starting) in Ambiences.All.SelectMany(one => Ambiences.All.Select(other => (one, other))))
         {
-            float[] joined = [.. Mono(ending)[^(4 * Window)..], .. new float[Gap], .. Mono(starting)[..(4 * Window)]];
+            float[] joined = [.. Mono(ending)[^(4 * window)..], .. new float[gap], .. Mono(starting)[..(4 * window)]];
             var levels =
-                Enumerable.Range(0, joined.Length / Window).Select(i => Level(joined.AsSpan(i * Window, Window)));
+                Enumerable.Range(0, joined.Length / window).Select(i => Level(joined.AsSpan(i * window, window)));
             var usual = Level(joined);
             Assert.All(levels, level => Assert.True(level > usual - 3, $"{ending.Name} into {starting.Name}"));
         }

@@ -65,6 +65,26 @@ public class SoundTests
         Assert.Equal(0, mix[^1]);
     });
 
+    [Fact]
+    public void AClipKeptAtALowerRateKeepsItsPitchAndLength() => Isolated.Run(static () =>
+    {
+        const int Rate = SoundClip.SampleRate / 4, Hertz = 1000;
+        SoundStage.Output = new Mixer { Offline = true };
+        Place(new SoundSource()).Play(new SoundClip("coarse", 0.5f, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.5f * MathF.Sin(MathF.Tau * Hertz * i / Rate);
+        }, rate: Rate));
+
+        var left = Render(SoundClip.SampleRate * 2).Where((_, i) => i % 2 == 0).ToArray();
+        var rises = left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);
+        var heard = Array.FindLastIndex(left, Loud) - Array.FindIndex(left, Loud);
+        Assert.InRange(rises, Hertz / 2 - 2, Hertz / 2 + 2);
+        Assert.InRange(heard, SoundClip.SampleRate / 2 - 50, SoundClip.SampleRate / 2);
+
+        static bool Loud(float sample) => MathF.Abs(sample) > 0.01f;
+    });
+
     private static SoundClip Hum() => new("hum", 1, samples =>
     {
         for (var i = 0; i < samples.Length; i++)

@@ -1,12 +1,14 @@
 namespace Cedar.Content.Sounds.Synthesis;
 
 /// <summary>
-/// Raises a recording to a whole multiple of its rate through a windowed-sinc filter, which leaves nothing of the
-/// mirror images that repeating each sample would: above the band, what is left lies some 80 dB down.
+/// Changes a sound's rate by a whole factor through a windowed-sinc filter. Raised, it keeps nothing of the mirror
+/// images that repeating each sample would leave; lowered, nothing folds back from above the new band. What is
+/// left past the band's edge lies some 80 dB down.
 /// </summary>
-internal static class Upsampler
+internal static class Resampler
 {
     private const int TapsPerPhase = 64;
+    private const int Half = TapsPerPhase / 2;
 
     // The window's shape, which trades the steepness of the edge for the depth below it.
     private const double Beta = 7.9;
@@ -16,7 +18,6 @@ internal static class Upsampler
     {
         var taps = Taps(factor, cutoff);
         var output = new float[input.Length * factor];
-        const int Half = TapsPerPhase / 2;
         for (var i = 0; i < output.Length; i++)
         {
             // The output sample i sits between input samples; each phase of the filter weighs its neighbours.
@@ -35,6 +36,34 @@ internal static class Upsampler
         return output;
     }
 
+    /// <summary>Keeps every factor-th frame of the interleaved channels, once the band above is taken out.</summary>
+    /// <param name="cutoff">The middle of the band's edge, as a share of the output's rate: under a half.</param>
+    /// <param name="loop">Whether the sound runs on from its end into its start.</param>
+    public static void Lower(
+        ReadOnlySpan<float> input, int channels, int factor, double cutoff, bool loop, Span<float> output)
+    {
+        var taps = Taps(factor, cutoff);
+        var (frames, kept) = (input.Length / channels, output.Length / channels);
+        for (var frame = 0; frame < kept; frame++)
+        {
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var sum = 0f;
+                for (var n = 0; n < taps.Length; n++)
+                {
+                    var at = frame * factor + n - Half * factor;
+                    if (loop)
+                        at = (at % frames + frames) % frames;
+                    if (at >= 0 && at < frames)
+                        sum += input[at * channels + channel] * taps[n];
+                }
+
+                output[frame * channels + channel] = sum / factor;
+            }
+        }
+    }
+
+    /// <summary>A low-pass filter at the higher of the two rates, with its centre at the middle tap.</summary>
     private static float[] Taps(int factor, double cutoff)
     {
         var length = TapsPerPhase * factor;
