@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cedar.Desktop.Audio;
 using Cedar.Desktop.Hosting;
 using Cedar.Playtest.Harness;
 
@@ -14,7 +15,7 @@ internal static class MatchCommand
         var level = Options.Number("--level", "The level, in the modes that have them.", usual: 1, 1, 500);
         var seed = Options.Seed();
         var rate = Options.Number("--fps", "Frames to a second of game time.", usual: 60, 10, 1000);
-        var window = new Option<bool>("--window") { Description = "Show the match." };
+        var window = new Option<bool>("--window") { Description = "Show the match, and play it on the sound device." };
         var shots =
             new Option<DirectoryInfo>("--shots") { Description = "Take screenshots on the way.", HelpName = "DIR" };
         var sound = new Option<FileInfo>("--sound") { Description = "Record the sound.", HelpName = "FILE.wav" };
@@ -38,6 +39,9 @@ internal static class MatchCommand
             ? new GameHost(new WindowOptions(new WindowSize(1280, 720)) { VSync = window })
             : null;
         shots?.Create();
+
+        // A match that is watched is heard too, unless its mix goes to a file instead.
+        using var device = window && sound is null ? SoundDevice.Open() : null;
 
         App.Start(folder.Path, plan.Seed);
         SceneLoader.WaitsForWorker = true;
