@@ -70,7 +70,9 @@ internal static class Synth
         {
             var frames = output.Length / channels;
             var seed = name.Aggregate(0, (hash, letter) => hash * 31 + letter);
-            var track = new float[frames + (loop ? Take.FramesIn(LoopOverhang) : 0)];
+            // A single take that fits the clip is made in place, without a copy to hold it.
+            var inPlace = channels == 1 && !loop;
+            var track = inPlace ? output : new float[frames + (loop ? Take.FramesIn(LoopOverhang) : 0)];
             for (var channel = 0; channel < channels; channel++)
             {
                 Array.Clear(track);
@@ -81,7 +83,7 @@ internal static class Synth
                 };
                 recipe(take);
                 take.Finish();
-                for (var i = 0; i < track.Length; i++)
+                for (var i = 0; i < track.Length && !inPlace; i++)
                     output[i % frames * channels + channel] += track[i];
             }
 
