@@ -30,6 +30,7 @@ public abstract partial class Enemy
         if (IsDead)
             return;
         hitedCount++;
+        ShotTally.Struck();
         NoticeHit();
         Killed(bHitHead);
     }

@@ -42,7 +42,7 @@ public sealed partial class PlayerRManager
 
         beginShootTime = Clock.Now;
         Owner.Send("ShootSound");
-        player.shootCount++;
+        ShotTally.Fired();
         weapon.bullets = Math.Max(weapon.bullets - 1, 0);
         if (grenade)
             PullPin();
@@ -121,7 +121,6 @@ public sealed partial class PlayerRManager
 
         GamePlayR.effectsManager.PlayBloodOutEffect(hit.Point);
         hit.Object.SendUpwards("ApplyDamage", hit.Object.Tag == Tags.GangsterHead);
-        player.shoothited++;
         return true;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class WeaponBehavior
         FireBtnClick.ServePress();
         shooting = true;
         shootStartTime = Clock.Now - Clock.Delta / 20;
-        PlayerRManager.player.shootCount++;
+        ShotTally.Fired();
         weaponObj.Handling.Clip = null;
         FireOneShot();
     }

@@ -1,5 +1,4 @@
 using Cedar.Game.Match;
-using Cedar.Game.Player;
 
 namespace Cedar.Game.Enemies.Roles;
 
@@ -30,7 +29,6 @@ public abstract class RoleI : Role
 
     protected override void NoticeHit()
     {
-        PlayerRManager.player.shoothited++;
         if (!SeesPlayer)
             TowardTargetJustNow(towardPlayer);
         ChangeRoleState(RoleState.Fighting);

@@ -42,7 +42,7 @@ public abstract class WaveManager<TSelf> : Component, IKillCounter where TSelf :
     {
         curWave = killedCount = headshots = 0;
         playTime = Clock.Now;
-        PlayerRManager.player.shootCount = PlayerRManager.player.shoothited = 0;
+        ShotTally.Reset();
         HostageRescueModeManager.rescueingHostag = BreakBombModeManager.breakingBomb = false;
     }
 

@@ -22,10 +22,13 @@ public class GunmanModeTests
         var power = Attack.Weapon.attackPower;
         gunman.blood = 3 * power;
 
+        ShotTally.Fired();
         gunman.ApplyDamage(false);
         Assert.Equal((2 * power, RoleState.Fighting), (gunman.blood, gunman.roleState));
+        ShotTally.Fired();
         gunman.ApplyDamage(true);
         var reward = GameManagerR.rewardCoins;
+        ShotTally.Fired();
         gunman.ApplyDamage(true);
 
         Assert.Equal((RoleState.Die, Tags.GangstersDeath), (gunman.roleState, gunman.Owner.Tag));
