@@ -14,8 +14,10 @@ namespace Cedar.Content.Weapons;
 /// <param name="ShellPort">Where spent cases leave; +x is outward.</param>
 /// <param name="AimOffset">Where the root goes to bring the sights to the middle of the view.</param>
 /// <param name="AimTurn">How the root turns there, so that the gun points straight ahead.</param>
+/// <param name="Sights">The points of the iron sights that line up with the middle of the view there.</param>
 public sealed record Viewmodel(
-    SceneObject Root, Transform Muzzle, Transform ShellPort, Vector3 AimOffset, Quaternion AimTurn)
+    SceneObject Root, Transform Muzzle, Transform ShellPort, Vector3 AimOffset, Quaternion AimTurn,
+    IReadOnlyList<Transform> Sights)
 {
     /// <summary>The vertical angle of view that the weapons are framed for.</summary>
     public const float FieldOfView = 50;
@@ -38,7 +40,8 @@ public sealed record Viewmodel(
         var turn = hasSights ? Quaternion.Conjugate(model.Transform.LocalRotation) : Quaternion.Identity;
         var aimedTrigger = new Vector3(0, -marks.SightLine * GunMesher.Metres, AimedDistance);
         var offset = hasSights ? aimedTrigger - turn.Rotate(stance.Position) : Vector3.Zero;
-        return new(root, Point("Muzzle", marks.Muzzle), Point("ShellPort", marks.Port), offset, turn);
+        var sights = hasSights ? marks.Sights.ConvertAll(point => Point("Sight", point)) : [];
+        return new(root, Point("Muzzle", marks.Muzzle), Point("ShellPort", marks.Port), offset, turn, sights);
 
         Transform Point(string name, Vector3 millimetres)
         {

@@ -13,7 +13,7 @@ internal static class HeavyGuns
         .Offset(-26,
             g => g.Row(4, 24, h => h.Soft(Red, 19, "12,16 32,16 32,-34 12,-34").Block(Brass, 20, 12, 32, -44, -32)))
         .Tube(Steel, 12, 140, 600).Tube(Steel, 13, 140, 540, -28).Block(Black, 24, 500, 518, -42, 13)
-        .Block(Black, 8, 150, 580, 11, 15).WingedPost(575, 14).Muzzle(600)
+        .Block(Black, 8, 150, 580, 11, 15).Block(Black, 8, 566, 584, 15, 29).WingedPost(575, 32).Muzzle(600)
         .Moving(GunPart.Bolt, g => g
             .Soft(Black, 52, "190,-2 385,-4 392,-46 190,-54").Row(8, 21, h => h.Block(Rubber, 54, 210, 219, -42, -12)))
         .BoltAt(280, -28, travel: 48).Cradle(280, -28, 26, 24);
@@ -28,7 +28,7 @@ internal static class HeavyGuns
         .Slab(Steel, 44, "140,22 430,22 440,10 440,-14 140,-14", bevel: 8)
         .Row(7, 39, g => g.Slot(44.6f, 158, 184, 3, 11))
         .Tube(Steel, 12, 438, 590).Tube(Steel, 13, 150, 565, -30).Block(Black, 26, 520, 542, -44, 14)
-        .Slab(Steel, 5, "556,10 566,32 574,32 578,10").Tube(Black, 14, 580, 604).Muzzle(604)
+        .Slab(Steel, 5, "556,10 566,44 574,44 578,10").SightAt(570, 44).Tube(Black, 14, 580, 604).Muzzle(604)
         .Moving(GunPart.Bolt, g => g
             .Soft(Black, 58, "195,-6 410,-6 410,-54 195,-60").Row(9, 21, h => h.Block(Rubber, 60, 214, 222, -48, -16)))
         .BoltAt(290, -32, travel: 48).Cradle(290, -32, 29, 26);
@@ -44,7 +44,7 @@ internal static class HeavyGuns
         .Slab(Steel, 36, "225,4 225,30 400,26 408,4", bevel: 7).Row(5, 33, g => g.Slot(36.6f, 240, 260, 10, 17))
         .Offset(20, g => g.Strip(Steel, 8, 8, "215,20 212,70 196,84").Tube(Black, 12, 95, 200, 86))
         .Tube(Steel, 11, 220, 600).Tube(Steel, 10, 400, 490, -30)
-        .Slab(Steel, 20, "455,-40 455,20 464,52 478,52 484,-40").HoodedPost(471, 64).FlashHider(598, 655)
+        .Slab(Steel, 20, "455,-40 455,20 464,54 478,54 484,-40").HoodedPost(471, 68).FlashHider(598, 655)
         .Bipod(440, -52, 190).PistolGrip(Black, -44).Trigger(-44)
         .Moving(GunPart.Magazine, g => g
             .Offset(-18, h => h

@@ -34,7 +34,7 @@ internal static class Submachines
         .Row(3, 16, g => g.Slot(45, 182, 190, -16, 4)).Pins(46, "52,2 150,-10 66,-132").Pins(42, "-96,24 -10,30")
         .Stamp(40.6f, 8, 36).Strip(Black, 44, 6, "-56,20 -32,26")
         .Strip(Tan, 22, 13, "-88,-108 48,-124").PistolGrip(Black, -2).Trigger(0)
-        .Rail(-105, 230, 48).ReflexSight(20, 57).WingedPost(218, 56)
+        .Rail(-105, 230, 48).ReflexSight(20, 57).BackupPost(218, 56)
         .Tube(Steel, 9, 238, 275).Turned(Black, 0, "268,13 274,18 380,18 386,14").Muzzle(386)
         .Row(2, 84, g => g.Tube(Steel, 18.6f, 282, 288))
         .Soft(Black, 28, "190,-26 226,-26 222,-122 194,-122")

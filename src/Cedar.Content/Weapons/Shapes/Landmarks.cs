@@ -16,6 +16,9 @@ internal sealed class Landmarks
     /// <summary>The height of the line of sight above the bore.</summary>
     public float SightLine { get; set; }
 
+    /// <summary>The points of the iron sights that the eye lines up: a ring's middle, a post's or notch's top.</summary>
+    public List<Vector3> Sights { get; } = [];
+
     public Handhold RightHand { get; set; }
     public Handhold LeftHand { get; set; }
 }
@@ -52,6 +55,9 @@ internal static class Landmarking
         public GunShape Port(float z, float y) => gun.Note(marks => marks.Port = marks.Port with { Y = y, Z = z });
 
         public GunShape SightLine(float y) => gun.Note(marks => marks.SightLine = MathF.Max(marks.SightLine, y));
+
+        /// <summary>A point of the sights, which the line of sight passes through.</summary>
+        public GunShape SightAt(float z, float y) => gun.SightLine(y).Note(marks => marks.Sights.Add(new(0, y, z)));
 
         public GunShape MagazineAt(float z, float y, Vector3? away = null) =>
             gun.Note(marks => (marks.Magazine, marks.MagazineAway) = (new(0, y, z), away ?? -Vector3.UnitY));

@@ -8,7 +8,7 @@ internal static class Sights
     private const float ToothPitch = 14;
     private const float ScopeTube = 16;
 
-    // The eye looks this far over any sight that it cannot look through, so that the target stays in view.
+    // The eye looks this far over a telescope that is not in use, so that the target stays in view.
     private const float Clearance = 12;
 
     extension(GunShape gun)
@@ -20,20 +20,23 @@ internal static class Sights
 
         /// <summary>A rear peep sight.</summary>
         public GunShape Aperture(float z, float y) =>
-            gun.Hoop(Black, z - 3, z + 3, y, 8.5f, wall: 3.5f).SightLine(y + Clearance);
+            gun.Hoop(Black, z - 3, z + 3, y, 8.5f, wall: 3.5f).SightAt(z, y);
 
         /// <summary>An open rear sight, standing at the given height.</summary>
         public GunShape Notch(float z, float y) =>
-            gun.Pair(5, g => g.Block(Black, 6, z, z + 6, y - 1, y + 6)).SightLine(y + 6 + Clearance);
+            gun.Pair(5, g => g.Block(Black, 6, z, z + 6, y - 1, y + 6)).SightAt(z + 3, y + 6);
 
         public GunShape HoodedPost(float z, float y) =>
             gun.Hoop(Steel, z - 7, z + 7, y, 14, wall: 2.5f).Block(Black, 3, z - 2, z + 2, y - 13, y)
-                .SightLine(y + Clearance);
+                .SightAt(z, y);
 
         /// <summary>A front post between two guards, standing at the given height.</summary>
-        public GunShape WingedPost(float z, float y) => gun
+        public GunShape WingedPost(float z, float y) => gun.BackupPost(z, y).SightAt(z, y + 12);
+
+        /// <summary>The same post under an optic, which aims by its own mark.</summary>
+        public GunShape BackupPost(float z, float y) => gun
             .Block(Black, 18, z - 7, z + 7, y - 3, y + 2).Block(Black, 3, z - 2, z + 2, y, y + 12)
-            .Pair(8, g => g.Block(Steel, 2.5f, z - 5, z + 5, y, y + 16)).SightLine(y + 12 + Clearance);
+            .Pair(8, g => g.Block(Steel, 2.5f, z - 5, z + 5, y, y + 16));
 
         /// <summary>A front post on a triangular frame.</summary>
         public GunShape TowerSight(float z, float top) => gun
@@ -43,7 +46,7 @@ internal static class Sights
             .WingedPost(z + 23, top - 12);
 
         /// <summary>An open red-dot sight, standing on a rail whose top is at the given height.</summary>
-        public GunShape ReflexSight(float z, float y) => gun.SightLine(y + 27).Within(
+        public GunShape ReflexSight(float z, float y) => gun.SightAt(z + 30.5f, y + 27).Within(
             Matrix4x4.CreateTranslation(0, y, z), g => g
                 .Slab(Black, 28, "-34,0 -30,11 34,13 36,0").Pin(Steel, 36, -12, 6, 5)
                 .Hoop(Black, 6, 34, 27, 19, wall: 3).Hoop(Glint, 30, 32, 27, 16.2f, wall: 1.2f)

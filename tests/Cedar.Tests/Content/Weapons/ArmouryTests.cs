@@ -47,4 +47,25 @@ public class ArmouryTests
             .Max(point => point.Unit.Z);
         Assert.True(nearestToCentre < float.CosPi(4f / 180), $"{gun.Sprite} covers the crosshair");
     });
+
+    [Fact]
+    public void AtTheSightsTheIronSightsMarkTheMiddleOfTheView()
+    {
+        var ironSighted = 0;
+        Assert.All(Armoury.Guns, gun =>
+        {
+            var view = Viewmodel.Build(gun);
+            var eye = new SceneObject("Eye");
+            eye.AddChild(view.Root);
+            (eye.Transform.LocalPosition, eye.Transform.LocalRotation) = (view.AimOffset, view.AimTurn);
+            ironSighted += view.Sights.Count > 0 ? 1 : 0;
+            foreach (var sight in view.Sights)
+            {
+                var point = sight.Position;
+                var degrees = float.Atan2(new Vector2(point.X, point.Y).Length(), point.Z) * 180 / float.Pi;
+                Assert.True(degrees < 0.25f, $"{gun.Sprite}: a sight {degrees:0.00} degrees off the middle");
+            }
+        });
+        Assert.True(ironSighted >= 10, $"only {ironSighted} guns have iron sights");
+    }
 }
