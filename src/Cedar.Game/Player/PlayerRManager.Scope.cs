@@ -17,11 +17,15 @@ public sealed partial class PlayerRManager
 
     private static SceneObject sightObject => field.Exists() ? field! : field = Scene.RequireTagged(Tags.Sight);
 
-    /// <summary>Raises or lowers the scope of a sniper gun.</summary>
+    /// <summary>Raises or lowers the scope of a sniper gun. One that gave way for a shot or reload stays down.</summary>
     public void DoSniper()
     {
         GamePlayR.gameSoundResPlay?.SwitchShotSound();
-        if (weapon.bSniper && !bTmpSight)
+        if (!weapon.bSniper)
+            return;
+        if (bTmpSight)
+            bTmpSight = false;
+        else
             SetScope(!bSight);
     }
 

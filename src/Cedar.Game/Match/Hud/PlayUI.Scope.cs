@@ -58,11 +58,10 @@ public sealed partial class PlayUI
     {
         BtnClick.enableClick = false;
         GamePlayR.gameSoundResPlay?.SwitchShotSound();
-        if (bShooting)
-            return;
-
         bZoom = true;
-        if (bSight)
+
+        // While a shot plays out the scope is still the player's choice: a press then keeps it from coming back.
+        if (bSight || bShooting)
             ShowWp();
         else
             HideWp();

@@ -79,6 +79,14 @@ public class SecondRigTests
         skirmish.Track(until: () => Profile.shootCount == 1, fire: true);
         Assert.Equal((false, 60), (Rig.bSight, Camera.Main.FieldOfView));
         skirmish.Track(until: () => Rig.bSight);
+
+        // A press while the scope is down for a shot keeps it down; the next one raises it.
+        skirmish.Track(until: () => Profile.shootCount == 2, fire: true);
+        seat.Tap(MouseButton.Right);
+        seat.Seconds(2);
+        Assert.Equal((false, 60), (Rig.bSight, Camera.Main.FieldOfView));
+        seat.Tap(MouseButton.Right);
+        skirmish.Track(until: () => Rig.bSight);
         skirmish.Track(until: () => sniper.IsDead, fire: true);
         AssertWon();
     });

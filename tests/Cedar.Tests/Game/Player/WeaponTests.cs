@@ -131,6 +131,13 @@ public class WeaponTests
         range.Wait(1.3f);
         Expect(scope: true, scoped);
 
+        // A press while a shot plays out is not lost: the scope stays down, and the next press raises it.
+        range.Click(thenWait: 0.3f);
+        range.Click(MouseButton.Right, 2);
+        Expect(scope: false, fov: 60);
+        range.Click(MouseButton.Right, 0.6f);
+        Expect(scope: true, scoped);
+
         range.Tap(Key.Q, 1);
         range.Tap(Key.Q, 1);
         Expect(scope: false, fov: 60);
