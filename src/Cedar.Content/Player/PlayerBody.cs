@@ -24,7 +24,10 @@ internal sealed class PlayerBody
     public PlayerBody(bool stepped)
     {
         Root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
-        Capsule = Root.Add(new CharacterCapsule { BlockedBy = PlayerMasks.Walking, Interpolated = stepped });
+        Capsule = Root.Add(new CharacterCapsule
+        {
+            BlockedBy = PlayerMasks.Walking, Interpolated = stepped, StepHeight = FPSRigidBodyWalker.KneeHeight,
+        });
         Head = Root.AddChild("FPSCamera", Vector3.UnitY * EyeHeight);
         Head.Tag = Tags.FPSCamera;
         Look = Head.Add(new SmoothMouseLook());

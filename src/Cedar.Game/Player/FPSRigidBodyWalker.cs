@@ -12,6 +12,12 @@ public sealed partial class FPSRigidBodyWalker : Component
     public const float StandingHeight = 1.8f;
     public const float CrouchedHeight = 1.15f;
 
+    /// <summary>
+    /// The highest step that a walking player takes in his stride: anything up to the knee, such as a stack of
+    /// pallets, a bench or a bollard, which would otherwise stop him dead.
+    /// </summary>
+    public const float KneeHeight = 0.55f;
+
     private const float WalkSpeed = 5;
     private const float BackwardFactor = 0.8f;
     private const float StrafeFactor = 0.9f;

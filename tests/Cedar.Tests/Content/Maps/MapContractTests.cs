@@ -28,6 +28,7 @@ public class MapContractTests
         var survey = new MapSurvey(number);
         survey.CheckEdgesAndPits();
         survey.CheckLadders();
+        survey.CheckLowObstacles();
         survey.Report();
     }, map);
 }

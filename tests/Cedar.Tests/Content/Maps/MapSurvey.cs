@@ -108,6 +108,41 @@ internal sealed class MapSurvey
         }
     }
 
+    /// <summary>Walks a body at everything on the map that is lower than the knee: nothing of that stops it.</summary>
+    public void CheckLowObstacles()
+    {
+        const float Inside = 46, Spacing = 1.3f, Walk = 1.2f, Least = 0.4f;
+        var knees = FPSRigidBodyWalker.KneeHeight;
+        var body = Body(default);
+        for (var x = -Inside; x <= Inside; x += Spacing)
+        {
+            for (var z = -Inside; z <= Inside; z += Spacing)
+            {
+                if (!Casts.Sphere(new(x, 30, z), body.Radius, -Up, 60, Walls, out var hit))
+                    continue;
+                var feet = new Vector3(x, 30 - hit.Distance - body.Radius + 0.01f, z);
+                if (!CanStand(feet))
+                    continue;
+                for (var heading = 0; heading < 360; heading += 45)
+                {
+                    // Only where all that stands in the way is lower than the knee.
+                    var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+                    var above = feet + Up * (knees + 0.05f + body.Radius);
+                    if (Casts.Capsule(above, feet + Up * 1.45f, body.Radius, way, Walk, Walls, out _))
+                        continue;
+
+                    body.Transform.Position = feet;
+                    body.Move(-Up * Stride);
+                    for (var step = 0f; step < Walk; step += Stride / 2)
+                        body.Move(way * (Stride / 2) - Up * Stride);
+                    var made = Vector3.Dot(body.Position - feet, way);
+                    Expect(made > Least || body.Position.Y < feet.Y - 0.3f, map.Root,
+                        $"stops a player at {body.Position:0.0} who walks towards {heading} degrees from {feet:0.0}");
+                }
+            }
+        }
+    }
+
     /// <summary>Drops a body all over the map: it always lands, and never in a pit with no way out.</summary>
     public void CheckEdgesAndPits()
     {
@@ -161,7 +196,7 @@ internal sealed class MapSurvey
     {
         var walker = new SceneObject("Walker") { Layer = Layers.Player };
         walker.Transform.Position = feet;
-        var body = walker.Add(new CharacterCapsule { BlockedBy = Walls });
+        var body = walker.Add(new CharacterCapsule { BlockedBy = Walls, StepHeight = FPSRigidBodyWalker.KneeHeight });
         Scene.Add(walker);
         return body;
     }

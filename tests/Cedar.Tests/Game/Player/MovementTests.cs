@@ -50,6 +50,17 @@ public class MovementTests
     });
 
     [Theory]
+    [InlineData(0.5f, true)] // A stack of pallets, or a bollard.
+    [InlineData(0.7f, false)] // That takes a jump.
+    public void StepsOverWhatIsLowerThanTheKnee(float height, bool over) => Isolated.Run(
+        static (float height, bool over) =>
+        {
+            var range = new FiringRange(Yard.Block(0, 3, 1.2f, 1, height));
+            range.Hold(Key.W, 3);
+            Assert.Equal(over, range.Feet.Z > 4);
+        }, height, over);
+
+    [Theory]
     [InlineData(30)]
     [InlineData(144)]
     public void CrouchesOncePerPressAndStandsOnlyWithRoom(int rate) => Isolated.Run(static (int rate) =>
