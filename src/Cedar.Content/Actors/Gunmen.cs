@@ -16,7 +16,10 @@ namespace Cedar.Content.Actors;
 public static class Gunmen
 {
     /// <summary>The enemy of sniper mode, who chooses his gun and his colours as he begins.</summary>
-    public static Template Gangster { get; } = new(BuildGangster);
+    public static Template Gangster { get; } = new(() => BuildGangster(raised: false));
+
+    /// <summary>The sniper-mode gangster who stands on a roof or a tower, and never walks.</summary>
+    public static Template RaisedGangster { get; } = new(() => BuildGangster(raised: true));
 
     /// <summary>The gunmen of the competitive and elite modes.</summary>
     public static Squad Terrorists { get; } = SquadOf((eyes, flash) =>
@@ -67,7 +70,7 @@ public static class Gunmen
             Resources.Register(name, palette.ToTexture);
     }
 
-    private static SceneObject BuildGangster()
+    private static SceneObject BuildGangster(bool raised)
     {
         var figure = Armed(nameof(Gangster), Wardrobe.Gangster, new ClipPlayer(GangsterClips.Set));
         figure.Body.Materials = [Wardrobe.Gangster.Material.Copy()];
@@ -83,6 +86,7 @@ public static class Gunmen
             ak47ShootPos = figure.AddMuzzle(CarriedWeapon.Ak47).Transform,
             shotGunShootPos = figure.AddMuzzle(CarriedWeapon.Shotgun).Transform,
             fireEffect = AddFlash(figure.Root).Owner,
+            bTop = raised,
         });
         return figure.Root;
     }

@@ -10,7 +10,12 @@ public static class ModeManagers
     public static SceneObject Build()
     {
         var modes = new SceneObject("Modes");
-        modes.Add(new GangsterManagerS { gangster = Gunmen.Gangster, medical = MatchItems.MedicalKit });
+        modes.Add(new GangsterManagerS
+        {
+            gangster = Gunmen.Gangster,
+            raisedGangster = Gunmen.RaisedGangster,
+            medical = MatchItems.MedicalKit,
+        });
         modes.Add(new GangsterQModeManager
         {
             gangsterAK47 = Gunmen.Terrorists.Ak47,

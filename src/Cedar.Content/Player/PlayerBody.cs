@@ -26,7 +26,9 @@ internal sealed class PlayerBody
         Root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Capsule = Root.Add(new CharacterCapsule
         {
-            BlockedBy = PlayerMasks.Walking, Interpolated = stepped, StepHeight = FPSRigidBodyWalker.KneeHeight,
+            BlockedBy = PlayerMasks.Walking,
+            Interpolated = stepped,
+            StepHeight = FPSRigidBodyWalker.KneeHeight,
         });
         Head = Root.AddChild("FPSCamera", Vector3.UnitY * EyeHeight);
         Head.Tag = Tags.FPSCamera;

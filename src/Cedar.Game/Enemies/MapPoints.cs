@@ -7,6 +7,9 @@ internal static class MapPoints
 {
     public const string Free = "FreePoint", Hide = "HidePoint", Objectives = "BombBreak";
 
+    /// <summary>A sniper's raised spots, on roofs and towers, where gangsters appear too but never walk to.</summary>
+    public const string Raised = "RaisedPoint";
+
     /// <summary>The place at a path under the current map's points, or null.</summary>
     public static SceneObject? Find(string path) =>
         Scene.FindTagged(Tags.GenerateGangstersPoints)?.Child($"Map{GameR.mapManager.GetCurMapIndex()}/{path}");

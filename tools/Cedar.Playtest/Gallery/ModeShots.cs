@@ -1,3 +1,4 @@
+using Cedar.Content.Actors;
 using Cedar.Content.Match;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.Gunmen;
@@ -49,7 +50,41 @@ internal sealed class ModeShots : IAlbum
             studio.Seconds(0.8f);
             Watch(studio, gunman, "reloading");
         }),
+        new("modes-sniper-raised", static studio =>
+        {
+            for (var map = 1; map <= 4; map++)
+                RaisedGangsters(studio, map);
+        }),
     ];
+
+    /// <summary>
+    /// The gangsters of a sniper position that has raised spots, up on them: as the sniper sees them through his
+    /// scope, and from nearby.
+    /// </summary>
+    private static void RaisedGangsters(Studio studio, int map)
+    {
+        QuickMatch.Start(GameMode.SniperMode, map);
+        var points = Scene.RequireTagged(Tags.GenerateGangstersPoints).RequireChild($"Map{map}");
+        var position = Enumerable.Range(0, GameR.mapManager.GetCurMap().playerPosCount)
+            .First(index => points.Child($"Pos{index}/RaisedPoint") is not null);
+        QuickMatch.Start(GameMode.SniperMode, map, level: position + 1);
+        PlayerRManager.player.blood = float.MaxValue;
+        var eye = Scene.RequireTagged(Tags.PlayerPosition).RequireChild($"Map{map}/PlayerPos{position}").Transform
+            .Position + Vector3.UnitY * 1.65f;
+        var spots = Scene.RequireTagged(Tags.GenerateGangstersPoints)
+            .RequireChild($"Map{map}/Pos{position}/RaisedPoint").Subtree();
+        spots.ForEach(spot => Gunmen.RaisedGangster.Spawn(spot.Transform.Position));
+        studio.Seconds(2);
+        foreach (var (spot, index) in spots.Select((spot, index) => (spot.Transform.Position, index)))
+        {
+            var chest = spot + Vector3.UnitY * 1.2f;
+            studio.Look(eye, chest, fieldOfView: 12);
+            studio.Snap($"map{map}-{index + 1}-scope");
+            var near = chest + (eye - chest).Flat.Unit * 7 + Vector3.UnitY * 2;
+            studio.Look(near, chest);
+            studio.Snap($"map{map}-{index + 1}-near");
+        }
+    }
 
     private static void Start(GameMode mode, int level)
     {

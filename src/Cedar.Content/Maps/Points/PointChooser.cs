@@ -15,6 +15,11 @@ internal sealed class PointChooser
     private const float GridStep = 3, Elbowroom = 0.9f, BehindCover = 0.8f;
     private const int MapFreePoints = 24, MapHidePoints = 24, SniperFreePoints = 8, SniperHidePoints = 5;
 
+    /// <summary>A sniper's raised spots: how many at most, how high at least, and how far in from a roof's edge.</summary>
+    private const int SniperRaisedPoints = 3;
+
+    private const float LowestRoof = 2.5f, RoofMargin = 0.8f, StandingRoom = 0.45f, Headroom = 2;
+
     /// <summary>No wave appears nearer than this to where a walking player starts.</summary>
     private const float StartClearance = 22;
 
@@ -80,6 +85,16 @@ internal sealed class PointChooser
             && !shots.IsClear(lookout.Eye, point + Vector3.UnitY * Shin)),
         lookout.Target, SniperHidePoints);
 
+    /// <summary>
+    /// Places on roofs and towers where a gangster stands in view, near the edge that faces the player. The ground's
+    /// mesh covers them, so that his agent keeps him up there, but no path leads up: he never walks.
+    /// </summary>
+    public List<Vector3> RaisedPoints(Lookout lookout) => Spaced(
+        draft.Solids.Where(IsFlatTop).Select(top => NearEdge(top, lookout.Feet)).Where(point =>
+            point.Y >= LowestRoof && IsInField(lookout, point, FarthestEnemy) && IsFloor(point)
+            && !ground.Reachable(start, point) && HasRoom(point) && SeesHead(lookout, point)),
+        lookout.Target, SniperRaisedPoints);
+
     /// <summary>Where a medical kit lies in plain view, a little nearer than the enemies.</summary>
     public List<Vector3> MedicalPoint(Lookout lookout)
     {
@@ -105,6 +120,28 @@ internal sealed class PointChooser
         var room = cover.HalfSize + new Vector3(BehindCover);
         return cover.Center.Flat + away * MathF.Min(room.X / local.X, room.Z / local.Z);
     }
+
+    /// <summary>An upright box or cylinder, such as a roof or the top of a tank, with room to stand on.</summary>
+    private static bool IsFlatTop(Shape solid) =>
+        solid.Kind is ShapeKind.Box or ShapeKind.Cylinder && solid.Rotation.Rotate(Vector3.UnitY).Y > 0.999f
+        && MathF.Min(solid.HalfSize.X, solid.HalfSize.Z) > RoofMargin;
+
+    /// <summary>The point on a top that lies a little in from its edge on the side of a viewer.</summary>
+    private static Vector3 NearEdge(Shape top, Vector3 viewer)
+    {
+        var toward = (viewer - top.Center).Flat.Unit;
+        var local = Vector3.Abs(Quaternion.Conjugate(top.Rotation).Rotate(toward));
+        var room = top.HalfSize - new Vector3(RoofMargin);
+        var inward = top.Kind == ShapeKind.Cylinder ? room.X : MathF.Min(room.X / local.X, room.Z / local.Z);
+        return (top.Center + toward * inward) with { Y = top.Center.Y + top.HalfSize.Y };
+    }
+
+    /// <summary>Whether nothing stands on the spot, up to a head's height.</summary>
+    private bool HasRoom(Vector3 point) => Array.TrueForAll(Repeats.Corners, corner =>
+    {
+        var foot = point + new Vector3(corner.X, 0, corner.Z) * StandingRoom + Vector3.UnitY * 0.05f;
+        return shots.IsClear(foot, foot + Vector3.UnitY * Headroom);
+    }) && shots.IsClear(point + Vector3.UnitY * 0.05f, point + Vector3.UnitY * Headroom);
 
     /// <summary>
     /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken.

@@ -25,6 +25,7 @@ internal static class PointTrees
             var position = points.AddChild($"Pos{index}");
             Group(position, "FreePoint", chooser.FreePoints(lookout));
             Group(position, "HidePoint", chooser.HidePoints(lookout));
+            Group(position, "RaisedPoint", chooser.RaisedPoints(lookout));
             Group(position, "Medical", chooser.MedicalPoint(lookout));
         }
     }

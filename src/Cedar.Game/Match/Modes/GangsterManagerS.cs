@@ -41,6 +41,9 @@ public sealed class GangsterManagerS : WaveManager<GangsterManagerS>
 
     public required Template gangster { get; init; }
 
+    /// <summary>The gangster who appears on a raised spot.</summary>
+    public required Template raisedGangster { get; init; }
+
     public required Template medical { get; init; }
 
     /// <summary>Starts the match.</summary>
@@ -73,8 +76,16 @@ public sealed class GangsterManagerS : WaveManager<GangsterManagerS>
         clearDieGangsters();
         Log.Info($"GangstersPoint{GameR.mapManager.GetCurMapIndex()}");
         var count = Math.Min(gCountOneLevel_DefaultMode - killedCount, gCountOneWave_DefaultMode);
-        foreach (var point in MapPoints.Draw(AtPosition(MapPoints.Free), count))
-            gangster.Spawn(point);
+        List<(Vector3 Point, bool Raised)> spots =
+        [
+            .. MapPoints.Under(AtPosition(MapPoints.Free)).Select(static point => (point, false)),
+            .. MapPoints.Under(AtPosition(MapPoints.Raised)).Select(static point => (point, true)),
+        ];
+        for (var drawn = 0; drawn < count && spots.Count > 0; drawn++)
+        {
+            var (point, raised) = Chance.Rules.Take(spots);
+            (raised ? raisedGangster : gangster).Spawn(point);
+        }
     }
 
     /// <summary>The path, under the map's points, of a group that belongs to the level's position.</summary>

@@ -45,6 +45,7 @@ internal sealed class MapSurvey
     {
         Expect(positions.Children.Count == Math.Max(1, record.playerPosCount), positions,
             "has the wrong number of positions");
+        var withRaisedSpots = 0;
         for (var index = 0; index < record.playerPosCount; index++)
         {
             var position = positions.RequireChild($"PlayerPos{index}");
@@ -63,12 +64,26 @@ internal sealed class MapSurvey
                 Expect(Sees(point, StandingHead) && Sees(point, KneelingHead), point, "hides a gangster's head");
                 Expect(Sees(point, Shin) != hides.Contains(point), point, "gives the wrong cover");
             }
+            var raised = Group($"Pos{index}/RaisedPoint", atLeast: 0);
+            withRaisedSpots += raised.Count > 0 ? 1 : 0;
+            foreach (var spot in raised)
+            {
+                var offset = (spot.Transform.Position - feet).Flat;
+                Expect(spot.Transform.Position.Y > 2 && CanStand(spot.Transform.Position), spot, "is no roof to stand on");
+                Expect(offset.Length() is >= 25 and <= 70 && Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f,
+                    spot, "is out of the sniper's view");
+                Expect(Sees(spot, StandingHead) && Sees(spot, KneelingHead), spot, "hides a gangster's head");
+            }
             foreach (var kit in Group($"Pos{index}/Medical", atLeast: 1))
                 Expect(Sees(kit, 0.2f) && kit.Transform.Position.FlatDistanceTo(feet) < 50, kit, "cannot be shot");
 
             bool Sees(SceneObject point, float height) =>
                 !Casts.Line(feet + Up * Eye, point.Transform.Position + Up * height, Shots);
         }
+
+        // Sniper levels show gangsters up on roofs and towers too, at two positions at least.
+        Expect(withRaisedSpots >= Math.Min(2, record.playerPosCount), points,
+            $"has raised spots at only {withRaisedSpots} of {record.playerPosCount} positions");
     }
 
     public void CheckGroups()
@@ -90,7 +105,11 @@ internal sealed class MapSurvey
     public void CheckWalks()
     {
         List<Vector3> path = [];
-        foreach (var point in points.Subtree().Where(point => point != points && !point.Name.StartsWith("Pos")))
+
+        // No one walks to a raised spot: a gangster appears there and stays.
+        var raised = points.Subtree().Where(point => point.Name == "RaisedPoint").SelectMany(group => group.Subtree());
+        foreach (var point in points.Subtree().Except(raised)
+                     .Where(point => point != points && !point.Name.StartsWith("Pos")))
         {
             var place = point.Transform.Position;
             Expect(Vector3.Distance(ground.Nearest(place), place) < 0.15f, point, "is off the walkable ground");

@@ -1,9 +1,11 @@
+using Cedar.Content.Actors;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies;
 using Cedar.Game.Enemies.Sniper;
 using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
+using Cedar.Playtest.Harness;
 using static Cedar.Tests.Game.Enemies.Arena;
 
 namespace Cedar.Tests.Game.Enemies;
@@ -28,6 +30,40 @@ public class SniperModeTests
         },
         level,
         total);
+
+    [Fact]
+    public void AGangsterOnARaisedSpotStaysThereAndFightsStanding() => Isolated.Run(static () =>
+    {
+        QuickMatch.Start(GameMode.SniperMode, map: 3, level: 1);
+        PlayerRManager.player.blood = Tough;
+        var spots = Scene.RequireTagged(Tags.GenerateGangstersPoints).RequireChild("Map3/Pos0/RaisedPoint").Subtree();
+        var raised = spots.ConvertAll(spot => Gunmen.RaisedGangster.Spawn(spot.Transform.Position).Require<GangsterS>());
+        HashSet<GangsterStateS> states = [];
+        for (var second = 0; second < 40; second++)
+        {
+            if (second == 10)
+            {
+                GangsterS.fightingGCount = raised.Count;
+                foreach (var gangster in raised)
+                {
+                    gangster.blood = Tough;
+                    gangster.ApplyDamage(false);
+                }
+            }
+
+            Headless.Seconds(1);
+            foreach (var (gangster, spot) in raised.Zip(spots))
+            {
+                states.Add(gangster.gState);
+                Assert.True(Vector3.Distance(gangster.Transform.Position, spot.Transform.Position) < 0.2f,
+                    $"a gangster left his spot at {spot.Transform.Position} for {gangster.Transform.Position}");
+            }
+        }
+
+        Assert.Contains(GangsterStateS.Fighting, states);
+        Assert.DoesNotContain(GangsterStateS.Hide, states);
+        Assert.DoesNotContain(GangsterStateS.FindingPlayer, states);
+    });
 
     [Fact]
     public void TheFirstHitSendsTheQuotaToFightAndTheRestIntoCover() => Isolated.Run(static () =>
