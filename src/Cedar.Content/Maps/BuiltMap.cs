@@ -1,3 +1,5 @@
+using Cedar.Platform.Physics;
+
 namespace Cedar.Content.Maps;
 
 /// <summary>A map that is ready to join a scene.</summary>
@@ -6,4 +8,8 @@ namespace Cedar.Content.Maps;
 /// objects tagged "PlayerPosition" and "GenerateGangstersPoints".
 /// </param>
 /// <param name="BombPlaces">The points of the group "BombBreak", where hostages also lie.</param>
-public sealed record BuiltMap(SceneObject Root, MapPlan Plan, IReadOnlyList<Vector3> BombPlaces);
+/// <param name="Decor">The space taken by what is seen but stops nothing.</param>
+/// <param name="StandIns">The unseen solids that stand in for props drawn in detail, such as vehicles.</param>
+public sealed record BuiltMap(
+    SceneObject Root, MapPlan Plan, IReadOnlyList<Vector3> BombPlaces, IReadOnlyList<Shape> Decor,
+    IReadOnlyList<Shape> StandIns);

@@ -42,7 +42,7 @@ public static class GameMaps
         root.AddChild(new SceneObject("Solids") { Layer = Layers.World }).Add(new StaticGeometry(draft.Solids));
         root.AddChild(new SceneObject("Barriers") { Layer = Layers.Boundary }).Add(new StaticGeometry(draft.Barriers));
         PointTrees.Add(root, number, draft, ground);
-        return new BuiltMap(root, new MapPlan(draft), draft.Objectives);
+        return new BuiltMap(root, new MapPlan(draft), draft.Objectives, draft.Decor, draft.StandIns);
     }
 
     /// <summary>Where the picture of a map in the menus is taken from, and what that looks at.</summary>

@@ -22,6 +22,12 @@ internal sealed class MapDraft
 
     public List<Shape> Barriers { get; } = [];
 
+    /// <summary>The space taken by what is seen but stops nothing.</summary>
+    public List<Shape> Decor { get; } = [];
+
+    /// <summary>The unseen stand-ins of what is drawn in detail; they are among the solids too.</summary>
+    public List<Shape> StandIns { get; } = [];
+
     /// <summary>Where enemies never go.</summary>
     public List<Shape> KeptOut { get; } = [];
 

@@ -54,8 +54,10 @@ internal readonly record struct Site(MapDraft Draft, PieceGroup Group, Matrix4x4
         bulk = Group == Draft.World ? bulk?.Transformed(Frame) : null;
         if (Role is Role.Solid or Role.Decor)
             Group.Pieces.Add(new Piece(Frame, paint, bulk, draw));
-        if (bulk is { } shape && Role != Role.Decor)
-            (Role == Role.Barrier ? Draft.Barriers : Draft.Solids).Add(shape);
+        if (bulk is { } shape)
+            (Role switch { Role.Barrier => Draft.Barriers, Role.Decor => Draft.Decor, _ => Draft.Solids }).Add(shape);
+        if (bulk is { } standIn && Role == Role.Hidden)
+            Draft.StandIns.Add(standIn);
     }
 
     /// <summary>Puts an object of its own here, for a light, an emitter or a trigger.</summary>

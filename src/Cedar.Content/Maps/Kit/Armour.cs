@@ -69,7 +69,8 @@ internal static class Armour
         foreach (var side in Sides)
         {
             turret.Move(side * 1.29f, 0.18f, -0.2f).Turn(side * 90).Pitch(-24).Lettering(White, "217", 0.48f);
-            site.Move(side * 0.85f - 0.5f, 1.3f, -3.45f).Roll(90).Decor.Cylinder(paint * 0.75f, 0.3f, 1, 8);
+            // The drums hang out over the back, so they are solid: a player there would look from inside them.
+            site.Move(side * 0.85f - 0.5f, 1.3f, -3.45f).Roll(90).Cylinder(paint * 0.75f, 0.3f, 1, 8);
             site.Decor.Box(White, side * 1.3f, 1.15f, 2.85f, 0.28f, 0.22f, 0.2f);
             foreach (var z in Spread(5, 4.2f))
             {

@@ -79,7 +79,8 @@ internal static class Harbour
         var paint = Flat(rgb);
         site.Hidden.Box(default, 3.4f, 1.8f, 7);
         site.Decor.Prism(paint, 2.5f, (-3.4f, 0.6f), (-3.6f, 1.9f), (-1.8f, 1.9f), (3.2f, 1.5f), (3.2f, 0.6f));
-        site.Decor.Box(Hazard, 0, 0.7f, -3.6f, 3.2f, 1, 0.4f);
+        // The bumper stands out of the stand-in, so it must stop the player too, or his view enters it.
+        site.Box(Hazard, 0, 0.7f, -3.6f, 3.2f, 1, 0.4f);
         site.Move(0, 1.6f, 0).Taper(Glass, 1.6f, 1.4f, 1.8f, 0.1f);
         site.Box(paint, 0, 3, 0, 1.6f, 0.12f, 1.8f);
         site.Beam(paint, new(0, 3.4f, -3), new(0, 6.4f, 2.2f), 0.8f);

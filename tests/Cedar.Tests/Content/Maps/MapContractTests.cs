@@ -29,6 +29,7 @@ public class MapContractTests
         survey.CheckEdgesAndPits();
         survey.CheckLadders();
         survey.CheckLowObstacles();
+        survey.CheckEyes();
         survey.Report();
     }, map);
 }

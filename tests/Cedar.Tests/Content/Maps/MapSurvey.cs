@@ -2,6 +2,7 @@ using Cedar.Content.Maps;
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Player;
+using Cedar.Platform.Graphics;
 using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
 
@@ -162,6 +163,53 @@ internal sealed class MapSurvey
         }
     }
 
+    /// <summary>
+    /// Walks a body about the ground into the vehicles, machines and other props that an unseen stand-in holds off,
+    /// from all sides: the camera, standing or crouched, never enters what is drawn of them, such as wheels, bumpers
+    /// and cabs.
+    /// </summary>
+    public void CheckEyes()
+    {
+        const float Inside = 46, Spacing = 1.3f, Walk = 1.2f, TallestProp = 3;
+        float[] eyes = [FPSRigidBodyWalker.StandingHeight - 0.15f, FPSRigidBodyWalker.CrouchedHeight - 0.15f];
+        var props = map.StandIns.Select(standIn => standIn.Bounds).Where(prop => prop.Max.Y < TallestProp).ToList();
+        var drawn = new SceneObject("Drawn") { Layer = Layers.Item };
+        drawn.Add(new StaticGeometry(map.Decor.Where(part => props.Exists(prop => Touch(prop, part.Bounds)))));
+        Scene.Add(drawn);
+        var body = Body(default);
+        var near = Camera.Main?.Near ?? 0.15f;
+        HashSet<string> seen = [];
+        for (var x = -Inside; x <= Inside; x += Spacing)
+        {
+            for (var z = -Inside; z <= Inside; z += Spacing)
+            {
+                if (!Casts.Sphere(new(x, 30, z), body.Radius, -Up, 60, Walls, out var hit))
+                    continue;
+                var feet = new Vector3(x, 30 - hit.Distance - body.Radius + 0.01f, z);
+                if (!CanStand(feet))
+                    continue;
+                for (var heading = 0; heading < 360; heading += 45)
+                {
+                    var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
+                    body.Transform.Position = feet;
+                    body.Move(-Up * Stride);
+                    for (var step = 0f; step < Walk; step += Stride / 2)
+                        body.Move(way * (Stride / 2) - Up * Stride);
+                    if (ground.NearestReachable(start, body.Position).FlatDistanceTo(body.Position) > 0.4f)
+                        continue;
+                    foreach (var eye in eyes)
+                    {
+                        var camera = body.Position + Up * eye;
+                        if (Casts.Overlap(camera, camera, near, LayerMask.Of(Layers.Item), out var inside)
+                            && seen.Add($"{inside.Point:0}"))
+                            failures.Add($"A camera at {camera:0.0} is inside what is drawn at {inside.Point:0.0}.");
+                    }
+                }
+            }
+        }
+        drawn.Destroy();
+    }
+
     /// <summary>Drops a body all over the map: it always lands, and never in a pit with no way out.</summary>
     public void CheckEdgesAndPits()
     {
@@ -210,6 +258,10 @@ internal sealed class MapSurvey
             Expect(body.Grounded && body.Position.Y > top - 0.5f, ladder, $"leaves a climber at {body.Position:0.0}");
         }
     }
+
+    private static bool Touch(Bounds a, Bounds b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y
+        && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
 
     private static CharacterCapsule Body(Vector3 feet)
     {
