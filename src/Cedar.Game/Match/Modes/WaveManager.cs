@@ -1,7 +1,6 @@
 using System.Globalization;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies;
-using Cedar.Game.Player;
 
 namespace Cedar.Game.Match.Modes;
 

@@ -5,7 +5,6 @@ using Cedar.Game.Enemies.Sniper;
 using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
-using Cedar.Playtest.Harness;
 using static Cedar.Tests.Game.Enemies.Arena;
 
 namespace Cedar.Tests.Game.Enemies;
