@@ -1,3 +1,9 @@
+using Cedar.Game.Core;
+using Cedar.Game.Enemies.Objectives;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Player;
+using Cedar.Platform.Physics;
+
 namespace Cedar.Tests.Content.Maps;
 
 /// <summary>Every shipped map holds what the game modes expect of it.</summary>
@@ -32,4 +38,38 @@ public class MapContractTests
         survey.CheckEyes();
         survey.Report();
     }, map);
+
+    [Theory, MemberData(nameof(Maps))]
+    public void APlayerBesideAHostageRescuesHimWherever(int map) => Isolated.Run(static (int number) =>
+    {
+        QuickMatch.Start(GameMode.HostageRescue, number, level: 5);
+        Headless.Seconds(1);
+        var player = Scene.RequireTagged(Tags.Player).Transform;
+        var hostages = Scene.FindAll<Hostage>();
+        foreach (var hostage in hostages)
+        {
+            PlayerRManager.player.blood = float.MaxValue;
+            var lying = hostage.Transform.Position;
+            player.Position = Beside(lying);
+            Headless.Until(() => hostage.bRescued || GameR.gameManager.bGameOver, 10);
+            Assert.True(hostage.bRescued, $"Map{number}: no rescue for the hostage at {lying} from {player.Position}");
+        }
+
+        Assert.Equal(hostages.Count, HostageRescueModeManager.hasRescueHostageCount);
+    }, map);
+
+    /// <summary>A place to stand two metres from a point, on whichever side has room.</summary>
+    private static Vector3 Beside(Vector3 point)
+    {
+        var walls = LayerMask.Of(Layers.World, Layers.Boundary);
+        for (var heading = 0; heading < 360; heading += 30)
+        {
+            var feet = point + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ) * 2 + Vector3.UnitY * 0.05f;
+            if (!Casts.Overlap(feet + Vector3.UnitY * 0.4f, feet + Vector3.UnitY * 1.45f, 0.36f, walls, out _)
+                && Casts.Line(feet + Vector3.UnitY * 0.2f, feet - Vector3.UnitY * 0.2f, walls))
+                return feet;
+        }
+
+        return point;
+    }
 }
