@@ -42,22 +42,36 @@ public sealed class Picture
     }
 
     /// <summary>A picture from a PNG or JPEG file; none if it is something else, damaged or too large.</summary>
-    public static Picture? Decode(byte[] file, int maxSide = MaxSide)
+    /// <param name="keptSide">
+    /// The longest side of the pixels that are kept, for a picture that is only ever drawn small. The natural size
+    /// stays that of the file.
+    /// </param>
+    /// <remarks>
+    /// The pixels are kept in managed memory, where the collector sees them, and handed to the drawing library
+    /// only while they are drawn.
+    /// </remarks>
+    public static Picture? Decode(byte[] file, int maxSide = MaxSide, int keptSide = MaxSide)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
+        using var pixels = DecodePixels(file, maxSide, keptSide, shrinkToKeptSide: true, out var natural);
+        if (pixels is null)
             return null;
 
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
+        var info = pixels.Info;
+        var (bytes, rowBytes) = (pixels.Bytes, pixels.RowBytes);
+        var area = SKRect.Create(natural.Width, natural.Height);
+        return Drawn(natural.Width, natural.Height, canvas =>
+        {
+            using var image = SKImage.FromPixelCopy(info, bytes, rowBytes);
+            canvas.DrawImage(image, area, Smooth);
+        });
+    }
 
-        bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
-        return Drawn(info.Width, info.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth));
+    /// <summary>Whether a file is a whole PNG or JPEG that <see cref="Decode"/> takes. Nothing decoded is kept.</summary>
+    public static bool IsWhole(byte[] file, int maxSide = MaxSide)
+    {
+        // The smallest size that the file's format decodes to directly still reads all of it.
+        using var pixels = DecodePixels(file, maxSide, keptSide: 1, shrinkToKeptSide: false, out _);
+        return pixels is not null;
     }
 
     /// <summary>The same image with another natural size.</summary>
@@ -69,6 +83,44 @@ public sealed class Picture
     {
         using var nowhere = new SKNoDrawCanvas(1, 1);
         draw(nowhere);
+    }
+
+    private static SKBitmap? DecodePixels(
+        byte[] file, int maxSide, int keptSide, bool shrinkToKeptSide, out SKSizeI natural)
+    {
+        natural = default;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
+            return null;
+
+        natural = codec.Info.Size;
+        var scale = MathF.Min(1, (float)keptSide / Math.Max(natural.Width, natural.Height));
+        var direct = codec.GetScaledDimensions(scale);
+        var decoded = new SKBitmap(new SKImageInfo(direct.Width, direct.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+        {
+            decoded.Dispose();
+            return null;
+        }
+
+        var kept = new SKSizeI(
+            Math.Max((int)MathF.Round(natural.Width * scale), 1), Math.Max((int)MathF.Round(natural.Height * scale), 1));
+        if (!shrinkToKeptSide || (kept.Width >= direct.Width && kept.Height >= direct.Height))
+            return decoded;
+
+        // Drawing, unlike scaling the pixels, averages down through smaller copies and so keeps fine lines.
+        using (decoded)
+        {
+            decoded.SetImmutable();
+            using var image = SKImage.FromBitmap(decoded);
+            var shrunk = new SKBitmap(decoded.Info.WithSize(kept));
+            using var canvas = new SKCanvas(shrunk);
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, SKRect.Create(kept.Width, kept.Height), Smooth);
+            return shrunk;
+        }
     }
 
     /// <summary>Paints the picture stretched over <paramref name="area"/>.</summary>

@@ -13,6 +13,11 @@ public sealed class AdsWL
 {
     private const string ServicePath = "/Tambrel/TambrelWL";
 
+    /// <summary>How long a list that arrived is taken as the service's answer, whichever scenes start meanwhile.</summary>
+    private const float ListLifetimeSeconds = 10 * 60;
+
+    private static float? lastAnswered;
+
     public static bool bTest => false;
 
     /// <summary>The last request's result code: 0 for success, -1 when no reply was read.</summary>
@@ -67,6 +72,9 @@ public sealed class AdsWL
     /// <summary>Asks the service, if one is set, for the list.</summary>
     public IEnumerator<Wait> getAds()
     {
+        if (lastAnswered is { } answered && Clock.RealNow - answered < ListLifetimeSeconds)
+            yield break;
+
         ret = RMD.NoReply;
         if (ServiceHosts.Address(OutsideServices.Hosts.PromotionList, ServicePath) is not { } address)
             yield break;
@@ -76,12 +84,17 @@ public sealed class AdsWL
             yield return Wait.Frame;
 
         if (call.Error is null)
+        {
+            lastAnswered = Clock.RealNow;
             getAdsRet(call.Text);
+        }
         else
+        {
             Log.Info(call.Error);
+        }
     }
 
-    /// <summary>Takes in a reply's list, caches it and fetches every picture anew.</summary>
+    /// <summary>Takes in a reply's list, caches it and fetches the pictures that are missing or have moved.</summary>
     public void getAdsRet(string postRet)
     {
         Log.Info(postRet);
@@ -93,14 +106,18 @@ public sealed class AdsWL
 
         Attempt(() =>
         {
+            // What each file was fetched from, as far as the list held so far tells.
+            var fetched = gameWLManager.gameWLS.ToLookup(entry => entry.filename, entry => entry.img);
             ParseWeaponsXml(list);
             FileManager.SaveNativeFile(Encoding.UTF8.GetBytes(list), CachePath);
 
             // The new entries show the cached pictures until theirs arrive, or if they never do.
             bUpdateImageToBtn = true;
+            HashSet<string> asked = [];
             foreach (var entry in gameWLManager.gameWLS)
             {
-                if (PictureFolder.PathOf(entry.filename) is { } path)
+                if (PictureFolder.PathOf(entry.filename) is { } path && asked.Add(path)
+                    && (!File.Exists(path) || !fetched[entry.filename].Contains(entry.img)))
                     GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
             }
         });

@@ -17,23 +17,29 @@ public static class FileManager
         return File.ReadAllBytes(filePath);
     }
 
-    /// <summary>Fetches a picture into a file, which a failure leaves as it was.</summary>
+    /// <summary>
+    /// Fetches a picture into a file, which a failure, or a reply that is no whole picture, leaves as it was.
+    /// </summary>
     public static IEnumerator<Wait> DownloadFile(string url, string filePath)
     {
-        using var call = WebCall.Get(url);
-        while (!call.IsDone)
-            yield return Wait.Frame;
-        if (call.Error is not null)
-            yield break;
+        Task<bool> storing;
+        using (var call = WebCall.Get(url))
+        {
+            while (!call.IsDone)
+                yield return Wait.Frame;
+            if (call.Error is not null)
+                yield break;
+            storing = PictureFolder.Store(call.Body, filePath);
+        }
 
-        try
-        {
-            SaveNativeFile(call.Body, filePath);
-            AdsWL.bUpdateImageToBtn = true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
+        while (!storing.IsCompleted)
+            yield return Wait.Frame;
+
+        if (storing.Exception?.InnerException is { } failure)
             Log.Error(failure.Message);
-        }
+        else if (storing.Result)
+            AdsWL.bUpdateImageToBtn = true;
+        else
+            Log.Warning($"{url} is no picture");
     }
 }

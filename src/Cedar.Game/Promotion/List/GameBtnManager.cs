@@ -16,7 +16,7 @@ public sealed class GameBtnManager : Component
     private static readonly Vector2 ButtonSize = new(60, 60);
     private static readonly Vector2 CloseSize = new(45, 46);
 
-    private int screenVersion;
+    private int screenVersion, pictureVersion;
     private bool bShowFullAds;
     private float preShowTime;
 
@@ -54,11 +54,11 @@ public sealed class GameBtnManager : Component
     protected override void OnGui()
     {
         var list = AdsWL.gameWLManager;
-        if (AdsWL.bUpdateImageToBtn || screenVersion != Screen.Version)
+        if (AdsWL.bUpdateImageToBtn || screenVersion != Screen.Version || pictureVersion != PictureFolder.Version)
         {
+            (screenVersion, pictureVersion) = (Screen.Version, PictureFolder.Version);
             list.loadTextures();
             AdsWL.bUpdateImageToBtn = false;
-            screenVersion = Screen.Version;
         }
 
         var state = GameR.gameState;

@@ -31,12 +31,18 @@ public sealed class GameWLManager
         gameWLS.Add(gamewl);
     }
 
-    /// <summary>Loads each entry's cached picture, sized for the screen.</summary>
+    /// <summary>
+    /// Loads each entry's cached picture, sized for the screen. One that is still being decoded keeps what it showed.
+    /// </summary>
     public void loadTextures()
     {
         foreach (var entry in gameWLS)
         {
-            entry.texture = PictureFolder.Find(entry.filename) is { } picture ? ForScreen(entry, picture) : null;
+            var side = entry.adtype == GameWL.CardType ? PictureFolder.ImageSide : PictureFolder.IconSide;
+            if (!PictureFolder.TryFind(entry.filename, side, out var picture))
+                continue;
+
+            entry.texture = picture is null ? null : ForScreen(entry, picture);
             if (entry.texture is null)
                 Log.Info($"No picture for {entry.package}");
         }
