@@ -68,12 +68,7 @@ internal static partial class PictureFolder
             if (known.Decoding is { IsCompleted: false })
                 return false;
 
-            if (known.Decoding is { } done)
-            {
-                known.Decoding = null;
-                known.Held = done.Result is { } decoded ? new WeakReference<Picture>(decoded) : null;
-            }
-
+            Settle(known);
             if (known.Held is null)
                 return true;
             if (known.Held.TryGetTarget(out picture))
@@ -133,11 +128,29 @@ internal static partial class PictureFolder
             Recent.RemoveAt(0);
     }
 
-    /// <summary>Lets go of the pictures that nothing shows any more.</summary>
+    /// <summary>Takes in a decoding that has ended. The picture is kept at hand, as someone asked for it.</summary>
+    private static void Settle(Known known)
+    {
+        if (known.Decoding is not { IsCompleted: true } done)
+            return;
+
+        known.Decoding = null;
+        if (done.Result is { } decoded)
+        {
+            known.Held = new WeakReference<Picture>(decoded);
+            KeepAtHand(decoded);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pictures that nothing shows any more, and of those decoded for a screen that has moved on
+    /// but the few at hand.
+    /// </summary>
     private static void Forget()
     {
         foreach (var (key, known) in Decoded)
         {
+            Settle(known);
             if (known is { Decoding: null, Held: { } held } && !held.TryGetTarget(out _))
                 Decoded.Remove(key);
         }

@@ -156,7 +156,9 @@ public sealed partial class SelfAdsMgr : Component
 
         if (storing.Exception?.InnerException is { } failure)
             FileMgr.Report(FireMgrEnum.SaveFile, failure);
-        else if (!storing.Result)
+        else if (storing.Result)
+            Log.Info($"SelfAds: Saved {path}");
+        else
             Log.Warning($"SelfAds: {address} is no picture");
     }
 }

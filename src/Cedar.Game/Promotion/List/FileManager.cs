@@ -36,10 +36,17 @@ public static class FileManager
             yield return Wait.Frame;
 
         if (storing.Exception?.InnerException is { } failure)
+        {
             Log.Error(failure.Message);
+        }
         else if (storing.Result)
+        {
+            Log.Info($"Saved {filePath}");
             AdsWL.bUpdateImageToBtn = true;
+        }
         else
+        {
             Log.Warning($"{url} is no picture");
+        }
     }
 }
