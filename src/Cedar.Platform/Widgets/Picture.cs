@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cedar.Platform.Widgets;
@@ -8,7 +9,7 @@ public sealed class Picture
     /// <summary>The longest side, in pixels, of a PNG or JPEG that is decoded.</summary>
     public const int MaxSide = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Lazy<Vector2> size;
     private readonly Action<SKCanvas> draw;
@@ -52,27 +53,27 @@ public sealed class Picture
     /// </remarks>
     public static Picture? Decode(byte[] file, int maxSide = MaxSide, int keptSide = MaxSide)
     {
-        using var pixels = DecodePixels(file, maxSide, keptSide, shrinkToKeptSide: true, out var natural);
-        if (pixels is null)
+        if (ShrinkingDecoder.Decode(file, maxSide, keptSide, out var natural) is not { } decoded)
             return null;
 
-        var info = pixels.Info;
-        var (bytes, rowBytes) = (pixels.Bytes, pixels.RowBytes);
+        var (pixels, info) = decoded;
         var area = SKRect.Create(natural.Width, natural.Height);
         return Drawn(natural.Width, natural.Height, canvas =>
         {
-            using var image = SKImage.FromPixelCopy(info, bytes, rowBytes);
-            canvas.DrawImage(image, area, Smooth);
+            // Pinned until the drawing library lets go of the image, which may be after this call.
+            var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), info.RowBytes);
+            using var image = SKImage.FromPixels(pixmap, (_, _) => pin.Free());
+            if (image is null)
+                pin.Free();
+            else
+                canvas.DrawImage(image, area, Smooth);
         });
     }
 
     /// <summary>Whether a file is a whole PNG or JPEG that <see cref="Decode"/> takes. Nothing decoded is kept.</summary>
-    public static bool IsWhole(byte[] file, int maxSide = MaxSide)
-    {
-        // The smallest size that the file's format decodes to directly still reads all of it.
-        using var pixels = DecodePixels(file, maxSide, keptSide: 1, shrinkToKeptSide: false, out _);
-        return pixels is not null;
-    }
+    public static bool IsWhole(byte[] file, int maxSide = MaxSide) =>
+        ShrinkingDecoder.Decode(file, maxSide, keptSide: 1, out _) is not null;
 
     /// <summary>The same image with another natural size.</summary>
     public Picture Resized(int width, int height) =>
@@ -83,44 +84,6 @@ public sealed class Picture
     {
         using var nowhere = new SKNoDrawCanvas(1, 1);
         draw(nowhere);
-    }
-
-    private static SKBitmap? DecodePixels(
-        byte[] file, int maxSide, int keptSide, bool shrinkToKeptSide, out SKSizeI natural)
-    {
-        natural = default;
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
-            return null;
-
-        natural = codec.Info.Size;
-        var scale = MathF.Min(1, (float)keptSide / Math.Max(natural.Width, natural.Height));
-        var direct = codec.GetScaledDimensions(scale);
-        var decoded = new SKBitmap(new SKImageInfo(direct.Width, direct.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
-        {
-            decoded.Dispose();
-            return null;
-        }
-
-        var kept = new SKSizeI(
-            Math.Max((int)MathF.Round(natural.Width * scale), 1), Math.Max((int)MathF.Round(natural.Height * scale), 1));
-        if (!shrinkToKeptSide || (kept.Width >= direct.Width && kept.Height >= direct.Height))
-            return decoded;
-
-        // Drawing, unlike scaling the pixels, averages down through smaller copies and so keeps fine lines.
-        using (decoded)
-        {
-            decoded.SetImmutable();
-            using var image = SKImage.FromBitmap(decoded);
-            var shrunk = new SKBitmap(decoded.Info.WithSize(kept));
-            using var canvas = new SKCanvas(shrunk);
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(image, SKRect.Create(kept.Width, kept.Height), Smooth);
-            return shrunk;
-        }
     }
 
     /// <summary>Paints the picture stretched over <paramref name="area"/>.</summary>

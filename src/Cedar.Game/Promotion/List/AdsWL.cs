@@ -73,7 +73,11 @@ public sealed class AdsWL
     public IEnumerator<Wait> getAds()
     {
         if (lastAnswered is { } answered && Clock.RealNow - answered < ListLifetimeSeconds)
+        {
+            // A scene that ended may have cut a download short.
+            FetchPictures(moved: null);
             yield break;
+        }
 
         ret = RMD.NoReply;
         if (ServiceHosts.Address(OutsideServices.Hosts.PromotionList, ServicePath) is not { } address)
@@ -113,14 +117,24 @@ public sealed class AdsWL
 
             // The new entries show the cached pictures until theirs arrive, or if they never do.
             bUpdateImageToBtn = true;
-            HashSet<string> asked = [];
-            foreach (var entry in gameWLManager.gameWLS)
-            {
-                if (PictureFolder.PathOf(entry.filename) is { } path && asked.Add(path)
-                    && (!File.Exists(path) || !fetched[entry.filename].Contains(entry.img)))
-                    GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
-            }
+            FetchPictures(fetched);
         });
+    }
+
+    /// <summary>
+    /// Fetches the pictures that are missing, and those whose address is not among what <paramref name="moved"/>
+    /// says their file was fetched from. An address that gave no picture is not asked again in this run.
+    /// </summary>
+    private static void FetchPictures(ILookup<string, string>? moved)
+    {
+        HashSet<string> asked = [];
+        foreach (var entry in gameWLManager.gameWLS)
+        {
+            if (PictureFolder.PathOf(entry.filename) is { } path && asked.Add(path)
+                && !FileManager.GaveNoPicture(entry.img)
+                && (!File.Exists(path) || moved?[entry.filename].Contains(entry.img) == false))
+                GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
+        }
     }
 
     private static void Attempt(Action steps)

@@ -6,10 +6,15 @@ namespace Cedar.Game.Promotion;
 /// <summary>The promotion list's files. Unlike <see cref="FileMgr"/> it throws, and sends no events.</summary>
 public static class FileManager
 {
+    private static readonly HashSet<string> NoPictures = [];
+
     /// <inheritdoc cref="SdkTools.PathForFile"/>
     public static string PathForFile(string filename) => SdkTools.PathForFile(filename);
 
     public static void SaveNativeFile(byte[] bytes, string path) => FileMgr.WriteWhole(bytes, path);
+
+    /// <summary>Whether the address sent something other than a picture in this run.</summary>
+    public static bool GaveNoPicture(string url) => NoPictures.Contains(url);
 
     public static byte[] ReadFile(string filePath)
     {
@@ -47,6 +52,7 @@ public static class FileManager
         else
         {
             Log.Warning($"{url} is no picture");
+            NoPictures.Add(url);
         }
     }
 }

@@ -72,7 +72,7 @@ public class PictureBudgetTests
             // Each round names new pictures, as a server that rotates them does, and one reply is a web page.
             var ads = Enumerable.Range(0, GameWLManager.MaxEntries - 1).Select(i =>
                 Ad($"game{round}-{i}", $"r{round}-{i}.png", server.Serve($"/{i}", photo)));
-            var page = Ad("page", $"page{round}.png", server.Serve("/page", "<html>not found</html>"));
+            var page = Ad("page", $"page{round}.png", server.Serve($"/page{round}", "<html>not found</html>"));
             server.Serve("/Tambrel/TambrelWL", Reply(string.Concat(ads) + page));
             var asked = ListRequests(server);
 
