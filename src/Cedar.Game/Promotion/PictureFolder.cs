@@ -28,15 +28,8 @@ internal static partial class PictureFolder
     /// <summary>Pictures kept decoded beyond those on the screens, so that a game shown again is at hand.</summary>
     private const int KeptPictures = 8;
 
-    /// <summary>How many pictures are decoded for showing at the same time.</summary>
-    private const int Decoders = 2;
-
     private static readonly Dictionary<(string Path, int Side), Known> Decoded = [];
     private static readonly List<Picture> Recent = [];
-    private static readonly SemaphoreSlim DecoderSlots = new(Decoders);
-
-    // The checks and writes of downloads, one at a time, so that the folder is trimmed by one writer.
-    private static readonly Lock Storing = new();
 
     private static int version;
 
@@ -87,38 +80,36 @@ internal static partial class PictureFolder
     /// Writes a download under <paramref name="path"/> in the background if it is a whole picture; true once it is
     /// written. A failure to write is the task's.
     /// </summary>
-    public static Task<bool> Store(byte[] file, string path) => Task.Run(() =>
-    {
-        lock (Storing)
+    public static Task<bool> Store(byte[] file, string path) => PictureWorker.Run(
+        () =>
         {
             if (!Picture.IsWhole(file, MaxSide))
                 return false;
 
             FileMgr.WriteWhole(file, path);
             Trim(path);
-        }
-
-        Interlocked.Increment(ref version);
-        return true;
-    });
-
-    private static Task<Picture?> Decode(string path, int side) => Task.Run(async () =>
-    {
-        await DecoderSlots.WaitAsync();
-        try
-        {
-            return Picture.Decode(await File.ReadAllBytesAsync(path), MaxSide, side);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-        finally
-        {
-            DecoderSlots.Release();
             Interlocked.Increment(ref version);
-        }
-    });
+            return true;
+        },
+        isShown: false);
+
+    private static Task<Picture?> Decode(string path, int side) => PictureWorker.Run(
+        () =>
+        {
+            try
+            {
+                return Picture.Decode(File.ReadAllBytes(path), MaxSide, side);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+            finally
+            {
+                Interlocked.Increment(ref version);
+            }
+        },
+        isShown: true);
 
     private static void KeepAtHand(Picture picture)
     {

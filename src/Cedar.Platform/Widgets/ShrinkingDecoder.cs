@@ -17,8 +17,8 @@ internal static class ShrinkingDecoder
         byte[] file, int maxSide, int keptSide, out SKSizeI natural)
     {
         natural = default;
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
+        // Read through a stream, so that the file is not copied into the drawing library's memory first.
+        using var codec = SKCodec.Create(new MemoryStream(file, writable: false));
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
             || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
             return null;

@@ -42,7 +42,12 @@ public sealed class GameWLManager
             if (!PictureFolder.TryFind(entry.filename, side, out var picture))
                 continue;
 
+            // A texture made anew would be drawn anew, so one that would come out the same stays.
+            if (picture is not null && entry.textureSource == (picture, Screen.Version))
+                continue;
+
             entry.texture = picture is null ? null : ForScreen(entry, picture);
+            entry.textureSource = picture is null ? null : (picture, Screen.Version);
             if (entry.texture is null)
                 Log.Info($"No picture for {entry.package}");
         }

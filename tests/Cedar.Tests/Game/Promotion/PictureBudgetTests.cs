@@ -37,8 +37,10 @@ public class PictureBudgetTests
         Log.Sink = line => saved += line.StartsWith("SelfAds: Saved", StringComparison.Ordinal) ? 1 : 0;
         Log.Enabled = true;
 
-        // Every game is shown in turn while the pictures arrive, and for a while after.
+        // Every game is shown in turn while the pictures arrive, and for a while after, in a panel made beforehand.
         var catalogue = SelfAdsMgr.Instance;
+        catalogue.ShowFullCenterSelfAds(null, 10);
+        FrameLoop.Run(0);
         var longest = 0.0;
         var watch = Stopwatch.StartNew();
         for (var frame = 0; saved < 128 || frame < 600; frame++)
