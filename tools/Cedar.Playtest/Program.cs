@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using Cedar.Playtest.Bench;
 using Cedar.Playtest.Gallery;
+using Cedar.Playtest.Harness;
 using Cedar.Playtest.Monkeying;
 using Cedar.Playtest.Scripted;
 using Cedar.Playtest.Soak;
@@ -12,7 +13,17 @@ namespace Cedar.Playtest;
 /// <summary>The command line's entry point.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) => new Command("playtest", "Tools that play and inspect Cedar.")
+    private static int Main(string[] arguments)
+    {
+        if (arguments is [Isolated.ServeArgument, var request, var result])
+            return Isolated.Serve(request, result);
+
+        // Tools play for hours, and a process gives back all that a game held; see Isolated.
+        Isolated.InChildProcesses = true;
+        return Commands().Parse(arguments).Invoke();
+    }
+
+    private static Command Commands() => new("playtest", "Tools that play and inspect Cedar.")
     {
         new HelpOption { Recursive = true },
         MatchCommand.Create(),
@@ -24,5 +35,5 @@ internal static class Program
         GalleryCommand.Create(),
         PostcardsCommand.Create(),
         YardCommand.Create(),
-    }.Parse(arguments).Invoke();
+    };
 }

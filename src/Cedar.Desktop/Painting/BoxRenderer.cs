@@ -1,5 +1,4 @@
 using Cedar.Platform.Graphics;
-using Cedar.Platform.Widgets;
 using SkiaSharp;
 
 namespace Cedar.Desktop.Painting;

@@ -31,6 +31,8 @@ public static class GameStringR
     public const string task2 = "Kill Medium Bosses:$";
     public const string task3 = "Kill Ultimate Bosses:$";
     public const string tjUpgradeTo = "Please:Upgrade Defense To LV";
+    public const string menuLoadFailed = "Could Not Load The Menu. Try Again.";
+    public const string mapLoadFailed = "Could Not Load The Map. Try Again.";
 
     /// <summary>Puts a number in place of every placeholder of a text.</summary>
     public static string Fill(this string template, long number, string placeholder = "$") =>

@@ -18,7 +18,7 @@ public sealed partial class PlayerR
     private const string LevelKey = "P.level";
 
     private Masked<int> maskedCoins = new(73_918_453);
-    private Masked<float> maskedDefense = new(4096);
+    private MaskedFloat maskedDefense = new(0x5A3C_91E7);
     private Masked<int> maskedDeflevel = new(15_487);
     private int curSelectedGun = DefaultSubGun;
     private int curSelectedSubGun = DefaultSubGun;

@@ -32,6 +32,7 @@ public sealed class ShowMessage : Component
     /// <summary>Shows a message on the running scene's toast.</summary>
     public static void Toast(string text) => msg.IfExists()?.showMsg(text);
 
+    /// <summary>Shows a toast. Its fade-out begins two seconds on, even if a later toast has taken its place.</summary>
     public void showMsg(string msg) => Show(msg, FadeOutStart);
 
     public void PlayAlphaBack()
@@ -64,7 +65,11 @@ public sealed class ShowMessage : Component
     protected override void OnFrame()
     {
         if (KeyValueStore.TakeNotice() is { } notice)
+        {
+            // Nothing shown before it may cut it short.
+            StopRoutines();
             Show(notice, NoticeSeconds);
+        }
     }
 
     private void Show(string text, float seconds)
@@ -80,8 +85,6 @@ public sealed class ShowMessage : Component
             fade.PlayForward();
         }
 
-        // An earlier toast's fade-out would cut this one short.
-        StopRoutines();
         StartRoutine(FadeOutAfter(seconds));
     }
 

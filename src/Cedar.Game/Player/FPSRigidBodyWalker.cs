@@ -84,7 +84,7 @@ public sealed partial class FPSRigidBodyWalker : Component
 
     private static bool InControl => GameR.gameState == GameState.GAMEPLAY && FPSPlayer.Alive;
 
-    /// <summary>A sniper's perch allows looking and crouching, but no way off.</summary>
+    /// <summary>A sniper's perch allows looking, crouching and jumping on the spot, but no way off.</summary>
     private static bool MayRoam => InControl && GamePlayR.move.StickIsOn;
 
     public void CalculateFallingDamage(float fallDistance) => player.ApplyDamage(fallDistance * DamagePerMetre);
@@ -106,7 +106,6 @@ public sealed partial class FPSRigidBodyWalker : Component
         }
 
         Capsule.Height = crouched || !FPSPlayer.Alive ? CrouchedHeight : StandingHeight;
-        jump &= MayRoam;
 
         var wish = Wish();
         SenseWater();

@@ -1,5 +1,4 @@
 using Cedar.Game.Core;
-using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Match;
 
 namespace Cedar.Game.Player;

@@ -16,6 +16,9 @@ public sealed partial class WeaponBehavior
     private int nextShell;
     private int bulletsJustFired;
 
+    // Whether the fire interval had run out when the trigger was last polled: the shot that it allowed never came.
+    private bool intervalLapsed;
+
     public float kickUp { get; init; } = 7;
 
     public float kickSide { get; init; } = 2;
@@ -77,12 +80,17 @@ public sealed partial class WeaponBehavior
         return (beyond > 0 ? MathF.Pow(beyond + 1, 1.2f / viewKickIncrease) : 1.2f) / 6;
     }
 
+    /// <summary>Ends a burst after a pause, and puffs smoke from the barrel once no further shot is due.</summary>
+    /// <remarks>
+    /// Every gun forgets its burst, smoke or no smoke: the climb of the view grows with the burst, and a burst that
+    /// never ended would throw the view further with every shot of the match.
+    /// </remarks>
     private void StepBurst()
     {
-        var burstIsOver = !FireBtnClick.bPressedFireBtn || weaponObj.Sights.reloading || bulletsLeft < 1;
+        var noShotIsDue = !FireBtnClick.bPressedFireBtn || weaponObj.Sights.reloading || intervalLapsed;
         if (Clock.Now > shootStartTime + BurstGap)
             bulletsJustFired = 0;
-        else if (bulletsJustFired >= barrelSmokeShots && burstIsOver && barrelSmoke is { IsPlaying: false })
+        else if (bulletsJustFired >= barrelSmokeShots && noShotIsDue && barrelSmoke is { IsPlaying: false })
             barrelSmoke.Play();
     }
 

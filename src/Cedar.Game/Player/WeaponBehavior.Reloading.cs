@@ -84,12 +84,21 @@ public sealed partial class WeaponBehavior
         ammo = Math.Clamp(ammo, 0, maxAmmo);
     }
 
+    /// <summary>
+    /// Takes up the record. A gun's empty magazine is full again after a switch; a grenade to hold has to come
+    /// out of the stock, or switching to the grenade would make one from nothing.
+    /// </summary>
     private void LoadFromRecord()
     {
-        if (bulletsLeft == 0)
-            bulletsLeft = bulletsPerClip;
         SetAmmo();
         fireRate = weapon.FRATES;
+        if (bulletsLeft != 0)
+            return;
+
+        if (!IsGrenade)
+            bulletsLeft = bulletsPerClip;
+        else if (Spare > 0)
+            Refill();
     }
 
     private void StepReload()

@@ -150,6 +150,7 @@ public sealed partial class WeaponBehavior : Component
         shooting &= Clock.Now < shootStartTime + fireRate;
         if (!unarmed && FPSPlayer.Alive && Clock.Scale > 0 && GameR.gameState == GameState.GAMEPLAY)
             PollTrigger();
+        intervalLapsed = IntervalHasPassed;
     }
 
     private static void RefreshHud() => PlayUI.playUIScript.updatePlayData();

@@ -80,6 +80,9 @@ public sealed class SDKMgr : Component
 
     public void HideBanner() => m_AdMGr?.BannerManager?.HideAd();
 
+    /// <summary>Whether the game last asked the first banner slot to show.</summary>
+    public bool IsBannerAsked => m_AdMGr?.BannerManager?.TriggerAdState == TriggerAdState.Show;
+
     public void ShowBanner_2(string adPos) => m_AdMGr?.BannerManager_2?.ShowBanner(adPos);
 
     public void HideBanner_2() => m_AdMGr?.BannerManager_2?.HideAd();

@@ -17,14 +17,16 @@ public static class SceneLoader
     public static void Register(string name, Action<SceneDraft> build) => Builders[name] = build;
 
     /// <summary>
-    /// Starts to build a scene off the main thread, its activation held. Null while another load runs.
+    /// Starts to build a scene off the main thread, its activation held. Null while another load runs. A scene that
+    /// nobody registered fails like one whose building throws.
     /// </summary>
     public static SceneLoad? Begin(string name)
     {
         if (Current is not null)
             return null;
 
-        var build = Builders[name];
+        var build = Builders.GetValueOrDefault(name)
+            ?? (_ => throw new KeyNotFoundException($"No scene is called \"{name}\"."));
         var draft = new SceneDraft();
         var building = Task.Factory.StartNew(() => Build(build, draft), TaskCreationOptions.LongRunning);
         return Current = new SceneLoad(name, draft, building);
@@ -54,15 +56,24 @@ public static class SceneLoader
 
         if (WaitsForWorker)
             Task.WaitAny(load.Building);
-        if (!load.Building.IsCompleted || !load.AllowActivation)
+        if (!load.Building.IsCompleted)
+            return;
+
+        // A failure is told at once, not after the hold, so that nothing waits in front of a scene that will not come.
+        if (load.Building.Exception is { } failure)
+        {
+            (Current, load.Draft, load.IsDone) = (null, null, true);
+            load.Fail(failure.GetBaseException());
+            return;
+        }
+
+        load.IsBuilt = true;
+        if (!load.AllowActivation)
             return;
 
         var roots = load.Draft!.Roots;
         (Current, load.Draft, load.IsDone) = (null, null, true);
-        if (load.Building.Exception is { } failure)
-            Faults.Report($"Loading \"{load.Name}\"", failure.GetBaseException());
-        else
-            Scene.Replace(load.Name, roots);
+        Scene.Replace(load.Name, roots);
     }
 
     private static void Build(Action<SceneDraft> build, SceneDraft draft)

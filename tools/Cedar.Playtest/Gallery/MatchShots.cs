@@ -14,6 +14,7 @@ internal sealed class MatchShots : IAlbum
         new("match-sniper", Sniper),
         new("match-hostage", Hostage),
         new("match-zombie", Zombie),
+        new("match-first", First),
     ];
 
     private static void Sniper(Studio studio)
@@ -21,6 +22,9 @@ internal sealed class MatchShots : IAlbum
         QuickMatch.Start(GameMode.SniperMode, level: 3);
         studio.Seconds(4);
         studio.Snap("hud");
+        ShowMessage.Toast(GameStringR.noBullets);
+        studio.Seconds(0.6f);
+        studio.Snap("toast");
 
         Tap(studio, Key.Q);
         studio.Tap(MouseButton.Right);
@@ -52,6 +56,11 @@ internal sealed class MatchShots : IAlbum
         QDT.qdt.ShowCoins(80);
         studio.Seconds(0.6f);
         studio.Snap("hud");
+        Tap(studio, Key.Escape);
+        ShowMessage.Toast(GameStringR.noCoins);
+        studio.Seconds(0.6f);
+        studio.Snap("pause");
+        Tap(studio, Key.Escape);
 
         while (PlayerRManager.player.rateCount < 3)
             PlayerRManager.player.AddRateCount();
@@ -77,6 +86,18 @@ internal sealed class MatchShots : IAlbum
         Scene.RequireTagged(Tags.Player).Send("ApplyDamage", 100f);
         studio.Seconds(3);
         studio.Snap("fail");
+    }
+
+    // The first match of a player: the control hints, with the stick of the walking modes beside them.
+    private static void First(Studio studio)
+    {
+        QuickMatch.Start(GameMode.CompetitiveMode, prepare: () => GameR.gameManager.ydcount = 0);
+        studio.Seconds(1);
+        studio.Snap("hints");
+        Tap(studio, Key.Escape);
+        Tap(studio, Key.Escape);
+        studio.Seconds(8);
+        studio.Snap("after");
     }
 
     private static void Tap(Studio studio, Key key)

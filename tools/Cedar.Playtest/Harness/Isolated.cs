@@ -1,17 +1,31 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.Loader;
+using System.Text.Json.Nodes;
 
 namespace Cedar.Playtest.Harness;
 
 /// <summary>
-/// Runs a static lambda as if in a process of its own: the game's assemblies are loaded afresh, so every static
-/// field starts anew. The platform is started before it and stopped after it, and any fault fails the run.
-/// Arguments and results cross the boundary, so they must be framework types or enumerations.
+/// Runs a static lambda as if in a process of its own: every static field of the game starts anew. The platform is
+/// started before it and stopped after it, and any fault fails the run. Arguments and results cross the boundary,
+/// so they must be what <see cref="Crossing"/> can write: numbers, texts, enumerations, tuples and collections.
 /// </summary>
+/// <remarks>
+/// In a test the game's assemblies are loaded afresh into a context of their own, which stays loaded for as long as
+/// the process runs: the runtime fails at random when many collectible contexts come and go side by side. A tool
+/// that plays for hours sets <see cref="InChildProcesses"/>, so that each run is a real process and gives its memory
+/// back.
+/// </remarks>
 /// <example><c>Isolated.Run(static (int level) => { ... }, level);</c></example>
 public static class Isolated
 {
+    /// <summary>The first argument that makes the playtest program serve one run for another.</summary>
+    public const string ServeArgument = "--isolated-run";
+
     private const int Seed = 1;
+
+    /// <summary>Whether each run is a child process rather than a context in this one.</summary>
+    public static bool InChildProcesses { get; set; }
 
     /// <summary>Runs on an empty data folder, as after a fresh install.</summary>
     public static object? Run(Delegate body, params object?[] arguments)
@@ -21,18 +35,78 @@ public static class Isolated
     }
 
     /// <summary>Runs on a given data folder. A second run on the same folder is a restart.</summary>
-    public static object? RunIn(string dataFolder, Delegate body, params object?[] arguments)
+    public static object? RunIn(string dataFolder, Delegate body, params object?[] arguments) => InChildProcesses
+        ? RunInOwnProcess(dataFolder, body, arguments)
+        : RunInContext(dataFolder, body.Method, arguments);
+
+    /// <summary>Runs in a child process, whatever <see cref="InChildProcesses"/> says.</summary>
+    public static object? RunInOwnProcess(string dataFolder, Delegate body, params object?[] arguments) =>
+        RunInChild(dataFolder, body.Method, arguments);
+
+    /// <summary>The child's side of <see cref="RunInChild"/>: reads the request, runs it and writes the result.</summary>
+    public static int Serve(string requestPath, string resultPath)
     {
-        var context = new FreshContext();
         try
         {
-            var enter = context.Counterpart(((Delegate)Enter).Method);
-            return Invoke(enter, null, [dataFolder, context.Counterpart(body.Method), arguments]);
+            Answer(requestPath, resultPath);
+            return 0;
         }
-        finally
+        catch (Exception failure)
         {
-            context.Unload();
+            Console.Error.WriteLine(failure);
+            return 1;
         }
+    }
+
+    private static void Answer(string requestPath, string resultPath)
+    {
+        var request = JsonNode.Parse(File.ReadAllText(requestPath))!;
+        var body = Assembly.LoadFrom((string)request["assembly"]!).ManifestModule
+            .ResolveMethod((int)request["token"]!) as MethodInfo
+            ?? throw new ArgumentException("The token names no method.", nameof(requestPath));
+        var parameters = body.GetParameters();
+        object?[] arguments =
+            [.. request["arguments"]!.AsArray().Select((node, i) => Crossing.Read(node, parameters[i].ParameterType))];
+        var result = Enter((string)request["folder"]!, body, arguments);
+        File.WriteAllText(resultPath, new JsonArray(Crossing.Write(result, body.ReturnType)).ToJsonString());
+    }
+
+    private static object? RunInContext(string dataFolder, MethodInfo body, object?[] arguments)
+    {
+        var context = new FreshContext();
+        var enter = context.Counterpart(((Delegate)Enter).Method);
+        return Invoke(enter, null, [dataFolder, context.Counterpart(body), arguments]);
+    }
+
+    private static object? RunInChild(string dataFolder, MethodInfo body, object?[] arguments)
+    {
+        using var exchange = new TempFolder();
+        var (requestPath, resultPath) = (Path.Combine(exchange.Path, "request"), Path.Combine(exchange.Path, "result"));
+        var parameters = body.GetParameters();
+        var request = new JsonObject
+        {
+            ["assembly"] = body.Module.Assembly.Location,
+            ["token"] = body.MetadataToken,
+            ["folder"] = dataFolder,
+            ["arguments"] = new JsonArray(
+                [.. arguments.Select((argument, i) => Crossing.Write(argument, parameters[i].ParameterType))]),
+        };
+        File.WriteAllText(requestPath, request.ToJsonString());
+
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(Isolated).Assembly.Location, ServeArgument, requestPath, resultPath },
+        };
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        if (child.ExitCode != 0 || !File.Exists(resultPath))
+        {
+            throw new InvalidOperationException(
+                $"{body.DeclaringType?.Name}.{body.Name} failed in its own process (exit code {child.ExitCode}); "
+                + "its error is above.");
+        }
+
+        return Crossing.Read(JsonNode.Parse(File.ReadAllText(resultPath))![0], body.ReturnType);
     }
 
     private static object? Enter(string dataFolder, MethodInfo body, object?[] arguments)
@@ -67,7 +141,8 @@ public static class Isolated
     private static object? Invoke(MethodInfo method, object? target, object?[] arguments) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    /// <summary>A context that loads the game's own assemblies afresh and shares the framework's.</summary>
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         public MethodInfo Counterpart(MethodInfo method) => (MethodInfo)LoadFromAssemblyName(
             method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;

@@ -33,8 +33,10 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         for (var left = minutes * 60; left > 0;)
         {
             var seconds = MathF.Min(left, dice.Float(ShortestLife, LongestLife));
-            (var lived, keepsake) = ((float, Dictionary<string, object>))Isolated.RunIn(
-                folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
+            (var lived, keepsake, var met) = ((float, Dictionary<string, object>, Dictionary<(string, string), int>))
+                Isolated.RunIn(folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
+            foreach (var (item, count) in ReferenceEquals(met, counts) ? [] : met)
+                counts[item] = count;
             left -= lived;
         }
 
@@ -54,7 +56,8 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         }
     }
 
-    private static (float, Dictionary<string, object>) Live(
+    /// <summary>Plays one launch; the counts come back, as a launch may be a process of its own.</summary>
+    private static (float, Dictionary<string, object>, Dictionary<(string, string), int>) Live(
         FrontEnd menu, int seed, float seconds, bool window, Dictionary<(string, string), int> counts,
         Dictionary<string, object> keepsake)
     {
@@ -72,7 +75,7 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
                 $"{Clock.RealNow:0.00} s after the last launch, in {Scene.Name}, {GameR.gameState}", failure);
         }
 
-        return (Clock.RealNow, Keepsake.Take());
+        return (Clock.RealNow, Keepsake.Take(), counts);
     }
 
     private static void Relaunch(FrontEnd menu, Dictionary<string, object> keepsake)

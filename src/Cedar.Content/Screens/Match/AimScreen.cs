@@ -64,7 +64,7 @@ public static class AimScreen
 
         var window = corner.Child("Window", new ClipPanel { Round = true, Pivot = Vector2.UnitX });
         window.With(new AdjustMinMap { rect = window });
-        window.Block(Theme.Ink.WithAlpha(0.8f)).Stretched();
+        window.Block(Theme.Ink).Stretched();
         var picture = window.Child(
             "Plan", new Sprite { Picture = plan.Picture, Fit = SpriteFit.Stretch, Alpha = 0.9f });
         var rim = new BoxStyle(Color.Clear) { Radius = 1000, Border = Theme.Paper.WithAlpha(0.6f), BorderWidth = 2.5f };

@@ -11,6 +11,8 @@ namespace Cedar.Content.Screens.Match;
 public static class HudScreen
 {
     private const float ItemSize = 36, ItemRow = 32;
+    private const int HintColumns = 3;
+    private const float HintPitch = 186, HintLine = 19, HintLift = 84;
 
     private static readonly (string Key, string Action)[] Hints =
     [
@@ -113,13 +115,18 @@ public static class HudScreen
         return button.Owner;
     }
 
+    // Low in the middle, between the buttons of the bottom row and the stick: clear of the crosshair's height, where
+    // the enemies are, and of every control.
     private static SceneObject Hint(Canvas hud)
     {
-        var plate = hud.Plate(Theme.Glass, 190, 16 + 19 * Hints.Length).At(Anchor.Left, 109, -30);
-        foreach ((var line, (var key, var action)) in Hints.Index())
+        var rows = (Hints.Length + HintColumns - 1) / HintColumns;
+        var plate = hud.Plate(Theme.Glass, HintColumns * HintPitch + 6, 16 + HintLine * rows)
+            .At(Anchor.Bottom, 0, HintLift);
+        foreach ((var index, (var key, var action)) in Hints.Index())
         {
-            plate.KeyHint(key).At(Anchor.TopLeft, 28, -17 - 19 * line);
-            plate.Caption(action, 11).Tinted(Theme.Paper).Left().Sized(128).At(Anchor.TopLeft, 54, -17 - 19 * line);
+            (float x, float y) = (HintPitch * (index % HintColumns), -17 - HintLine * (index / HintColumns));
+            plate.KeyHint(key).At(Anchor.TopLeft, x + 28, y);
+            plate.Caption(action, 11).Tinted(Theme.Paper).Left().Sized(128).At(Anchor.TopLeft, x + 54, y);
         }
 
         return plate.Owner;

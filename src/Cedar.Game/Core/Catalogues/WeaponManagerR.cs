@@ -62,10 +62,12 @@ public sealed class WeaponManagerR
         Profile.setCurSelectedGun(indexGun);
     }
 
-    /// <summary>Takes the main gun in hand, unless one of the two equipped guns is there already.</summary>
+    /// <summary>Takes the main gun in hand, unless an equipped gun or the grenade is there already.</summary>
+    /// <remarks>The rig trades a grenade in hand for the sub gun as the match begins.</remarks>
     public void EquipeCurSelectedGun()
     {
-        if (!CheckCurGunEquiped(getCurSelectedGun()))
+        var inHand = getCurSelectedGun();
+        if (inHand != Grenade && !CheckCurGunEquiped(inHand))
             Profile.setCurSelectedGun(getCurSelectedMainGun());
     }
 

@@ -41,7 +41,7 @@ public sealed class PauseUI : SceneLoadScreen
         ts.Restart();
         slider.Owner.Active = false;
         Clock.Scale = 0;
-        HouseAds.PlaceIconOnce(qPause, HouseAds.InMatch, ref bShowedSelfAdIcon);
+        HouseAds.PlaceIconOnce(qPause, HouseAds.InPause, ref bShowedSelfAdIcon);
     }
 
     public void SensitivityChange()
@@ -90,14 +90,38 @@ public sealed class PauseUI : SceneLoadScreen
         Clock.Scale = 1;
         Ads.ads.showAdMobInterstitial(() =>
         {
-            if (!this.Exists() || !BeginLoad(LScene))
+            if (!this.Exists())
                 return;
+
+            if (!BeginLoad(LScene, StayPaused))
+            {
+                StayPaused();
+                return;
+            }
 
             Ads.ads.displayAdmob();
             GameR.gameState = GameState.PROGRESS;
             slider.Owner.Active = true;
-            GameR.gameManager.AddYDCount();
-            HouseAds.ShowFullScreen();
         });
+    }
+
+    // Only now that the way out is sure: one that fails must not count the match that goes on, nor bury the
+    // pause screen under a promotion.
+    protected override void OnBuilt()
+    {
+        GameR.gameManager.AddYDCount();
+        HouseAds.ShowFullScreen();
+    }
+
+    /// <summary>Gives the pause screen back when the menu does not come.</summary>
+    private void StayPaused()
+    {
+        if (!this.Exists())
+            return;
+
+        IsLeaving = false;
+        slider.Owner.Active = false;
+        GameR.gameState = GameState.PAUSE;
+        Clock.Scale = 0;
     }
 }

@@ -18,6 +18,9 @@ public sealed class ProgressUI : SceneLoadScreen
         progressUI.Active = true;
     }
 
+    /// <summary>Takes the screen away from a load that failed; the caller gives the state back.</summary>
+    public void HideProgressUI() => progressUI.Active = false;
+
     protected override void OnStart()
     {
         progressUIScript = this;

@@ -16,12 +16,16 @@ public abstract class SceneLoadScreen : Component
     protected virtual bool FollowsLoad => GameR.gameState == GameState.PROGRESS;
 
     /// <summary>Starts to load a scene, its activation held. False while another load runs.</summary>
-    public static bool BeginLoad(string sceneName)
+    /// <param name="putBack">
+    /// Runs if the scene cannot be built, to put back the screen that asked for it; the toast then tells the player.
+    /// </param>
+    public static bool BeginLoad(string sceneName, Action putBack)
     {
         if (SceneLoader.Begin(sceneName) is not { } load)
             return false;
 
         GameR.async = load;
+        LoadFailure.Watch(load, putBack);
         return true;
     }
 
@@ -34,7 +38,15 @@ public abstract class SceneLoadScreen : Component
 
         completing = load.Progress >= SceneLoad.Built;
         slider.Value = completing ? 1 : load.Progress;
-        if (completing)
-            CallAfter(nameof(CompleteSlider), FullBarSeconds);
+        if (!completing)
+            return;
+
+        OnBuilt();
+        CallAfter(nameof(CompleteSlider), FullBarSeconds);
+    }
+
+    /// <summary>The scene that this screen follows is built, and comes in a moment later.</summary>
+    protected virtual void OnBuilt()
+    {
     }
 }

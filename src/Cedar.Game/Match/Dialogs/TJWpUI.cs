@@ -1,5 +1,4 @@
 using Cedar.Game.Core;
-using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Menus;
 using Cedar.Platform.Widgets;
 

@@ -19,6 +19,7 @@ public sealed partial class PlayUI : Component, ICoinDisplay
     private const float Never = -100;
 
     private float timeS, timeS2, timeS3;
+    private bool bHintGiven;
 
     public static PlayUI playUIScript { get; private set; } = null!;
 
@@ -85,9 +86,14 @@ public sealed partial class PlayUI : Component, ICoinDisplay
             return;
 
         GameR.gameState = GameState.GAMEPLAY;
-        ydPanel.Active = GameR.gameManager.ydcount < MatchesWithHint;
-        CancelCalls(nameof(HideYDPanel));
-        CallAfter(nameof(HideYDPanel), HintSeconds);
+
+        // Once, as the match begins: a resume neither brings the hint back nor gives it more time.
+        if (!bHintGiven)
+        {
+            bHintGiven = true;
+            ydPanel.Active = GameR.gameManager.ydcount < MatchesWithHint;
+            CallAfter(nameof(HideYDPanel), HintSeconds);
+        }
 
         cameraFovS.Owner.Active = bSight;
         eggCoolTime = Props.decoy.power;
@@ -101,17 +107,23 @@ public sealed partial class PlayUI : Component, ICoinDisplay
         var gun = Guns.GetCurSelectWeapon();
         sniperShot.Active = gun.bSniper;
         snperIcon.Active = Guns.isJujiCurSelectGun();
-        gunClip.Show($"{gun.bullets}/{gun.clips}");
+        // The grenade in hand and the grenade button count the same stock.
+        if (GrenadeInHand)
+            ShowGrenades(gunClip);
+        else
+            gunClip.Show($"{gun.bullets}/{gun.clips}");
         medicalCount.Show($"X{Props.medical.count}");
         coinsCount.Show($"{PlayerRManager.player.coins}");
         eggCount.Show($"X{Props.decoy.count}");
-        gCount.Show($"X{GrenadeStock.Count}");
+        ShowGrenades(gCount);
         bloodSlider.Value = PlayerRManager.player.blood / PlayerR.FullHealth;
         RecommendButton.Active = !Guns.GetWeapon(curTjWeapon).active;
         ShowScore(MatchScore.Current, GameR.modeManager.curMode);
     }
 
     public void RefreshCoins() => updatePlayData();
+
+    private static void ShowGrenades(Label label) => label.Show($"X{GrenadeStock.Count}");
 
     /// <summary>Starts the countdown of a timed mode afresh.</summary>
     public void StartShowTime()

@@ -88,18 +88,16 @@ public sealed class OverUI : SceneLoadScreen
         switch (BtnClick.btnname)
         {
             case "RestartBtn" when outcome is { Won: true, HasLevelsByMap: true, Score.Level: int played }:
-                MatchScore.SelectLevel(played);
-                goto case "NextLevelBtn";
+                Replay(played);
+                break;
             case "RestartBtn":
             case "NextLevelBtn":
-                PlayerRManager.player.blood = PlayerR.FullHealth;
-                qOver.Active = false;
-                LoadMenu();
+                Replay(null);
                 break;
             case "MenuBtn":
                 Ads.ads.displayAdmob();
-                HideStars();
-                LoadMenu();
+                if (LoadMenu(null))
+                    HideStars();
                 break;
             case "FreeCoins": Ads.ads.ShowReward(); break;
             case "MoreBtn": HouseAds.ShowMoreGames(offerExit: false); break;
@@ -122,11 +120,40 @@ public sealed class OverUI : SceneLoadScreen
     // Closing the window in the moment after the end must not cost the reward.
     protected override void OnDestroy() => Outcome?.Credit();
 
-    private static void LoadMenu() => LoadingPanel.LoadingPanelScript.Load(LScene, static () =>
+    /// <summary>Leaves for the menu to play again; a level won and replayed is chosen once the load began.</summary>
+    private void Replay(int? replayed)
+    {
+        if (!LoadMenu(replayed))
+            return;
+
+        if (replayed is int level)
+            MatchScore.SelectLevel(level);
+        PlayerRManager.player.blood = PlayerR.FullHealth;
+        qOver.Active = false;
+    }
+
+    /// <summary>False, with nothing changed, while another load runs.</summary>
+    private bool LoadMenu(int? replayed) => LoadingPanel.LoadingPanelScript.Load(LScene, static () =>
     {
         HouseAds.ShowFullScreen();
         SDKMgr.Instance.ShowBanner("");
-    }, 0);
+    }, 0, () => StayAfterAFailedLoad(replayed));
+
+    /// <summary>
+    /// Shows the panel again as it was. The match is paid for already, so every way out of it is still there.
+    /// </summary>
+    private void StayAfterAFailedLoad(int? replayed)
+    {
+        if (!this.Exists())
+            return;
+
+        // The level after the one won, which the credit chose and the replay took back.
+        if (replayed is int level)
+            MatchScore.SelectLevel(level + 1);
+        qOver.Active = true;
+        for (var i = 0; i < Outcome!.Stars; i++)
+            stars[i].Active = true;
+    }
 
     private static void AskForRating(bool won)
     {

@@ -140,7 +140,7 @@ public sealed class LevelS : Component
     private void Play()
     {
         LScene = SceneNames.Map(GameR.mapManager.curMapIndex1);
-        if (!LoadingPanel.LoadingPanelScript.Load(LScene, null, LoadHoldSeconds))
+        if (!LoadingPanel.LoadingPanelScript.Load(LScene, null, LoadHoldSeconds, StayOnThePanel))
             return;
 
         GangsterManagerS.curSelectLevel = curSelectLevel;
@@ -148,5 +148,16 @@ public sealed class LevelS : Component
         sdkSelfAds?.Owner.Active = false;
         Hub.ShowSelfAds(false);
         Hub.ShowStore(false, GameState.Attribute);
+    }
+
+    /// <summary>Gives the panel back as it was before "Play" when the map does not come.</summary>
+    private void StayOnThePanel()
+    {
+        if (!this.Exists())
+            return;
+
+        loading.Active = false;
+        sdkSelfAds?.Owner.Active = true;
+        Hub.ShowSelfAds(true);
     }
 }

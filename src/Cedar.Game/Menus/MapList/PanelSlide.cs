@@ -18,6 +18,12 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
     /// <summary>Starts every slide-in from the parked position, even one that interrupts a slide-out.</summary>
     public bool AlwaysEntersAfresh { get; init; }
 
+    /// <summary>
+    /// Runs every slide-out asked for, even of a closed panel, which then moves nowhere but still holds up the
+    /// slides that wait for it.
+    /// </summary>
+    public bool AlwaysLeaves { get; init; }
+
     private static UIManager Manager => UIManager.Instance;
 
     private static Store Hub => Store.storeScript;
@@ -41,10 +47,10 @@ internal sealed class PanelSlide(Slides flag, SceneObject panel, params SlidePat
         Start(slideIn, leaving: false);
     }
 
-    /// <summary>Starts a routine made by <see cref="Out"/>, if the panel is open.</summary>
+    /// <summary>Starts a routine made by <see cref="Out"/>, if the panel is open or always leaves.</summary>
     public void Hide(IEnumerator<Wait> slideOut)
     {
-        if (panel.Active && !isLeaving)
+        if (AlwaysLeaves || (panel.Active && !isLeaving))
             Start(slideOut, leaving: true);
     }
 

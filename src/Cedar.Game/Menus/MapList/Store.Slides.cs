@@ -37,8 +37,12 @@ public sealed partial class Store
     private PanelSlide MapSlide =>
         field ??= new(Slides.Map, map, Crossing(map, 800, -800, -24.2f)) { AlwaysEntersAfresh = true };
 
-    private PanelSlide WeaponSlide =>
-        field ??= new(Slides.Weapon, weapon, Path(weaponRightObj, 450, 0, 0), Path(weaponLeftObj, -450, 0, 0));
+    // Every switch between panels waits for the weapon panel's slide-out, whether that panel was open or not.
+    private PanelSlide WeaponSlide => field ??=
+        new(Slides.Weapon, weapon, Path(weaponRightObj, 450, 0, 0), Path(weaponLeftObj, -450, 0, 0))
+        {
+            AlwaysLeaves = true,
+        };
 
     private PanelSlide ShopSlide => field ??= new(Slides.Shop, shop, Crossing(shop, 700, -700));
 
@@ -63,7 +67,7 @@ public sealed partial class Store
 
     public void levelShowPlay() => LevelSlide.Show(levelShow());
 
-    /// <summary>Slides out whichever of the five panels are open, the weapon panel last.</summary>
+    /// <summary>Slides out whichever of the four other panels are open, and then the weapon panel.</summary>
     public void weaponHidePlay()
     {
         ShowSet(false);

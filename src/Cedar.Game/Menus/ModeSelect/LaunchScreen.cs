@@ -23,11 +23,21 @@ public abstract class LaunchScreen : SceneLoadScreen
     protected void ShowProgressUI()
     {
         Log.Info(LScene);
-        if (!BeginLoad(LScene))
+        var before = GameR.gameState;
+        if (!BeginLoad(LScene, () => HideProgressUI(before)))
             return;
 
         LookSetting.Save();
         GameR.gameState = GameState.PROGRESS;
         slider.Owner.Parent!.Active = true;
+    }
+
+    private void HideProgressUI(GameState before)
+    {
+        if (!this.Exists())
+            return;
+
+        slider.Owner.Parent!.Active = false;
+        GameR.gameState = before;
     }
 }

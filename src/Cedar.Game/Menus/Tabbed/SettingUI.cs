@@ -11,6 +11,8 @@ public sealed class SettingUI : ModalScreen
 {
     private const float LeastSensitivity = 0.1f;
 
+    private bool sliderMoved;
+
     public static SettingUI settingUIScript { get; private set; } = null!;
 
     public required SceneObject settingUI { get; init; }
@@ -24,6 +26,7 @@ public sealed class SettingUI : ModalScreen
         Open(settingUI, GameState.SETTING);
         ts.Restart();
         sensitivity.Value = GameR.sensitivityValue - LeastSensitivity;
+        sliderMoved = false;
         SetSound(GameR.bSound);
     }
 
@@ -34,10 +37,9 @@ public sealed class SettingUI : ModalScreen
             case "MOff": SetSound(true); break;
             case "MOn": SetSound(false); break;
             case "OK":
-                // The pause screen's slider reaches higher than this one, and a value set there must survive a visit.
-                var isBeyondSlider = sensitivity.Value == 1 && GameR.sensitivityValue > 1 + LeastSensitivity;
-                GameR.SetSensitivityValue(
-                    isBeyondSlider ? GameR.sensitivityValue : sensitivity.Value + LeastSensitivity);
+                // Other screens' sliders reach beyond this one, and a value set there must survive a mere visit.
+                if (sliderMoved)
+                    GameR.SetSensitivityValue(sensitivity.Value + LeastSensitivity);
                 Close(settingUI);
                 break;
         }
@@ -47,7 +49,10 @@ public sealed class SettingUI : ModalScreen
     {
         settingUIScript = this;
         settingUI.Active = false;
+        sensitivity.Changed += SliderMoved;
     }
+
+    private void SliderMoved() => sliderMoved = true;
 
     private void SetSound(bool on) => (GameR.bSound, soundOn.Active, soundOff.Active) = (on, on, !on);
 }

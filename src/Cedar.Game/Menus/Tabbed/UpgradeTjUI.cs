@@ -62,11 +62,21 @@ public sealed class UpgradeTjUI() : DefenseDialog(GameState.UPGRADETJ)
         ShowUpgradeTj(false);
     }
 
-    private static bool loadScene()
+    private bool loadScene()
     {
         LScene = SceneNames.Map(GameR.mapManager.curMapIndex1);
         Log.Info(LScene);
-        return SceneLoadScreen.BeginLoad(LScene);
+        return SceneLoadScreen.BeginLoad(LScene, GiveUpTheMatch);
+    }
+
+    // Back to the screen that led here, as after a refused load: an empty dialog would be no way on.
+    private void GiveUpTheMatch()
+    {
+        if (!this.Exists())
+            return;
+
+        ProgressUI.progressUIScript.HideProgressUI();
+        Close(upgradeTjUI);
     }
 
     private void CloseUT()

@@ -42,6 +42,11 @@ public class WidgetPainterTests
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var painter = new WidgetPainter();
         var canvas = surface.Canvas;
+
+        // The first paint renders every raster; the second is the first to find them, and the framework makes its
+        // comparer for a cache's keys at the first look-up in a full dictionary (code that is fully optimised does
+        // without). The third is the steady state of a screen that does not change.
+        painter.Paint(canvas);
         painter.Paint(canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -57,6 +57,34 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void MaskedValuesReadBackExactlyAndAreSavedPlain()
+    {
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            Begin();
+            foreach (var defense in (float[])[0.1f, 1e-7f, -2.5f, 3.3f, 123_456.79f, 1e30f, float.MaxValue, 0])
+            {
+                Player.setDefense(defense);
+                Assert.Equal((defense, defense), (Player.defense, PrefsStore.GetFloat("P.defense")));
+            }
+
+            foreach (var coins in (int[])[int.MinValue, -1, int.MaxValue, 0])
+            {
+                Player.setCoins(coins);
+                Assert.Equal((coins, coins), (Player.coins, PrefsStore.GetInt("P.coins", 5000)));
+            }
+
+            Player.setDefense(0.1f);
+        });
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            Begin();
+            Assert.Equal(0.1f, Player.defense);
+        });
+    }
+
+    [Fact]
     public void SavedIndicesOutsideTheirCatalogueFallBack() => Isolated.Run(static () =>
     {
         PrefsStore.SetInt("P.curSelectedMainGun", 20);

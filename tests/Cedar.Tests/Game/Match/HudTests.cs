@@ -40,6 +40,23 @@ public class HudTests
     });
 
     [Fact]
+    public void AMatchBegunWithTheGrenadeInHandBeginsWithTheSubGun() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.CompetitiveMode, prepare: static () =>
+        {
+            GameR.gameManager.ydcount = 2;
+            Player.setCurSelectedGun(GrenadeStock.GunIndex);
+        });
+        seat.Seconds(1);
+        var sub = GameR.weaponManager.GetWeapon(Player.getCurSelectedSubGun());
+        Assert.NotEqual(Player.getCurSelectedMainGun(), Player.getCurSelectedSubGun());
+        Assert.Equal(
+            (Player.getCurSelectedSubGun() + 1, $"{sub.bullets}/{sub.clips}"),
+            (PlayerWeapons.Current.currentWeapon, Hud.gunClip.Text));
+    });
+
+    [Fact]
     public void TheScopeStaysInStepAcrossAPauseAShotAndASwitch() => Isolated.Run(static () =>
     {
         var seat = new Seat();

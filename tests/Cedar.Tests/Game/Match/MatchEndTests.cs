@@ -1,9 +1,16 @@
+using Cedar.Content;
+using Cedar.Content.Scenes;
 using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Game.Match;
+using Cedar.Game.Match.Modes;
+using Cedar.Game.Menus;
 using Cedar.Game.Player;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
+using Cedar.Tests.Platform.Scenes;
+using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Match;
 
@@ -115,4 +122,75 @@ public class MatchEndTests
         seat.Await(() => Scene.Name == SceneNames.Menu, "the menu");
         Assert.Equal((1, 1, 5000), (Clock.Scale, GameR.gameManager.ydcount, Player.coins));
     });
+
+    [Theory]
+    [InlineData("MenuBtn")]
+    [InlineData("RestartBtn")]
+    public void AMenuThatCannotBeBuiltGivesTheResultPanelBackWithTheRewardPaidOnce(string button) => Isolated.Run(
+        static (string button) =>
+        {
+            var seat = new Seat();
+            QuickMatch.Start(GameMode.HostageRescue);
+            BreakTheMenuOnce();
+            GameManagerR.rewardCoins = 300;
+            OverUI.EndMatch(won: true);
+            seat.Await(() => Result.qOver.IsLive, "the result panel");
+            seat.Seconds(3);
+            var save = SavedBytes();
+
+            seat.Click(button);
+            seat.Seconds(1);
+            BrokenScene.AssertReported(SceneNames.Menu);
+            Assert.Equal(GameStringR.menuLoadFailed, Toast);
+            Assert.Equal(
+                (GameState.QGAMEOVER, true, false),
+                (GameR.gameState, Result.qOver.IsLive, LoadingPanel.LoadingPanelScript.LoadingPanelObj.IsLive));
+            Assert.Equal((3, 5300, 2), (LiveStars(), Player.coins, HostageRescueModeManager.curSelectLevel));
+            Assert.Equal(save, SavedBytes());
+
+            seat.Click("NextLevelBtn");
+            seat.Await(() => Scene.Name == SceneNames.Menu, "the menu");
+            Assert.Equal((5300, 2), (Player.coins, HostageRescueModeManager.curSelectLevel));
+        }, button);
+
+    [Fact]
+    public void AMenuThatCannotBeBuiltGivesThePauseScreenBackAndTheMatchGoesOn() => Isolated.Run(static () =>
+    {
+        var seat = new Seat();
+        QuickMatch.Start(GameMode.SniperMode);
+        BreakTheMenuOnce();
+        seat.Tap(Key.Escape);
+        seat.Frames();
+        var save = SavedBytes();
+
+        seat.Click("Exit");
+        seat.Await(() => Faults.Count > 0, "the failure");
+        BrokenScene.AssertReported(SceneNames.Menu);
+        Assert.Equal(GameStringR.menuLoadFailed, Toast);
+        Assert.Equal(
+            (GameState.PAUSE, 0, false, false),
+            (GameR.gameState, Clock.Scale, PauseUI.pauseUIScript.slider.Owner.IsLive, PauseUI.pauseUIScript.IsLeaving));
+        Assert.Equal(0, GameR.gameManager.ydcount);
+        Assert.Equal(save, SavedBytes());
+
+        seat.Click("Resume");
+        Assert.Equal((GameState.GAMEPLAY, 1), (GameR.gameState, Clock.Scale));
+        seat.Tap(Key.Escape);
+        seat.Click("Exit");
+        seat.Await(() => Scene.Name == SceneNames.Menu, "the menu");
+        Assert.Equal(1, GameR.gameManager.ydcount);
+    });
+
+    private static OverUI Result => OverUI.overUIScript;
+
+    private static void BreakTheMenuOnce() =>
+        BrokenScene.Plant(SceneNames.Menu, static scene => MenuScene.Build(scene, FrontEnd.MapList));
+
+    private static int LiveStars() => Result.stars.Count(star => star.IsLive);
+
+    private static byte[] SavedBytes()
+    {
+        KeyValueStore.WaitForDisk();
+        return File.ReadAllBytes(DataFolder.SavePath);
+    }
 }

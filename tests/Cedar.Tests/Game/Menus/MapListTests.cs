@@ -5,8 +5,11 @@ using Cedar.Game.Menus;
 using Cedar.Game.Menus.MapList;
 using Cedar.Game.Player;
 using Cedar.Platform.Input;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
+using Cedar.Tests.Platform.Scenes;
 using Cedar.Tests.Platform.Widgets;
+using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Menus;
 
@@ -68,6 +71,35 @@ public class MapListTests
     });
 
     [Fact]
+    public void ASwitchBetweenOtherPanelsWaitsForTheClosedWeaponPanelsSlideOut() => Isolated.Run(static () =>
+    {
+        Open("Play", "TabMap");
+        Hand.Click("Shop");
+        Slides[] order = [Slides.Map, Slides.Weapon, Slides.Shop];
+        var began = new float[order.Length];
+        var ended = new float[order.Length];
+        Array.Fill(began, float.NaN);
+        Array.Fill(ended, float.NaN);
+        for (var start = Clock.Now; Clock.Now < start + SettleSeconds;)
+        {
+            Headless.Frames();
+            for (var i = 0; i < order.Length; i++)
+            {
+                var running = !UIManager.Instance.AreComplete(order[i]);
+                if (running && float.IsNaN(began[i]))
+                    began[i] = Clock.Now;
+                else if (!running && !float.IsNaN(began[i]) && float.IsNaN(ended[i]))
+                    ended[i] = Clock.Now;
+            }
+        }
+
+        for (var i = 1; i < order.Length; i++)
+            Assert.True(began[i] >= ended[i - 1], $"{order[i]} began at {began[i]}, before {ended[i - 1]}");
+        Assert.All(order.Select((_, i) => ended[i] - began[i]), length => Assert.InRange(length, 0.3f, 0.4f));
+        Assert.Equal(GameState.SHOP, GameR.gameState);
+    });
+
+    [Fact]
     public void AGunIsPaidForOnceAndItsClipsAsFarAsTheCoinsGo() => Isolated.Run(static () =>
     {
         Open("Play", "Weapon", "LW2");
@@ -122,6 +154,30 @@ public class MapListTests
         Assert.Equal(SceneNames.Menu, Scene.Name);
         Headless.Seconds(0.3f);
         Assert.Equal("map2", Scene.Name);
+    });
+
+    [Fact]
+    public void AMapThatCannotBeBuiltGivesTheLevelPanelBackAsItWasAndTouchesNoSave() => Isolated.Run(static () =>
+    {
+        Open("Play", "Map2");
+        BrokenScene.Plant("map2", static _ => { });
+        KeyValueStore.WaitForDisk();
+        var (save, spots) = (File.ReadAllBytes(DataFolder.SavePath), Spots());
+
+        Hand.Click("Play");
+        Headless.Seconds(SettleSeconds);
+        BrokenScene.AssertReported("map2");
+        Assert.Equal(GameStringR.mapLoadFailed, Toast);
+        Assert.Equal((SceneNames.Menu, GameState.LEVEL, false), (Scene.Name, GameR.gameState, Modal.AnyOpen));
+        Assert.Equal(spots, Spots());
+        KeyValueStore.WaitForDisk();
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.SavePath));
+
+        Visit("Level1", "Play");
+        Headless.Seconds(3);
+        Assert.Equal("map2", Scene.Name);
+
+        static List<string> Spots() => [.. WidgetProbe.Clickable().Select(spot => spot.Name)];
     });
 
     [Fact]

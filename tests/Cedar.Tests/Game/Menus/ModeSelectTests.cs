@@ -4,8 +4,11 @@ using Cedar.Game.Core;
 using Cedar.Game.Match;
 using Cedar.Game.Menus.ModeSelect;
 using Cedar.Game.Player;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
+using Cedar.Tests.Platform.Scenes;
+using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Menus;
 
@@ -64,6 +67,29 @@ public class ModeSelectTests
             Click(seat, "Upgrade");
             Assert.Equal((bought, $"{5000 - bought}"), (Player.defense, Hub.coins.Text));
         }, typed, bought);
+
+    [Fact]
+    public void AMapThatCannotBeBuiltGivesTheLevelPageBack() => Isolated.Run(static () =>
+    {
+        var seat = Click(Launch(), "PlayBtn", "mission02");
+        BrokenScene.Plant("map2", static _ => { });
+
+        // The launch keeps the look settings, whether the map comes or not.
+        LookSetting.Save();
+        seat.Frames();
+        KeyValueStore.WaitForDisk();
+        var (state, save) = (GameR.gameState, File.ReadAllBytes(DataFolder.SavePath));
+
+        Click(seat, "PlayBtn");
+        seat.Seconds(1);
+        BrokenScene.AssertReported("map2");
+        Assert.Equal((state, GameStringR.mapLoadFailed), (GameR.gameState, Toast));
+        KeyValueStore.WaitForDisk();
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.SavePath));
+
+        Click(seat, "PlayBtn");
+        seat.Await(() => Scene.Name == "map2", "the map");
+    });
 
     private static Seat Launch()
     {

@@ -8,8 +8,10 @@ using Cedar.Game.Match.Modes;
 using Cedar.Game.Menus.Tabbed;
 using Cedar.Game.Player;
 using Cedar.Game.Promotion;
+using Cedar.Platform.Storage;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
+using Cedar.Tests.Platform.Scenes;
 using Cedar.Tests.Platform.Web;
 using static Cedar.Tests.Game.Sdk.SdkStage;
 
@@ -44,6 +46,27 @@ public class TabbedTests
         UpgradeTjUI.upgradeTjUIScript.UpgradeDefenseTjBtnResponse();
         Assert.Equal((load, GameState.PROGRESS), (GameR.async, GameR.gameState));
         Seat.Await(() => Scene.Name == "map2", "the map");
+    });
+
+    [Fact]
+    public void AMapThatCannotBeBuiltClosesTheLastDialogAndLeavesTheMapPageWorking() => Isolated.Run(static () =>
+    {
+        GameContent.Launch(FrontEnd.Tabbed);
+        Press(Forward, Forward, Forward);
+        BrokenScene.Plant("map1", static _ => { });
+        KeyValueStore.WaitForDisk();
+        var save = File.ReadAllBytes(DataFolder.SavePath);
+
+        Press(Forward, "OK");
+        Seat.Seconds(1);
+        BrokenScene.AssertReported("map1");
+        Assert.Equal((GameState.MAP, GameStringR.mapLoadFailed), (GameR.gameState, Toast));
+        Assert.False(ProgressUI.progressUIScript.progressUI.Active);
+        KeyValueStore.WaitForDisk();
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.SavePath));
+
+        Press(Forward, "OK");
+        Seat.Await(() => Scene.Name == "map1", "the map");
     });
 
     [Fact]
@@ -148,10 +171,28 @@ public class TabbedTests
         Assert.Equal(GameState.EQUIP, GameR.gameState);
         Assert.Equal(0.6f, GameR.sensitivityValue, 2);
 
-        // As the pause screen can set it.
+        // As the pause screen can set it: a visit keeps it, and a slider pulled to its top on purpose gives the top.
         GameR.SetSensitivityValue(2);
         Press("Set", "OK");
         Assert.Equal(2, GameR.sensitivityValue);
+        Press("Set");
+        SettingUI.settingUIScript.sensitivity.MoveTo(0.5f);
+        SettingUI.settingUIScript.sensitivity.MoveTo(1);
+        Press("OK");
+        Assert.Equal(1.1f, GameR.sensitivityValue);
+    });
+
+    [Fact]
+    public void ASecondToastLeavesTheFirstOnesFadeOutInPlace() => Isolated.Run(static () =>
+    {
+        OpenHub(coins: 0);
+        ShowMessage.Toast("first");
+        Seat.Seconds(1);
+        ShowMessage.Toast("second");
+        Seat.Seconds(0.9f);
+        Assert.Equal(("second", true), (Toast, ShowMessage.msg!.bShow));
+        Seat.Seconds(1.2f);
+        Assert.False(ShowMessage.msg.bShow);
     });
 
     [Fact]

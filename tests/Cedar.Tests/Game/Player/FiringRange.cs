@@ -105,6 +105,19 @@ internal sealed class FiringRange
         Wait(0.05f);
     }
 
+    /// <summary>Holds fire for a time, and looks on after every frame.</summary>
+    public void HoldFire(float seconds, Action eachFrame)
+    {
+        seat.Controls.MouseDown(MouseButton.Left);
+        for (var end = Clock.Now + seconds; Clock.Now < end;)
+        {
+            seat.Frames();
+            eachFrame();
+        }
+
+        seat.Controls.MouseUp(MouseButton.Left);
+    }
+
     public void MoveMouse(float right, float up) => seat.Controls.MouseMove(default, new Vector2(right, up));
 
     /// <summary>Turns the view by so many degrees with the mouse, and lets it settle.</summary>

@@ -10,7 +10,7 @@ namespace Cedar.Tests.Game.Player;
 public class OnTheMapsTests
 {
     [Fact]
-    public void NoKeyLeadsOffASnipersPerch() => Isolated.Run(static () =>
+    public void NoKeyLeadsOffASnipersPerchButAJumpComesBackToIt() => Isolated.Run(static () =>
     {
         var seat = Begin(GameMode.SniperMode, map: 3, prepare: static () =>
         {
@@ -22,8 +22,16 @@ public class OnTheMapsTests
 
         seat.Hold(Key.W, true);
         seat.Tap(Key.Space);
-        seat.Seconds(0.3f);
+        var top = start.Y;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            seat.Frames();
+            top = MathF.Max(top, body.Position.Y);
+        }
+
+        Assert.InRange(top - start.Y, 0.8f, 2);
         Assert.Equal(0, Vector3.Distance(start, body.Position), 0.001f);
+        Assert.Equal(100, PlayerRManager.player.blood);
     });
 
     [Theory]

@@ -39,15 +39,38 @@ public class WeaponTests
         foreach (var index in WeaponManagerR.wpAll)
         {
             var record = GameR.weaponManager.GetWeapon(index);
-            var clips = record.clips;
             range.Take((GUNS)index);
+            var clips = record.clips;
             range.Click();
             Assert.Equal((index + 1, record.bulletsPerClip - 1), (Shots, record.bullets));
 
             range.Tap(Key.R, record.FRATES + record.RELOAD + 0.2f);
             Assert.Equal((record.bulletsPerClip, clips - 1), (record.bullets, record.clips));
-            Assert.Equal($"{record.bullets}/{record.clips}", PlayUI.playUIScript.gunClip.Text);
+            var label = index == GrenadeStock.GunIndex ? $"X{GrenadeStock.Count}" : $"{record.bullets}/{record.clips}";
+            Assert.Equal(label, PlayUI.playUIScript.gunClip.Text);
         }
+    });
+
+    [Fact]
+    public void TheBarrelSmokesWhenABurstRunsDryOnlyOnceTheNextShotWouldHaveBeenDue() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange();
+        var rifle = GameR.weaponManager.GetWeapon((int)GUNS.M16);
+        (rifle.bullets, rifle.clips) = (12, 0);
+        range.Gun.SetAmmo();
+        var smoke = range.Gun.barrelSmoke!;
+        (var shots, var lastShot, var smoked) = (0, 0f, float.NaN);
+
+        range.HoldFire(1.8f, () =>
+        {
+            if (Shots != shots)
+                (shots, lastShot) = (Shots, Clock.Now);
+            if (smoke.IsPlaying && float.IsNaN(smoked))
+                smoked = Clock.Now;
+        });
+
+        Assert.Equal(12, shots);
+        Assert.InRange(smoked - lastShot, rifle.FRATES, rifle.FRATES + 0.05f);
     });
 
     [Fact]
@@ -137,10 +160,26 @@ public class WeaponTests
         GameR.weaponManager.GetWeapon(GrenadeStock.GunIndex).clips = 0;
         bought.setCount(2);
         range.Tap(Key.G, 1);
-        Assert.Equal("X3", PlayUI.playUIScript.gCount.Text);
+        Assert.Equal("X2", PlayUI.playUIScript.gCount.Text);
         for (var i = 0; i < 5; i++)
             range.Click(thenWait: 2.2f);
-        Assert.Equal((4, 0), (near.Hits.Count, GrenadeStock.Count));
+        Assert.Equal((3, 0), (near.Hits.Count, GrenadeStock.Count));
+    });
+
+    [Fact]
+    public void TheGrenadeInHandAndTheGrenadeButtonCountOneStock() => Isolated.Run(static () =>
+    {
+        var range = new FiringRange();
+        var hud = PlayUI.playUIScript;
+        for (var left = GrenadeStock.Count; ; left--)
+        {
+            range.Tap(Key.G, 1);
+            Assert.Equal(($"X{left}", $"X{left}"), (hud.gCount.Text, hud.gunClip.Text));
+            if (left == 0)
+                break;
+            range.Click(thenWait: 2.5f);
+            range.Tap(Key.Q, 1);
+        }
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cedar.Tests.Platform.Scenes;
 
 /// <summary>A component that writes down every call it gets.</summary>
@@ -31,8 +33,11 @@ internal class Recorder(string name, List<string> log) : Component
 
     protected override void OnDestroy() => Note("destroy");
 
+    // Private on purpose: messages sent by name must reach private handlers too.
+    [SuppressMessage("Style", "IDE0051", Justification = "Called by name through Send")]
     private void Hurt(float amount) => Note($"hurt {amount}");
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Called by name through Send")]
     private void Hurt(bool head) => Note($"hurt {head}");
 
     public static string Drain(List<string> log, params string[] kinds)

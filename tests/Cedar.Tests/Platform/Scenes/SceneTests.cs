@@ -128,6 +128,38 @@ public class SceneTests
         Assert.NotEqual(mainThread, buildThread);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABuildThatFailsIsToldAtOnceKeepsTheSceneAndFreesTheLoader(bool registered) => Isolated.Run(
+        static (bool registered) =>
+        {
+            Log.Sink = _ => { };
+            var old = Scene.Add(new SceneObject("old"));
+            if (registered)
+                BrokenScene.Plant("next", static draft => draft.Add(new SceneObject("new")));
+            var load = SceneLoader.Begin("next")!;
+            var told = 0;
+            load.Failed += () => told++;
+            Headless.Frames(3);
+
+            Assert.Equal((1, true, false, true), (told, old.Exists(), load.IsBuilt, load.IsDone));
+            if (registered)
+            {
+                BrokenScene.AssertReported("next");
+            }
+            else
+            {
+                Assert.Contains("No scene is called \"next\"", Assert.Single(Faults.Take()));
+                SceneLoader.Register("next", static draft => draft.Add(new SceneObject("new")));
+            }
+
+            SceneLoader.Begin("next")!.AllowActivation = true;
+            Headless.Frames();
+            Assert.Equal(("next", false), (Scene.Name, old.Exists()));
+            Assert.Equal(1, told);
+        }, registered);
+
     [Fact]
     public void NothingOutlivesItsSceneOrItsParent() => Isolated.Run(static () =>
     {
