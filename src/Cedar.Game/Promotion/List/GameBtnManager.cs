@@ -10,6 +10,9 @@ public sealed class GameBtnManager : Component
 {
     private const float Gap = 5;
 
+    // Textures made in one pass, so that a whole list of new pictures does not hold up one frame.
+    private const int TexturesAtOnce = 4;
+
     // Whatever the server asks for, a card that was closed stays away long enough to use the screen under it.
     private const int ShortestCardInterval = 10;
 
@@ -17,6 +20,7 @@ public sealed class GameBtnManager : Component
     private static readonly Vector2 CloseSize = new(45, 46);
 
     private int screenVersion, pictureVersion;
+    private bool texturesBehind;
     private bool bShowFullAds;
     private float preShowTime;
 
@@ -54,10 +58,11 @@ public sealed class GameBtnManager : Component
     protected override void OnGui()
     {
         var list = AdsWL.gameWLManager;
-        if (AdsWL.bUpdateImageToBtn || screenVersion != Screen.Version || pictureVersion != PictureFolder.Version)
+        if (AdsWL.bUpdateImageToBtn || texturesBehind || screenVersion != Screen.Version
+            || pictureVersion != PictureFolder.Version)
         {
             (screenVersion, pictureVersion) = (Screen.Version, PictureFolder.Version);
-            list.loadTextures();
+            texturesBehind = !list.loadTextures(TexturesAtOnce);
             AdsWL.bUpdateImageToBtn = false;
         }
 

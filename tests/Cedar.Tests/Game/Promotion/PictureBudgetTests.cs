@@ -9,6 +9,9 @@ using static Cedar.Tests.Game.Sdk.SdkStage;
 namespace Cedar.Tests.Game.Promotion;
 
 /// <summary>Servers at the limits of what they may send cost neither frames nor memory nor disk without bound.</summary>
+/// <remarks>Alone, since the memory measured is the whole process's.</remarks>
+[Collection(nameof(PictureBudgetTests))]
+[CollectionDefinition(nameof(PictureBudgetTests), DisableParallelization = true)]
 public class PictureBudgetTests
 {
     private const int LargestSide = 1536;
