@@ -147,7 +147,7 @@ internal static partial class PictureFolder
         }
     }
 
-    /// <summary>Deletes the files written longest ago until the folder is within its size, sparing the newest.</summary>
+    /// <summary>Deletes the files written longest ago until the folder is within its size; never the newest.</summary>
     private static void Trim(string newest)
     {
         var files = new DirectoryInfo(Folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc);

@@ -16,7 +16,9 @@ public sealed class FolderLock : IDisposable
 
     private FolderLock(FileStream? file) => this.file = file;
 
-    /// <summary>Null when another instance has the folder. Only a folder that cannot be written to goes unguarded.</summary>
+    /// <summary>
+    /// Null when another instance has the folder. Only a folder that cannot be written to goes unguarded.
+    /// </summary>
     /// <exception cref="IOException">The folder could be written to, but its lock file cannot be opened.</exception>
     public static FolderLock? TryTake(string folder)
     {

@@ -71,7 +71,7 @@ public sealed class Picture
         });
     }
 
-    /// <summary>Whether a file is a whole PNG or JPEG that <see cref="Decode"/> takes. Nothing decoded is kept.</summary>
+    /// <summary>Whether <see cref="Decode"/> takes a file: a whole PNG or JPEG. Nothing decoded is kept.</summary>
     public static bool IsWhole(byte[] file, int maxSide = MaxSide) =>
         ShrinkingDecoder.Decode(file, maxSide, keptSide: 1, out _) is not null;
 

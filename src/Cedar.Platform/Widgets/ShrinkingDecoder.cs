@@ -30,7 +30,9 @@ internal static class ShrinkingDecoder
             Math.Clamp((int)MathF.Round(natural.Width * scale), 1, direct.Width),
             Math.Clamp((int)MathF.Round(natural.Height * scale), 1, direct.Height));
         var info = new SKImageInfo(direct.Width, direct.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.StartScanlineDecode(info) == SKCodecResult.Success && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
+        var byRows = codec.StartScanlineDecode(info) == SKCodecResult.Success
+            && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown;
+        return byRows
             ? Shrink(codec, info, kept)
             : DecodeWhole(codec, info, kept);
     }

@@ -13,7 +13,7 @@ public sealed class AdsWL
 {
     private const string ServicePath = "/Tambrel/TambrelWL";
 
-    /// <summary>How long a list that arrived is taken as the service's answer, whichever scenes start meanwhile.</summary>
+    /// <summary>How long a list that arrived stands as the service's answer, however many scenes start.</summary>
     private const float ListLifetimeSeconds = 10 * 60;
 
     private static float? lastAnswered;

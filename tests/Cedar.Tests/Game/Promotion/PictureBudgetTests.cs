@@ -8,7 +8,7 @@ using static Cedar.Tests.Game.Sdk.SdkStage;
 
 namespace Cedar.Tests.Game.Promotion;
 
-/// <summary>Servers at the limits of what they may send cost neither frames nor memory nor disk without bound.</summary>
+/// <summary>Servers at the limits of what they may send cost no frames, nor memory or disk without bound.</summary>
 /// <remarks>Alone, since the memory measured is the whole process's.</remarks>
 [Collection(nameof(PictureBudgetTests))]
 [CollectionDefinition(nameof(PictureBudgetTests), DisableParallelization = true)]

@@ -27,7 +27,8 @@ internal sealed class ReadOnlyFile : IDisposable
 
     private void ChangeAttributes(string change)
     {
-        using var tool = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+        var command = new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true };
+        using var tool = Process.Start(command)!;
         tool.WaitForExit();
     }
 }
