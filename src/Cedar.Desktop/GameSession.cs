@@ -18,8 +18,7 @@ public static class GameSession
     /// <exception cref="LaunchException">The game cannot start here.</exception>
     public static void Run(LaunchOptions options, Action<GameHost> play)
     {
-        using var folder = FolderLock.TryTake(options.DataDir)
-            ?? throw new LaunchException($"Cedar is already running on the data folder {options.DataDir}.");
+        using var folder = TakeDataFolder(options.DataDir);
         Sprites.PrepareInBackground();
         using var host = new GameHost(options.Window);
         using var sound = SoundDevice.Open();
@@ -35,6 +34,19 @@ public static class GameSession
         finally
         {
             App.Stop();
+        }
+    }
+
+    private static FolderLock TakeDataFolder(string folder)
+    {
+        try
+        {
+            return FolderLock.TryTake(folder)
+                ?? throw new LaunchException($"Cedar is already running on the data folder {folder}.");
+        }
+        catch (IOException failure)
+        {
+            throw new LaunchException($"Cedar cannot lock its data folder {folder}: {failure.Message}");
         }
     }
 }

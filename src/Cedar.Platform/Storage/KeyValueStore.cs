@@ -8,6 +8,9 @@ public static class KeyValueStore
 {
     private static Dictionary<string, object> entries = [];
     private static SaveFile? file;
+
+    // What this run has set, which outlives a change to the backup.
+    private static HashSet<string> setSinceLoad = [];
     private static bool changed, flushed;
 
     public static bool Has(string key) => entries.ContainsKey(key);
@@ -39,6 +42,7 @@ public static class KeyValueStore
     {
         file = new SaveFile(path);
         entries = file.Load();
+        setSinceLoad = [];
     }
 
     internal static void CommitFlushes()
@@ -60,11 +64,39 @@ public static class KeyValueStore
         WaitForDisk();
     }
 
-    private static T Get<T>(string key, T fallback) => entries.GetValueOrDefault(key) is T value ? value : fallback;
+    /// <summary>
+    /// An entry of another type than the one asked for means that the save is not what this game wrote: it is
+    /// damaged, however whole its text is, and the backup takes its place.
+    /// </summary>
+    private static T Get<T>(string key, T fallback)
+    {
+        while (true)
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                return fallback;
+            if (entry is T value)
+                return value;
+
+            Log.Warning($"The saved {key} is not a {typeof(T).Name}");
+            if (file is not { IsAsLoaded: true })
+            {
+                // What the backup held has been written over by now; the entry is no use to anyone.
+                entries.Remove(key);
+                changed = true;
+                return fallback;
+            }
+
+            var backup = file.Reject();
+            foreach (var changedKey in setSinceLoad)
+                backup[changedKey] = entries[changedKey];
+            entries = backup;
+        }
+    }
 
     private static void Set(string key, object value)
     {
         changed |= !value.Equals(entries.GetValueOrDefault(key));
         entries[key] = value;
+        setSinceLoad.Add(key);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class SaveFile(string path)
     private Task writing = Task.CompletedTask;
     private KeyValuePair<string, object>[]? latest;
     private string? notice;
-    private bool unreadable;
+    private string? loaded;
+    private bool unreadable, written;
 
     /// <summary>The last write did not reach the disk.</summary>
     public bool IsBehind { get; private set; }
@@ -26,17 +27,38 @@ internal sealed class SaveFile(string path)
     /// <summary>What the player should be told, once.</summary>
     public string? TakeNotice() => Interlocked.Exchange(ref notice, null);
 
-    public Dictionary<string, object> Load()
+    /// <summary>Whether nothing has been written since the load, so the file loaded is still the one on disk.</summary>
+    public bool IsAsLoaded => !written;
+
+    public Dictionary<string, object> Load() => LoadFrom([path, backupPath]);
+
+    /// <summary>
+    /// Sets aside the file that was loaded, which turned out damaged after all, and loads the backup in its place.
+    /// Only while <see cref="IsAsLoaded"/>.
+    /// </summary>
+    public Dictionary<string, object> Reject()
     {
+        if (loaded is null)
+            return [];
+
+        notice = Lost;
+        SetAside(loaded);
+        return loaded == path ? LoadFrom([backupPath]) : [];
+    }
+
+    private Dictionary<string, object> LoadFrom(string[] candidates)
+    {
+        loaded = null;
         try
         {
-            foreach (var candidate in new[] { path, backupPath }.Where(File.Exists))
+            foreach (var candidate in candidates.Where(File.Exists))
             {
                 var text = "";
                 Persist(() => text = File.ReadAllText(candidate));
                 if (SaveFormat.Read(text) is { } entries)
                 {
                     notice = notice is null ? null : Restored;
+                    loaded = candidate;
                     return entries;
                 }
 
@@ -57,6 +79,7 @@ internal sealed class SaveFile(string path)
     /// <summary>Writes in the background. When the disk falls behind, only the newest entries are written.</summary>
     public void Write(KeyValuePair<string, object>[] entries)
     {
+        written = true;
         if (!unreadable && Interlocked.Exchange(ref latest, entries) is null)
             writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
     }

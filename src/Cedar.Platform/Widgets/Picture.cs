@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cedar.Platform.Widgets;
@@ -8,7 +9,7 @@ public sealed class Picture
     /// <summary>The longest side, in pixels, of a PNG or JPEG that is decoded.</summary>
     public const int MaxSide = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Lazy<Vector2> size;
     private readonly Action<SKCanvas> draw;
@@ -42,23 +43,37 @@ public sealed class Picture
     }
 
     /// <summary>A picture from a PNG or JPEG file; none if it is something else, damaged or too large.</summary>
-    public static Picture? Decode(byte[] file, int maxSide = MaxSide)
+    /// <param name="keptSide">
+    /// The longest side of the pixels that are kept, for a picture that is only ever drawn small. The natural size
+    /// stays that of the file.
+    /// </param>
+    /// <remarks>
+    /// The pixels are kept in managed memory, where the collector sees them, and handed to the drawing library
+    /// only while they are drawn.
+    /// </remarks>
+    public static Picture? Decode(byte[] file, int maxSide = MaxSide, int keptSide = MaxSide)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
-            || codec.Info.Width > maxSide || codec.Info.Height > maxSide)
+        if (ShrinkingDecoder.Decode(file, maxSide, keptSide, out var natural) is not { } decoded)
             return null;
 
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
-
-        bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
-        return Drawn(info.Width, info.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth));
+        var (pixels, info) = decoded;
+        var area = SKRect.Create(natural.Width, natural.Height);
+        return Drawn(natural.Width, natural.Height, canvas =>
+        {
+            // Pinned until the drawing library lets go of the image, which may be after this call.
+            var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), info.RowBytes);
+            using var image = SKImage.FromPixels(pixmap, (_, _) => pin.Free());
+            if (image is null)
+                pin.Free();
+            else
+                canvas.DrawImage(image, area, Smooth);
+        });
     }
+
+    /// <summary>Whether <see cref="Decode"/> takes a file: a whole PNG or JPEG. Nothing decoded is kept.</summary>
+    public static bool IsWhole(byte[] file, int maxSide = MaxSide) =>
+        ShrinkingDecoder.Decode(file, maxSide, keptSide: 1, out _) is not null;
 
     /// <summary>The same image with another natural size.</summary>
     public Picture Resized(int width, int height) =>

@@ -46,8 +46,13 @@ public sealed class FullCenterSelfAdsPanel : SelfAdsPanel
     protected override void Refresh()
     {
         m_SelfAd1 = Pick();
+        ShowPictures();
+        m_Name?.Text = m_SelfAd1?.Name ?? "";
+    }
+
+    protected override void ShowPictures()
+    {
         m_Img?.Picture = m_SelfAd1?.GetSpriteImage();
         m_Icon?.Picture = m_SelfAd1?.GetSpriteIcon();
-        m_Name?.Text = m_SelfAd1?.Name ?? "";
     }
 }

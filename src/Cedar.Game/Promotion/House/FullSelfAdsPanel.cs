@@ -64,6 +64,7 @@ public sealed class FullSelfAdsPanel : TwoGamePanel
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (m_ImgConfirmWindow.Active)
             return;
 

@@ -1,4 +1,5 @@
 using Cedar.Game.Player.Effects;
+using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
 
 namespace VarnelSDK.SelfAds;
@@ -16,6 +17,7 @@ public sealed class SdkSelfAds : Component
     private float m_RefreshTime;
     private SelfAd? m_SelfAd;
     private float preTime;
+    private int pictures;
 
     /// <summary>Where in its parent a banner hangs.</summary>
     public enum BannerPosition { TOP, BOTTOM, CENTER }
@@ -70,6 +72,8 @@ public sealed class SdkSelfAds : Component
     {
         if (Clock.RealNow - preTime > m_RefreshTime)
             Refresh();
+        else if (pictures != PictureFolder.Version)
+            ShowPicture();
     }
 
     private void Refresh()
@@ -79,9 +83,19 @@ public sealed class SdkSelfAds : Component
         if (m_SelfAd is null)
             return;
 
-        Owner.RequireChild("ImgIcon").Require<Sprite>().Picture =
-            _BannerSize == BannerSize.MediumRectangle ? m_SelfAd.GetSpriteImage() : m_SelfAd.GetSpriteIcon();
+        ShowPicture();
         Owner.Child("TxtName")?.Require<Label>().Text = m_SelfAd.Name ?? "";
+    }
+
+    /// <summary>Shows the game's picture, which may have arrived or been decoded since it was last asked for.</summary>
+    private void ShowPicture()
+    {
+        pictures = PictureFolder.Version;
+        if (m_SelfAd is not null)
+        {
+            Owner.RequireChild("ImgIcon").Require<Sprite>().Picture =
+                _BannerSize == BannerSize.MediumRectangle ? m_SelfAd.GetSpriteImage() : m_SelfAd.GetSpriteIcon();
+        }
     }
 
     private static Widget Spawn(string template, SceneObject parent, Vector3 scale)

@@ -35,13 +35,18 @@ public sealed class SelfAd
 
     public bool IsRemote { get; internal set; }
 
-    /// <summary>A downloaded or a packed picture; the packed default while that one is missing.</summary>
+    /// <summary>
+    /// A downloaded or a packed picture; the packed default while that one is missing or still being decoded.
+    /// </summary>
     public static Picture? GetSprite(bool isRemote, string? fileName, string defaultFileName) =>
-        (isRemote ? PictureFolder.Find(fileName) : Resources.Find<Picture>(ImageFolder + fileName))
-        ?? Resources.Find<Picture>(ImageFolder + defaultFileName);
+        GetSprite(isRemote, fileName, defaultFileName, PictureFolder.ImageSide);
 
-    public Picture? GetSpriteIcon() => GetSprite(IsRemote, Icon, DefaultIcon);
+    public Picture? GetSpriteIcon() => GetSprite(IsRemote, Icon, DefaultIcon, PictureFolder.IconSide);
 
     public Picture? GetSpriteImage(string defaultFileName = DefaultImage1) =>
-        GetSprite(IsRemote, Image, defaultFileName);
+        GetSprite(IsRemote, Image, defaultFileName, PictureFolder.ImageSide);
+
+    private static Picture? GetSprite(bool isRemote, string? fileName, string defaultFileName, int side) =>
+        (isRemote ? PictureFolder.Find(fileName, side) : Resources.Find<Picture>(ImageFolder + fileName))
+        ?? Resources.Find<Picture>(ImageFolder + defaultFileName);
 }

@@ -115,10 +115,11 @@ public sealed partial class SelfAdsMgr : Component
     {
         try
         {
+            HashSet<string> asked = [];
             foreach (var ad in m_Remote)
             {
-                DownloadIfMissing(ad.Icon, ad.IconURL);
-                DownloadIfMissing(ad.Image, ad.ImageURL);
+                DownloadIfMissing(ad.Icon, ad.IconURL, asked);
+                DownloadIfMissing(ad.Image, ad.ImageURL, asked);
             }
         }
         catch (Exception failure)
@@ -127,16 +128,37 @@ public sealed partial class SelfAdsMgr : Component
         }
     }
 
-    private void DownloadIfMissing(string? name, string? address)
+    private void DownloadIfMissing(string? name, string? address, HashSet<string> asked)
     {
-        if (PictureFolder.PathOf(name) is not { } path || FileMgr.Exists(path) || string.IsNullOrEmpty(address))
+        if (PictureFolder.PathOf(name) is not { } path || FileMgr.Exists(path) || string.IsNullOrEmpty(address)
+            || !asked.Add(path))
             return;
 
-        // A file that exists is never fetched again, so only a real picture may become one.
-        StartRoutine(HttpDownload.GetData(address, bytes =>
-        {
-            if (bytes is not null && PictureFolder.Decode(bytes) is not null)
-                FileMgr.SaveFile(bytes, path);
-        }));
+        StartRoutine(Download(address, path));
+    }
+
+    /// <summary>A file that exists is never fetched again, so only a real picture may become one.</summary>
+    private static IEnumerator<Wait> Download(string address, string path)
+    {
+        byte[]? file = null;
+        var fetching = HttpDownload.GetData(address, bytes => file = bytes);
+        while (fetching.MoveNext())
+            yield return fetching.Current;
+
+        if (file is null)
+            yield break;
+
+        Log.Info("FileMgr: SaveFile Path:" + path);
+        var storing = PictureFolder.Store(file, path);
+        file = null;
+        while (!storing.IsCompleted)
+            yield return Wait.Frame;
+
+        if (storing.Exception?.InnerException is { } failure)
+            FileMgr.Report(FireMgrEnum.SaveFile, failure);
+        else if (storing.Result)
+            Log.Info($"SelfAds: Saved {path}");
+        else
+            Log.Warning($"SelfAds: {address} is no picture");
     }
 }

@@ -1,3 +1,4 @@
+using Cedar.Game.Promotion;
 using Cedar.Platform.Widgets;
 using VarnelSDK.Tools;
 
@@ -12,6 +13,7 @@ public abstract class SelfAdsPanel : Component
     private ActionAdState? m_ActionAdState;
     private GetSelfAd? m_GetSelfAd;
     private Routine? m_Refreshing;
+    private int pictures;
 
     /// <summary>Told of a house view's impression, clicks, reward and close.</summary>
     public delegate void ActionAdState(Ad.AdState adState);
@@ -29,6 +31,18 @@ public abstract class SelfAdsPanel : Component
     protected abstract void Refresh();
 
     protected virtual void Back() => BtnClick("BtnClose");
+
+    /// <summary>Shows the pictures of the games picked, which may have arrived or been decoded since.</summary>
+    protected abstract void ShowPictures();
+
+    protected override void OnFrame()
+    {
+        if (pictures == PictureFolder.Version)
+            return;
+
+        pictures = PictureFolder.Version;
+        ShowPictures();
+    }
 
     protected override void OnCreate()
     {

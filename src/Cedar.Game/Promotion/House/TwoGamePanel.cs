@@ -47,6 +47,12 @@ public abstract class TwoGamePanel : SelfAdsPanel
     {
         m_ImageSelfAd1 = Pick();
         m_ImageSelfAd2 = Pick();
+        ShowPictures();
+    }
+
+    protected override void ShowPictures()
+    {
+        m_BtnSelfAdImage?.Picture = m_IconSelfAd2?.GetSpriteIcon();
         m_BtnGame1Image?.Picture = m_ImageSelfAd1?.GetSpriteImage(SelfAd.DefaultImage1);
         m_BtnGame2Image?.Picture = m_ImageSelfAd2?.GetSpriteImage(SelfAd.DefaultImage2);
     }

@@ -13,6 +13,11 @@ public sealed class AdsWL
 {
     private const string ServicePath = "/Tambrel/TambrelWL";
 
+    /// <summary>How long a list that arrived stands as the service's answer, however many scenes start.</summary>
+    private const float ListLifetimeSeconds = 10 * 60;
+
+    private static float? lastAnswered;
+
     public static bool bTest => false;
 
     /// <summary>The last request's result code: 0 for success, -1 when no reply was read.</summary>
@@ -67,6 +72,13 @@ public sealed class AdsWL
     /// <summary>Asks the service, if one is set, for the list.</summary>
     public IEnumerator<Wait> getAds()
     {
+        if (lastAnswered is { } answered && Clock.RealNow - answered < ListLifetimeSeconds)
+        {
+            // A scene that ended may have cut a download short.
+            FetchPictures(moved: null);
+            yield break;
+        }
+
         ret = RMD.NoReply;
         if (ServiceHosts.Address(OutsideServices.Hosts.PromotionList, ServicePath) is not { } address)
             yield break;
@@ -76,12 +88,17 @@ public sealed class AdsWL
             yield return Wait.Frame;
 
         if (call.Error is null)
+        {
+            lastAnswered = Clock.RealNow;
             getAdsRet(call.Text);
+        }
         else
+        {
             Log.Info(call.Error);
+        }
     }
 
-    /// <summary>Takes in a reply's list, caches it and fetches every picture anew.</summary>
+    /// <summary>Takes in a reply's list, caches it and fetches the pictures that are missing or have moved.</summary>
     public void getAdsRet(string postRet)
     {
         Log.Info(postRet);
@@ -93,17 +110,31 @@ public sealed class AdsWL
 
         Attempt(() =>
         {
+            // What each file was fetched from, as far as the list held so far tells.
+            var fetched = gameWLManager.gameWLS.ToLookup(entry => entry.filename, entry => entry.img);
             ParseWeaponsXml(list);
             FileManager.SaveNativeFile(Encoding.UTF8.GetBytes(list), CachePath);
 
             // The new entries show the cached pictures until theirs arrive, or if they never do.
             bUpdateImageToBtn = true;
-            foreach (var entry in gameWLManager.gameWLS)
-            {
-                if (PictureFolder.PathOf(entry.filename) is { } path)
-                    GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
-            }
+            FetchPictures(fetched);
         });
+    }
+
+    /// <summary>
+    /// Fetches the pictures that are missing, and those whose address is not among what <paramref name="moved"/>
+    /// says their file was fetched from. An address that gave no picture is not asked again in this run.
+    /// </summary>
+    private static void FetchPictures(ILookup<string, string>? moved)
+    {
+        HashSet<string> asked = [];
+        foreach (var entry in gameWLManager.gameWLS)
+        {
+            if (PictureFolder.PathOf(entry.filename) is { } path && asked.Add(path)
+                && !FileManager.GaveNoPicture(entry.img)
+                && (!File.Exists(path) || moved?[entry.filename].Contains(entry.img) == false))
+                GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
+        }
     }
 
     private static void Attempt(Action steps)

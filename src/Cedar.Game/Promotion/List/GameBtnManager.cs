@@ -10,13 +10,17 @@ public sealed class GameBtnManager : Component
 {
     private const float Gap = 5;
 
+    // Textures made in one pass, so that a whole list of new pictures does not hold up one frame.
+    private const int TexturesAtOnce = 4;
+
     // Whatever the server asks for, a card that was closed stays away long enough to use the screen under it.
     private const int ShortestCardInterval = 10;
 
     private static readonly Vector2 ButtonSize = new(60, 60);
     private static readonly Vector2 CloseSize = new(45, 46);
 
-    private int screenVersion;
+    private int screenVersion, pictureVersion;
+    private bool texturesBehind;
     private bool bShowFullAds;
     private float preShowTime;
 
@@ -54,11 +58,12 @@ public sealed class GameBtnManager : Component
     protected override void OnGui()
     {
         var list = AdsWL.gameWLManager;
-        if (AdsWL.bUpdateImageToBtn || screenVersion != Screen.Version)
+        if (AdsWL.bUpdateImageToBtn || texturesBehind || screenVersion != Screen.Version
+            || pictureVersion != PictureFolder.Version)
         {
-            list.loadTextures();
+            (screenVersion, pictureVersion) = (Screen.Version, PictureFolder.Version);
+            texturesBehind = !list.loadTextures(TexturesAtOnce);
             AdsWL.bUpdateImageToBtn = false;
-            screenVersion = Screen.Version;
         }
 
         var state = GameR.gameState;

@@ -40,4 +40,7 @@ public sealed class GameWL
 
     /// <summary>The picture at its size on the screen, once it is loaded.</summary>
     public Picture? texture { get; set; }
+
+    /// <summary>What <see cref="texture"/> was made from, and for which screen.</summary>
+    internal (Picture Picture, int Screen)? textureSource { get; set; }
 }

@@ -31,15 +31,32 @@ public sealed class GameWLManager
         gameWLS.Add(gamewl);
     }
 
-    /// <summary>Loads each entry's cached picture, sized for the screen.</summary>
-    public void loadTextures()
+    /// <summary>
+    /// Loads each entry's cached picture, sized for the screen. One that is still being decoded keeps what it showed.
+    /// </summary>
+    /// <param name="most">How many new textures to make; each is drawn anew, which takes its time.</param>
+    /// <returns>False when <paramref name="most"/> left some entries to a later call.</returns>
+    public bool loadTextures(int most = int.MaxValue)
     {
         foreach (var entry in gameWLS)
         {
-            entry.texture = PictureFolder.Find(entry.filename) is { } picture ? ForScreen(entry, picture) : null;
+            var side = entry.adtype == GameWL.CardType ? PictureFolder.ImageSide : PictureFolder.IconSide;
+            if (!PictureFolder.TryFind(entry.filename, side, out var picture))
+                continue;
+
+            // A texture made anew would be drawn anew, so one that would come out the same stays.
+            if (picture is null ? entry.texture is null : entry.textureSource == (picture, Screen.Version))
+                continue;
+            if (picture is not null && most-- == 0)
+                return false;
+
+            entry.texture = picture is null ? null : ForScreen(entry, picture);
+            entry.textureSource = picture is null ? null : (picture, Screen.Version);
             if (entry.texture is null)
                 Log.Info($"No picture for {entry.package}");
         }
+
+        return true;
     }
 
     // Never larger than the screen, where a card's close button would be out of reach.

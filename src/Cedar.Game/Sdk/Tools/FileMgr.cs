@@ -43,7 +43,7 @@ public static class FileMgr
         File.Move(draft, path, overwrite: true);
     }
 
-    private static void Report(FireMgrEnum operation, Exception failure)
+    internal static void Report(FireMgrEnum operation, Exception failure)
     {
         Log.Error($"FileMgr: {operation} Error:{failure.Message}");
         Event([EventType.FireMgr, operation, Result.Failed, failure.GetType().Name], 2);

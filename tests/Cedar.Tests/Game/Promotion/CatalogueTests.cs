@@ -37,7 +37,10 @@ public class CatalogueTests
             Catalogue.ShowFullCenterSelfAds(null, 10);
             var card = Scene.FindAll<FullCenterSelfAdsPanel>().Single().Owner.RequireChild("BtnGame1");
             Assert.True(Shows("elm"));
-            Assert.Equal([64, 16], card.Children.Take(2).Select(child => child.Require<Sprite>().Picture!.Width));
+
+            // The packed defaults stand in until the pictures are decoded, off the main thread.
+            int[] Widths() => [.. card.Children.Take(2).Select(child => child.Require<Sprite>().Picture!.Width)];
+            LoopbackServer.Await(() => Widths() is [64, 16]);
         }
     }
 

@@ -51,6 +51,41 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AWholeSaveWithAnEntryOfTheWrongTypeIsSetAsideAndTheBackupLoaded()
+    {
+        SaveCoins(1200);
+        SaveCoins(1300);
+        var foreign = SaveFormat.Write([new("coins", "lots")]);
+        File.WriteAllText(SavePath, foreign);
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            KeyValueStore.SetInt("bought", 5);
+            Assert.Equal(1200, KeyValueStore.GetInt("coins"));
+            Assert.Equal(5, KeyValueStore.GetInt("bought"));
+            Assert.Contains("backup", KeyValueStore.TakeNotice());
+        });
+
+        Assert.Equal(foreign, File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Equal(1200, Isolated.RunIn(folder.Path, static () => KeyValueStore.GetInt("coins")));
+    }
+
+    [Fact]
+    public void WhenTheBackupHasAWrongTypeTooANewSaveIsBegun()
+    {
+        File.WriteAllText(SavePath, SaveFormat.Write([new("coins", "lots")]));
+        File.WriteAllText(SavePath + ".bak", SaveFormat.Write([new("coins", 2.5f)]));
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            Assert.Equal(5000, KeyValueStore.GetInt("coins", 5000));
+            Assert.Contains("new one begun", KeyValueStore.TakeNotice());
+        });
+
+        Assert.True(File.Exists(SavePath + ".damaged2"));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedSparesTheLastSaveAndIsTriedAgain()
     {
         SaveCoins(100);
@@ -110,6 +145,27 @@ public sealed class SaveTests : IDisposable
 
         using var next = FolderLock.TryTake(folder.Path);
         Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void AReadOnlyLockFileStillKeepsASecondInstanceOff()
+    {
+        var lockPath = Path.Combine(folder.Path, "cedar.lock");
+        File.WriteAllText(lockPath, "");
+        using var readOnly = new ReadOnlyFile(lockPath);
+        Assert.Throws<UnauthorizedAccessException>(() => File.OpenWrite(lockPath).Dispose());
+
+        using var first = FolderLock.TryTake(folder.Path);
+        Assert.NotNull(first);
+        Assert.Null(FolderLock.TryTake(folder.Path));
+    }
+
+    [Fact]
+    public void ALockFileThatCannotBeOpenedInAWritableFolderRefusesTheGame()
+    {
+        // A folder in the lock file's place cannot be opened by anyone, an administrator included.
+        Directory.CreateDirectory(Path.Combine(folder.Path, "cedar.lock"));
+        Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(folder.Path));
     }
 
     private void SaveCoins(int coins) =>
