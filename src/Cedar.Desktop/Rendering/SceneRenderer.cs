@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly MultisampleTarget? multisampled;
     private StaticPass? scenery;
     private IEnumerator<Action>? rehearsal;
+    private bool rehearsed;
     private (int Views, int Lamps, Atmosphere? Atmosphere) bakedFor;
 
     /// <param name="fine">Whether to smooth edges, shadows and textures beyond what a software driver affords.</param>
@@ -44,8 +45,15 @@ internal sealed class SceneRenderer
     /// </summary>
     public void Rehearse()
     {
-        if (bakedFor != default || !(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
+        if (bakedFor != default || rehearsed)
             return;
+        if (!(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
+        {
+            // The steps hold the sample world, which is of no more use.
+            rehearsed = true;
+            EndRehearsal();
+            return;
+        }
         TakeOverDriver();
         shadows.Bind();
         rehearsal.Current();
@@ -125,6 +133,7 @@ internal sealed class SceneRenderer
         if (current == bakedFor)
             return false;
         bakedFor = current;
+        EndRehearsal();
         scenery?.Dispose();
         moving.Meshes.Sweep();
         state.Textures.Sweep();
@@ -136,6 +145,12 @@ internal sealed class SceneRenderer
         scenery = new StaticPass(state, staticShaders, world, shadows);
         Memory.ReleaseNative();
         return true;
+    }
+
+    private void EndRehearsal()
+    {
+        rehearsal?.Dispose();
+        rehearsal = null;
     }
 
     private IEnumerable<Action> WarmUpSteps(StaticPass pass, View view) =>
