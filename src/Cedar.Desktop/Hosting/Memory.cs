@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Buffers.Text;
 using System.Runtime.InteropServices;
 
 namespace Cedar.Desktop.Hosting;
@@ -10,9 +10,12 @@ internal static unsafe class Memory
     private const int NotNeeded = 4;
 
     /// <summary>The software driver's shader compiler, which runs only while the driver compiles.</summary>
-    private const string CompilerLibrary = "/libLLVM";
+    private static ReadOnlySpan<byte> CompilerLibrary => "/libLLVM"u8;
 
-    private const string ExecutableCode = "r-xp";
+    private static ReadOnlySpan<byte> ExecutableCode => "r-xp "u8;
+
+    /// <summary>Kept from one reading of the list of mappings to the next, which happens every few seconds.</summary>
+    private static byte[] mappings = new byte[1 << 16];
 
     /// <summary>Only the GNU C library has it, and only that one needs it.</summary>
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap =
@@ -51,23 +54,46 @@ internal static unsafe class Memory
     {
         if (Advise is null)
             return;
+        int length;
         try
         {
-            foreach (var line in File.ReadLines("/proc/self/maps"))
-            {
-                // "start-end perms offset device inode path"
-                var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-                if (fields is not [var range, ExecutableCode, _, _, _, var path] || !path.Contains(CompilerLibrary))
-                    continue;
-                var (start, end) = (Address(range[..range.IndexOf('-')]), Address(range[(range.IndexOf('-') + 1)..]));
-                Advise(start, (nuint)(end - start), NotNeeded);
-            }
+            length = ReadMappings();
         }
         catch (IOException)
         {
-            // Without the list of mappings there is nothing to let go of.
+            return;
         }
 
-        static nint Address(string hex) => nint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        // Lines of "start-end perms offset device inode path", read without allocating.
+        for (var rest = mappings.AsSpan(0, length); !rest.IsEmpty;)
+        {
+            var end = rest.IndexOf((byte)'\n');
+            var line = end < 0 ? rest : rest[..end];
+            rest = end < 0 ? default : rest[(end + 1)..];
+            var dash = line.IndexOf((byte)'-');
+            var space = line.IndexOf((byte)' ');
+            if (dash < 0 || space < dash || !line[(space + 1)..].StartsWith(ExecutableCode)
+                || line.IndexOf(CompilerLibrary) < 0)
+                continue;
+            if (Utf8Parser.TryParse(line[..dash], out ulong first, out _, 'x')
+                && Utf8Parser.TryParse(line[(dash + 1)..space], out ulong last, out _, 'x') && last > first)
+                Advise((nint)first, (nuint)(last - first), NotNeeded);
+        }
+    }
+
+    /// <summary>Reads the process's list of mappings into <see cref="mappings"/>, and returns its length.</summary>
+    private static int ReadMappings()
+    {
+        using var file = File.OpenHandle("/proc/self/maps");
+        var length = 0;
+        while (true)
+        {
+            if (length == mappings.Length)
+                Array.Resize(ref mappings, 2 * mappings.Length);
+            var read = RandomAccess.Read(file, mappings.AsSpan(length), length);
+            if (read == 0)
+                return length;
+            length += read;
+        }
     }
 }

@@ -104,8 +104,10 @@ internal sealed class SceneRenderer
         gl.DepthRange(0.0, 1.0);
         multisampled?.End();
         state.Flush();
-        moving.Meshes.EndFrame();
-        state.Textures.EndFrame();
+        // What a sweep frees, and the compiler's code that new effects brought in since the last, go back to the
+        // system now and then rather than at the next load.
+        if (moving.Meshes.EndFrame() | state.Textures.EndFrame())
+            Memory.ReleaseNative();
     }
 
     /// <summary>Undoes whatever the 2D painter, which shares the context, may have left set.</summary>
