@@ -49,9 +49,10 @@ internal sealed class SceneRenderer
             return;
         if (!(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
         {
-            // The steps hold the sample world, which is of no more use.
+            // The steps hold the sample world, which is of no more use, and the compiling is over for now.
             rehearsed = true;
             EndRehearsal();
+            Memory.ReleaseNative();
             return;
         }
         TakeOverDriver();
