@@ -14,8 +14,10 @@ internal static unsafe class Memory
 
     private static ReadOnlySpan<byte> ExecutableCode => "r-xp "u8;
 
-    /// <summary>Kept from one reading of the list of mappings to the next, which happens every few seconds.</summary>
-    private static byte[] mappings = new byte[1 << 16];
+    private const string MappingsPath = "/proc/self/maps";
+
+    /// <summary>Reused for each reading of the list of mappings, which happens every few seconds.</summary>
+    private static readonly byte[] mappings = new byte[1 << 16];
 
     /// <summary>Only the GNU C library has it, and only that one needs it.</summary>
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap =
@@ -54,22 +56,43 @@ internal static unsafe class Memory
     {
         if (Advise is null)
             return;
-        int length;
         try
         {
-            length = ReadMappings();
+            // A line is far shorter than the buffer, so that each read leaves at most one unfinished.
+            using var file = new FileStream(MappingsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+            for (int kept = 0, read; ; kept = CarryOver(kept + read))
+            {
+                read = file.Read(mappings.AsSpan(kept));
+                if (read == 0)
+                {
+                    ReleaseCompilerCode(mappings.AsSpan(0, kept));
+                    return;
+                }
+            }
         }
         catch (IOException)
         {
-            return;
+            // Without the list of mappings there is nothing to let go of.
         }
+    }
 
-        // Lines of "start-end perms offset device inode path", read without allocating.
-        for (var rest = mappings.AsSpan(0, length); !rest.IsEmpty;)
+    /// <summary>Goes through the whole lines among so many bytes, and moves the rest to the front.</summary>
+    /// <returns>How many bytes were moved.</returns>
+    private static int CarryOver(int filled)
+    {
+        var lines = mappings.AsSpan(0, filled);
+        var end = lines.LastIndexOf((byte)'\n') + 1;
+        ReleaseCompilerCode(lines[..end]);
+        lines[end..].CopyTo(mappings);
+        return filled - end;
+    }
+
+    /// <param name="lines">Of "start-end perms offset device inode path".</param>
+    private static void ReleaseCompilerCode(ReadOnlySpan<byte> lines)
+    {
+        foreach (var range in lines.Split((byte)'\n'))
         {
-            var end = rest.IndexOf((byte)'\n');
-            var line = end < 0 ? rest : rest[..end];
-            rest = end < 0 ? default : rest[(end + 1)..];
+            var line = lines[range];
             var dash = line.IndexOf((byte)'-');
             var space = line.IndexOf((byte)' ');
             if (dash < 0 || space < dash || !line[(space + 1)..].StartsWith(ExecutableCode)
@@ -78,22 +101,6 @@ internal static unsafe class Memory
             if (Utf8Parser.TryParse(line[..dash], out ulong first, out _, 'x')
                 && Utf8Parser.TryParse(line[(dash + 1)..space], out ulong last, out _, 'x') && last > first)
                 Advise((nint)first, (nuint)(last - first), NotNeeded);
-        }
-    }
-
-    /// <summary>Reads the process's list of mappings into <see cref="mappings"/>, and returns its length.</summary>
-    private static int ReadMappings()
-    {
-        using var file = File.OpenHandle("/proc/self/maps");
-        var length = 0;
-        while (true)
-        {
-            if (length == mappings.Length)
-                Array.Resize(ref mappings, 2 * mappings.Length);
-            var read = RandomAccess.Read(file, mappings.AsSpan(length), length);
-            if (read == 0)
-                return length;
-            length += read;
         }
     }
 }

@@ -106,8 +106,9 @@ internal sealed class SceneRenderer
         multisampled?.End();
         state.Flush();
         // What a sweep frees, and the compiler's code that new effects brought in since the last, go back to the
-        // system now and then rather than at the next load.
-        if (moving.Meshes.EndFrame() | state.Textures.EndFrame())
+        // system now and then rather than at the next load. Textures are swept only as the scene changes: their
+        // pixels are let go of once uploaded, and painting them again would cost more than keeping them.
+        if (moving.Meshes.EndFrame())
             Memory.ReleaseNative();
     }
 
