@@ -14,11 +14,14 @@ public sealed class MapPlan
     private static readonly SKColor Ground = new(0xFF2B353D), Paving = new(0xFF37434C), Water = new(0xFF2A6280);
     private static readonly SKColor Low = new(0xFF6A7A85), Tall = new(0xFF9DABB4), Raised = new(0x609DABB4);
 
-    private readonly MapDraft draft;
+    private readonly List<Shape> solids, keptOut, paving;
 
+    /// <summary>Keeps only the shapes that it draws: the draft's pieces are of no more use once the map is built.</summary>
     internal MapPlan(MapDraft draft)
     {
-        this.draft = draft;
+        (solids, keptOut) = (draft.Solids, draft.KeptOut);
+        paving = [.. draft.World.Pieces.Select(piece => piece.Bulk).OfType<Shape>()
+            .Where(shape => shape.Bounds is { Min.Y: > 0, Max.Y: < 0.05f })];
         Picture = Picture.Drawn(Pixels, Pixels, Draw);
     }
 
@@ -53,13 +56,12 @@ public sealed class MapPlan
     {
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / Area.Width, -Pixels / Area.Height);
-        var standing = draft.Solids.Where(shape => shape.Bounds.Max.Y > 0.3f && shape.Reach > SmallestFootprint)
+        var standing = solids.Where(shape => shape.Bounds.Max.Y > 0.3f && shape.Reach > SmallestFootprint)
             .ToList();
 
         Fill(canvas, [Shape.Box(default, new(Area.Width, 1, Area.Height))], Ground);
-        Fill(canvas, draft.World.Pieces.Select(piece => piece.Bulk).OfType<Shape>()
-            .Where(shape => shape.Bounds is { Min.Y: > 0, Max.Y: < 0.05f }), Paving);
-        Fill(canvas, draft.KeptOut, Water);
+        Fill(canvas, paving, Paving);
+        Fill(canvas, keptOut, Water);
         Fill(canvas, standing.Where(shape => shape.Bounds.Min.Y >= Overhead), Raised);
         Fill(canvas, standing.Where(shape => shape.Bounds.Max.Y < 1.5f), Low);
         Fill(canvas, standing.Where(shape => shape.Bounds is { Min.Y: < Overhead, Max.Y: >= 1.5f }), Tall);

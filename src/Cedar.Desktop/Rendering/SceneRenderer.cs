@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly MultisampleTarget? multisampled;
     private StaticPass? scenery;
     private IEnumerator<Action>? rehearsal;
+    private bool rehearsed;
     private (int Views, int Lamps, Atmosphere? Atmosphere) bakedFor;
 
     /// <param name="fine">Whether to smooth edges, shadows and textures beyond what a software driver affords.</param>
@@ -44,8 +45,16 @@ internal sealed class SceneRenderer
     /// </summary>
     public void Rehearse()
     {
-        if (bakedFor != default || !(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
+        if (bakedFor != default || rehearsed)
             return;
+        if (!(rehearsal ??= RehearsalSteps().GetEnumerator()).MoveNext())
+        {
+            // The steps hold the sample world, which is of no more use, and the compiling is over for now.
+            rehearsed = true;
+            EndRehearsal();
+            Memory.ReleaseNative();
+            return;
+        }
         TakeOverDriver();
         shadows.Bind();
         rehearsal.Current();
@@ -96,8 +105,11 @@ internal sealed class SceneRenderer
         gl.DepthRange(0.0, 1.0);
         multisampled?.End();
         state.Flush();
-        moving.Meshes.EndFrame();
-        state.Textures.EndFrame();
+        // What a sweep frees, and the compiler's code that new effects brought in since the last, go back to the
+        // system now and then rather than at the next load. Textures are swept only as the scene changes: their
+        // pixels are let go of once uploaded, and painting them again would cost more than keeping them.
+        if (moving.Meshes.EndFrame())
+            Memory.ReleaseNative();
     }
 
     /// <summary>Undoes whatever the 2D painter, which shares the context, may have left set.</summary>
@@ -125,6 +137,7 @@ internal sealed class SceneRenderer
         if (current == bakedFor)
             return false;
         bakedFor = current;
+        EndRehearsal();
         scenery?.Dispose();
         moving.Meshes.Sweep();
         state.Textures.Sweep();
@@ -136,6 +149,12 @@ internal sealed class SceneRenderer
         scenery = new StaticPass(state, staticShaders, world, shadows);
         Memory.ReleaseNative();
         return true;
+    }
+
+    private void EndRehearsal()
+    {
+        rehearsal?.Dispose();
+        rehearsal = null;
     }
 
     private IEnumerable<Action> WarmUpSteps(StaticPass pass, View view) =>

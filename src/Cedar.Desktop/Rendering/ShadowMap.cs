@@ -10,7 +10,7 @@ namespace Cedar.Desktop.Rendering;
 internal sealed class ShadowMap
 {
     /// <summary>A software driver keeps the map, and as much again in working memory, in the game's own.</summary>
-    private const int FineSize = 4096, SoftwareSize = 2816;
+    private const int FineSize = 4096, SoftwareSize = 2048;
 
     private const float Margin = 1;
 

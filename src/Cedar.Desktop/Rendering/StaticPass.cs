@@ -16,7 +16,8 @@ internal sealed class StaticPass : IDisposable
 
     private readonly DrawState state;
     private readonly ShaderFamily shaders;
-    private readonly BakedWorld world;
+    private readonly Batch[] batches;
+    private readonly Chunk[] chunks;
     private readonly GpuMesh mesh;
     private readonly GpuTexture groundMap;
     private readonly int[] batchOrder, indices, seenChunks;
@@ -27,8 +28,8 @@ internal sealed class StaticPass : IDisposable
 
     public StaticPass(DrawState state, ShaderFamily shaders, BakedWorld world, ShadowMap shadows)
     {
-        // Once the driver has the vertices, they need not be kept twice.
-        (this.state, this.shaders, this.world) = (state, shaders, world with { Vertices = [] });
+        // Once the driver has the vertices and the ground map, only the triangles' order is kept.
+        (this.state, this.shaders, batches, chunks) = (state, shaders, world.Batches, world.Chunks);
         mesh = new GpuMesh(state.Gl, Unsafe.SizeOf<BakedVertex>(),
             VertexField.Floats(3), VertexField.Floats(2), VertexField.Color, VertexField.Color);
         mesh.SetVertices<BakedVertex>(world.Vertices);
@@ -36,7 +37,7 @@ internal sealed class StaticPass : IDisposable
         state.ToGroundMap = world.Ground.Mapping;
         shadows.Draw(world, mesh);
 
-        batchOrder = [.. Enumerable.Range(0, world.Batches.Length).OrderBy(batch => Rank(world.Batches[batch]))];
+        batchOrder = [.. Enumerable.Range(0, batches.Length).OrderBy(batch => Rank(batches[batch]))];
         waiting = Array.ConvertAll(world.Batches, _ => new List<BakedTriangle[]>());
         indices = new int[3 * world.Chunks.Sum(chunk => chunk.Runs.Sum(run => run.Triangles.Length))];
         seenChunks = new int[world.Chunks.Length];
@@ -44,7 +45,7 @@ internal sealed class StaticPass : IDisposable
     }
 
     /// <summary>Steps that each draw nothing with one batch, so that the driver compiles before a match.</summary>
-    public IEnumerable<Action> WarmUpSteps(View view) => world.Batches.Select(batch => (Action)(() =>
+    public IEnumerable<Action> WarmUpSteps(View view) => batches.Select(batch => (Action)(() =>
     {
         groundMap.Bind(TextureSlot.Ground);
         mesh.SetIndices([0, 0, 0], BufferUsageARB.StreamDraw);
@@ -56,9 +57,9 @@ internal sealed class StaticPass : IDisposable
     public void Cull(in View view)
     {
         var seen = 0;
-        for (var i = 0; i < world.Chunks.Length; i++)
+        for (var i = 0; i < chunks.Length; i++)
         {
-            var extent = world.Chunks[i].Extent;
+            var extent = chunks[i].Extent;
             if (view.MaySee(extent.Centre, extent.Size / 2))
                 (seenChunks[seen], distances[seen++]) = (i, Vector3.Distance(extent.Centre, view.Eye) - 7);
         }
@@ -71,14 +72,14 @@ internal sealed class StaticPass : IDisposable
         {
             for (; next < seen && distances[next] < band; next++)
             {
-                foreach (var run in world.Chunks[seenChunks[next]].Runs)
+                foreach (var run in chunks[seenChunks[next]].Runs)
                     waiting[run.Batch].Add(run.Triangles);
             }
 
             // The ground and what is see-through hide nothing, so they wait for the last band.
             foreach (var batch in batchOrder)
             {
-                if (Rank(world.Batches[batch]) == 0 || band == Bands[^1])
+                if (Rank(batches[batch]) == 0 || band == Bands[^1])
                     Gather(batch, view.Eye);
             }
         }
@@ -91,7 +92,7 @@ internal sealed class StaticPass : IDisposable
         mesh.Bind();
         foreach (var (index, first, count) in calls)
         {
-            var batch = world.Batches[index];
+            var batch = batches[index];
             if (DrawState.IsSeeThrough(batch.Material) != seeThrough)
                 continue;
             state.Apply(shaders, batch.Features, batch.Material, view);

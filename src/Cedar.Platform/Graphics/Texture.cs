@@ -3,7 +3,9 @@ namespace Cedar.Platform.Graphics;
 /// <summary>A generated, mipmapped picture whose pixels are made only when it is first drawn.</summary>
 public sealed class Texture
 {
-    private readonly Lazy<PackedColor[]> pixels;
+    private readonly Func<PackedColor[]> makePixels;
+    private readonly Lock making = new();
+    private PackedColor[]? pixels;
 
     /// <param name="paint">The colour at (u, v), both 0 to 1 from the top left. Called from several threads.</param>
     public Texture(int width, int height, Func<float, float, Color> paint)
@@ -15,7 +17,7 @@ public sealed class Texture
     public Texture(int width, int height, Func<PackedColor[]> makePixels)
     {
         (Width, Height) = (width, height);
-        pixels = new Lazy<PackedColor[]>(makePixels);
+        this.makePixels = makePixels;
     }
 
     public int Width { get; }
@@ -26,7 +28,20 @@ public sealed class Texture
     /// </summary>
     public bool Repeats { get; init; } = true;
 
-    public PackedColor[] Pixels => pixels.Value;
+    /// <summary>Made on first use, and again after <see cref="Forget"/>.</summary>
+    public PackedColor[] Pixels
+    {
+        get
+        {
+            if (Volatile.Read(ref pixels) is { } made)
+                return made;
+            lock (making)
+                return pixels ??= makePixels();
+        }
+    }
+
+    /// <summary>Lets go of the pixels, for once the graphics driver holds its own copy.</summary>
+    public void Forget() => Volatile.Write(ref pixels, null);
 
     private static PackedColor[] Paint(int width, int height, Func<float, float, Color> paint)
     {

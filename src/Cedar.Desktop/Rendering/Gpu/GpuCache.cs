@@ -24,10 +24,14 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> upload)
         }
     }
 
-    public void EndFrame()
+    /// <summary>Counts a frame, and now and then sweeps.</summary>
+    /// <returns>Whether it swept.</returns>
+    public bool EndFrame()
     {
-        if (++frames >= FramesBetweenSweeps)
-            Sweep();
+        if (++frames < FramesBetweenSweeps)
+            return false;
+        Sweep();
+        return true;
     }
 
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>

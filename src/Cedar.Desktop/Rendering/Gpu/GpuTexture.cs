@@ -25,18 +25,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Uploads a picture without smaller copies, for one that is rarely shrunk.</summary>
-    public static GpuTexture Flat(GL gl, Texture source)
-    {
-        var texture = new GpuTexture(gl, source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        texture.Upload(0, source.Width, source.Height, source.Pixels);
-        return texture;
-    }
+    public static GpuTexture Flat(GL gl, Texture source) => Uploaded(gl, source, out _);
 
     /// <param name="fine">Whether to filter between levels and along slopes, which only hardware can afford.</param>
     public static GpuTexture Mipmapped(GL gl, Texture source, bool fine)
     {
-        var texture = Flat(gl, source);
-        var (width, height, pixels) = (source.Width, source.Height, source.Pixels);
+        var texture = Uploaded(gl, source, out var pixels);
+        var (width, height) = (source.Width, source.Height);
         for (var level = 1; width > 1 || height > 1; level++)
         {
             pixels = Halve(pixels, ref width, ref height);
@@ -57,6 +52,19 @@ internal sealed unsafe class GpuTexture : IDisposable
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         texture.Set(TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         texture.Set(TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        return texture;
+    }
+
+    /// <summary>
+    /// Uploads the full-size level. The driver keeps a copy, so the picture lets go of its pixels, which are made
+    /// again only should it be uploaded anew.
+    /// </summary>
+    private static GpuTexture Uploaded(GL gl, Texture source, out PackedColor[] pixels)
+    {
+        var texture = new GpuTexture(gl, source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        pixels = source.Pixels;
+        source.Forget();
+        texture.Upload(0, source.Width, source.Height, pixels);
         return texture;
     }
 

@@ -1,8 +1,10 @@
+using Cedar.Content.Maps;
 using Cedar.Game.Core;
 using Cedar.Game.Enemies.Objectives;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
 using Cedar.Platform.Physics;
+using SkiaSharp;
 
 namespace Cedar.Tests.Content.Maps;
 
@@ -71,5 +73,20 @@ public class MapContractTests
         }
 
         return point;
+    }
+
+    /// <summary>The plan keeps its own list of the paving, and must take it from the finished draft.</summary>
+    [Theory, MemberData(nameof(Maps))]
+    public void ThePlanShowsPavingAndBuildings(int map)
+    {
+        SKColor paving = new(0xFF37434C), building = new(0xFF9DABB4);
+        var plan = GameMaps.Build(map).Plan;
+        using var bitmap = new SKBitmap(256, 256);
+        using (var canvas = new SKCanvas(bitmap))
+            plan.Picture.Draw(canvas, SKRect.Create(256, 256));
+
+        var colours = bitmap.Pixels.GroupBy(pixel => pixel).ToDictionary(group => group.Key, group => group.Count());
+        Assert.True(colours.GetValueOrDefault(paving) > 100, "no paving");
+        Assert.True(colours.GetValueOrDefault(building) > 100, "no buildings");
     }
 }

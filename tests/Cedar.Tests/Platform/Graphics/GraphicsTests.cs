@@ -98,4 +98,19 @@ public sealed class GraphicsTests
         Headless.Seconds(0.6f);
         Assert.False(emitter.IsPlaying);
     });
+
+    [Fact]
+    public void ForgottenPixelsAreMadeAgainOnlyWhenAskedFor()
+    {
+        var made = 0;
+        var texture = new Texture(2, 1, () => [new PackedColor((byte)++made, 0, 0, 255), new PackedColor(9, 9, 9, 9)]);
+        Assert.Same(texture.Pixels, texture.Pixels);
+        Assert.Equal(1, made);
+
+        texture.Forget();
+        texture.Forget();
+        Assert.Equal(1, made);
+        Assert.Equal(new PackedColor(2, 0, 0, 255), texture.Pixels[0]);
+        Assert.Equal(2, made);
+    }
 }
