@@ -52,5 +52,6 @@ public class IsolatedTests
         var failure = Assert.Throws<InvalidOperationException>(() => Isolated.RunInOwnProcess(
             folder.Path, static int () => throw new InvalidDataException("planted")));
         Assert.Contains("own process", failure.Message);
+        Assert.Contains("planted", failure.Message);
     }
 }

@@ -54,6 +54,7 @@ public static class Isolated
         catch (Exception failure)
         {
             Console.Error.WriteLine(failure);
+            File.WriteAllText(FailurePath(resultPath), failure.ToString());
             return 1;
         }
     }
@@ -101,13 +102,18 @@ public static class Isolated
         child.WaitForExit();
         if (child.ExitCode != 0 || !File.Exists(resultPath))
         {
+            var failure = File.Exists(FailurePath(resultPath))
+                ? File.ReadAllText(FailurePath(resultPath))
+                : "it ended before it could say why";
             throw new InvalidOperationException(
-                $"{body.DeclaringType?.Name}.{body.Name} failed in its own process (exit code {child.ExitCode}); "
-                + "its error is above.");
+                $"{body.DeclaringType?.Name}.{body.Name} failed in its own process (exit code {child.ExitCode}): "
+                + failure);
         }
 
         return Crossing.Read(JsonNode.Parse(File.ReadAllText(resultPath))![0], body.ReturnType);
     }
+
+    private static string FailurePath(string resultPath) => resultPath + ".failure";
 
     private static object? Enter(string dataFolder, MethodInfo body, object?[] arguments)
     {

@@ -9,7 +9,10 @@ using static Cedar.Tests.Game.Sdk.SdkStage;
 namespace Cedar.Tests.Game.Promotion;
 
 /// <summary>Servers at the limits of what they may send cost no frames, nor memory or disk without bound.</summary>
-/// <remarks>Alone, since the memory measured is the whole process's.</remarks>
+/// <remarks>
+/// Each in a process of its own, and one at a time: the memory measured is the whole process's, and the collector
+/// of a test process that holds every other test's game could stop a frame for longer than the pictures may.
+/// </remarks>
 [Collection(nameof(PictureBudgetTests))]
 [CollectionDefinition(nameof(PictureBudgetTests), DisableParallelization = true)]
 public class PictureBudgetTests
@@ -23,7 +26,7 @@ public class PictureBudgetTests
     private const double LongestFrameMs = 100;
 
     [Fact]
-    public void TheHouseCatalogueAtItsLimitsHoldsUpNoFrameAndKeepsOnlyWhatIsShown() => Isolated.Run(static () =>
+    public void TheHouseCatalogueAtItsLimitsHoldsUpNoFrameAndKeepsOnlyWhatIsShown() => RunAlone(static () =>
     {
         using var server = new LoopbackServer();
         var photo = Downloads.Photo(LargestSide, seed: 1);
@@ -64,7 +67,7 @@ public class PictureBudgetTests
     });
 
     [Fact]
-    public void TenRoundsOfNewPromotionPicturesLeaveMemoryAndTheFolderFlat() => Isolated.Run(static () =>
+    public void TenRoundsOfNewPromotionPicturesLeaveMemoryAndTheFolderFlat() => RunAlone(static () =>
     {
         using var server = new LoopbackServer();
         var photo = Downloads.Photo(LargestSide, seed: 2);
@@ -106,6 +109,12 @@ public class PictureBudgetTests
         Assert.All(rounds, round => Assert.InRange(round.Folder, 0, FolderLimitMegabytes));
         Assert.InRange(rounds[^1].Live - rounds[2].Live, -1000, 20);
     });
+
+    private static void RunAlone(Action body)
+    {
+        using var folder = new TempFolder();
+        Isolated.RunInOwnProcess(folder.Path, body);
+    }
 
     private static int ListRequests(LoopbackServer server) =>
         server.Requests.Count(request => request.Line.StartsWith("POST", StringComparison.Ordinal));
