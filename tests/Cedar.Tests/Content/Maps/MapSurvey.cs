@@ -18,6 +18,9 @@ internal sealed class MapSurvey
     /// </summary>
     private const float LongestRescueWalk = 90;
 
+    /// <summary>How far a body is walked from each place of the grid.</summary>
+    private const float ApproachWalk = 1.2f;
+
     private static readonly LayerMask Shots = LayerMask.Of(Layers.World), Walls = Shots.With(Layers.Boundary);
     private static readonly Vector3 Up = Vector3.UnitY;
 
@@ -131,35 +134,20 @@ internal sealed class MapSurvey
     /// <summary>Walks a body at everything on the map that is lower than the knee: nothing of that stops it.</summary>
     public void CheckLowObstacles()
     {
-        const float Inside = 46, Spacing = 1.3f, Walk = 1.2f, Least = 0.4f;
+        const float Least = 0.4f;
         var knees = FPSRigidBodyWalker.KneeHeight;
         var body = Body(default);
-        for (var x = -Inside; x <= Inside; x += Spacing)
+        foreach (var (feet, heading, way) in Approaches(body))
         {
-            for (var z = -Inside; z <= Inside; z += Spacing)
-            {
-                if (!Casts.Sphere(new(x, 30, z), body.Radius, -Up, 60, Walls, out var hit))
-                    continue;
-                var feet = new Vector3(x, 30 - hit.Distance - body.Radius + 0.01f, z);
-                if (!CanStand(feet))
-                    continue;
-                for (var heading = 0; heading < 360; heading += 45)
-                {
-                    // Only where all that stands in the way is lower than the knee.
-                    var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
-                    var above = feet + Up * (knees + 0.05f + body.Radius);
-                    if (Casts.Capsule(above, feet + Up * 1.45f, body.Radius, way, Walk, Walls, out _))
-                        continue;
+            // Only where all that stands in the way is lower than the knee.
+            var above = feet + Up * (knees + 0.05f + body.Radius);
+            if (Casts.Capsule(above, feet + Up * 1.45f, body.Radius, way, ApproachWalk, Walls, out _))
+                continue;
 
-                    body.Transform.Position = feet;
-                    body.Move(-Up * Stride);
-                    for (var step = 0f; step < Walk; step += Stride / 2)
-                        body.Move(way * (Stride / 2) - Up * Stride);
-                    var made = Vector3.Dot(body.Position - feet, way);
-                    Expect(made > Least || body.Position.Y < feet.Y - 0.3f, map.Root,
-                        $"stops a player at {body.Position:0.0} who walks towards {heading} degrees from {feet:0.0}");
-                }
-            }
+            WalkFrom(body, feet, way);
+            var made = Vector3.Dot(body.Position - feet, way);
+            Expect(made > Least || body.Position.Y < feet.Y - 0.3f, map.Root,
+                $"stops a player at {body.Position:0.0} who walks towards {heading} degrees from {feet:0.0}");
         }
     }
 
@@ -170,7 +158,7 @@ internal sealed class MapSurvey
     /// </summary>
     public void CheckEyes()
     {
-        const float Inside = 46, Spacing = 1.3f, Walk = 1.2f, TallestProp = 3;
+        const float TallestProp = 3;
         float[] eyes = [FPSRigidBodyWalker.StandingHeight - 0.15f, FPSRigidBodyWalker.CrouchedHeight - 0.15f];
         var props = map.StandIns.Select(standIn => standIn.Bounds).Where(prop => prop.Max.Y < TallestProp).ToList();
         var drawn = new SceneObject("Drawn") { Layer = Layers.Item };
@@ -179,34 +167,20 @@ internal sealed class MapSurvey
         var body = Body(default);
         var near = Camera.Main?.Near ?? 0.15f;
         HashSet<string> seen = [];
-        for (var x = -Inside; x <= Inside; x += Spacing)
+        foreach (var (feet, _, way) in Approaches(body))
         {
-            for (var z = -Inside; z <= Inside; z += Spacing)
+            WalkFrom(body, feet, way);
+            if (ground.NearestReachable(start, body.Position).FlatDistanceTo(body.Position) > 0.4f)
+                continue;
+            foreach (var eye in eyes)
             {
-                if (!Casts.Sphere(new(x, 30, z), body.Radius, -Up, 60, Walls, out var hit))
-                    continue;
-                var feet = new Vector3(x, 30 - hit.Distance - body.Radius + 0.01f, z);
-                if (!CanStand(feet))
-                    continue;
-                for (var heading = 0; heading < 360; heading += 45)
-                {
-                    var way = Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ);
-                    body.Transform.Position = feet;
-                    body.Move(-Up * Stride);
-                    for (var step = 0f; step < Walk; step += Stride / 2)
-                        body.Move(way * (Stride / 2) - Up * Stride);
-                    if (ground.NearestReachable(start, body.Position).FlatDistanceTo(body.Position) > 0.4f)
-                        continue;
-                    foreach (var eye in eyes)
-                    {
-                        var camera = body.Position + Up * eye;
-                        if (Casts.Overlap(camera, camera, near, LayerMask.Of(Layers.Item), out var inside)
-                            && seen.Add($"{inside.Point:0}"))
-                            failures.Add($"A camera at {camera:0.0} is inside what is drawn at {inside.Point:0.0}.");
-                    }
-                }
+                var camera = body.Position + Up * eye;
+                if (Casts.Overlap(camera, camera, near, LayerMask.Of(Layers.Item), out var inside)
+                    && seen.Add($"{inside.Point:0}"))
+                    failures.Add($"A camera at {camera:0.0} is inside what is drawn at {inside.Point:0.0}.");
             }
         }
+
         drawn.Destroy();
     }
 
@@ -262,6 +236,34 @@ internal sealed class MapSurvey
     private static bool Touch(Bounds a, Bounds b) =>
         a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y
         && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
+
+    /// <summary>Every place on a grid over the map where the body can stand, with the eight ways to walk from it.</summary>
+    private IEnumerable<(Vector3 Feet, int Heading, Vector3 Way)> Approaches(CharacterCapsule body)
+    {
+        const float Inside = 46, Spacing = 1.3f;
+        for (var x = -Inside; x <= Inside; x += Spacing)
+        {
+            for (var z = -Inside; z <= Inside; z += Spacing)
+            {
+                if (!Casts.Sphere(new(x, 30, z), body.Radius, -Up, 60, Walls, out var hit))
+                    continue;
+                var feet = new Vector3(x, 30 - hit.Distance - body.Radius + 0.01f, z);
+                if (!CanStand(feet))
+                    continue;
+                for (var heading = 0; heading < 360; heading += 45)
+                    yield return (feet, heading, Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ));
+            }
+        }
+    }
+
+    /// <summary>Puts the body down at its feet and walks it a little way, as a player holding a key would.</summary>
+    private static void WalkFrom(CharacterCapsule body, Vector3 feet, Vector3 way)
+    {
+        body.Transform.Position = feet;
+        body.Move(-Up * Stride);
+        for (var step = 0f; step < ApproachWalk; step += Stride / 2)
+            body.Move(way * (Stride / 2) - Up * Stride);
+    }
 
     private static CharacterCapsule Body(Vector3 feet)
     {
