@@ -20,7 +20,7 @@ public static class MatchItems
     public static Template Crystal { get; } = new(() =>
     {
         var crystal = CrystalModel.Build(() => TargetCamera.sliderValue);
-        (crystal.Tag, crystal.Layer) = (Tags.Crystal, Layers.Boundary);
+        (crystal.Tag, crystal.Layer) = (Tags.Crystal, Layers.Crystal);
         crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, radius: 0.7f, height: 2.5f) });
         crystal.Add(new NavAgent { Radius = 0.85f, Immovable = true });
         crystal.Add(new TargetCamera());

@@ -30,4 +30,7 @@ public static class Layers
 
     /// <summary>Medical kits and bombs.</summary>
     public const int Item = 15;
+
+    /// <summary>The crystal of zombie mode: it stops walkers and what is thrown, but neither shots nor sight.</summary>
+    public const int Crystal = 16;
 }

@@ -7,9 +7,11 @@ public static class PlayerMasks
 {
     public static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.World);
 
-    public static readonly LayerMask Walking = Scenery.With(Layers.Boundary);
+    public static readonly LayerMask Walking = Scenery.With(Layers.Boundary, Layers.Crystal);
 
-    public static readonly LayerMask Grenades = Scenery.With(Layers.GRayCast);
+    /// <summary>A grenade thrown at the crystal bursts on it, among the zombies that beset it.</summary>
+    public static readonly LayerMask Grenades = Scenery.With(Layers.GRayCast, Layers.Crystal);
 
-    public static readonly LayerMask Bullets = Grenades.With(Layers.Item);
+    /// <summary>Shots pass through the crystal, so that the zombies behind it can be hit.</summary>
+    public static readonly LayerMask Bullets = Scenery.With(Layers.GRayCast, Layers.Item);
 }

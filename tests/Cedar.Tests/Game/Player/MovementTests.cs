@@ -89,6 +89,26 @@ public class MovementTests
         Assert.InRange(range.Feet.Z, 2, 2.5f);
     });
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AThrowLeavesThePlayerWhereHeStands(bool crouched, bool atTheWall) => Isolated.Run(
+        static (bool crouched, bool atTheWall) =>
+        {
+            var range = new FiringRange(Yard.Block(0, 2, 40, 1, 3));
+            if (atTheWall)
+                range.Hold(Key.W, 1);
+            if (crouched)
+                range.Tap(Key.C, 0.5f);
+            range.Tap(Key.G, 1);
+            (var feet, var grenades) = (range.Feet, GrenadeStock.Count);
+
+            range.Click(thenWait: 2.5f);
+            Assert.Equal(grenades - 1, GrenadeStock.Count);
+            Assert.Equal(0, Vector3.Distance(feet, range.Feet), 0.001f);
+        }, crouched, atTheWall);
+
     [Fact]
     public void ClimbsALadderWithTheGunDownAndComesBackUnhurt() => Isolated.Run(static () =>
     {
