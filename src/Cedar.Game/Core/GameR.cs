@@ -65,22 +65,26 @@ public sealed class GameR : Component
         CoinDisplays.Refresh();
     }
 
+    /// <summary>Makes the catalogues and the profile from the save, every one of them anew.</summary>
+    private static void LoadSaved()
+    {
+        mapManager = new MapManagerR();
+        weaponManager = new WeaponManagerR();
+        propManager = new PropManagerR();
+        modeManager = new ModeManagerR();
+        gameManager = new GameManagerR();
+        sensitivityValue = PrefsStore.GetFloat(sensitivityStr, DefaultLookSetting);
+        smoothSpeed = PrefsStore.GetFloat(smoothSpeedStr, DefaultLookSetting);
+
+        // Now rather than at its first use, which may be in the middle of a match.
+        PlayerRManager.LoadPlayer();
+    }
+
     protected override void OnCreate()
     {
         Screen.KeepAwake = true;
-        mapManager ??= new MapManagerR();
-        weaponManager ??= new WeaponManagerR();
-        propManager ??= new PropManagerR();
-        modeManager ??= new ModeManagerR();
         if (gameManager is null)
-        {
-            gameManager = new GameManagerR();
-            sensitivityValue = PrefsStore.GetFloat(sensitivityStr, DefaultLookSetting);
-            smoothSpeed = PrefsStore.GetFloat(smoothSpeedStr, DefaultLookSetting);
-        }
-
-        // The profile loads at its first use, which had better be now than in the middle of a match.
-        _ = PlayerRManager.player;
+            PrefsStore.ReadWhole(LoadSaved);
         gameSoundRes = Scene.FindTagged(Tags.Games)?.Get<GameSoundResR>();
     }
 }

@@ -25,6 +25,9 @@ public static class PrefsStore
 
     public static void Flush() => KeyValueStore.Flush();
 
+    /// <inheritdoc cref="KeyValueStore.ReadWhole"/>
+    public static void ReadWhole(Action read) => KeyValueStore.ReadWhole(read);
+
     /// <summary>Sets a key and flushes.</summary>
     public static void Save(string key, int value)
     {

@@ -22,6 +22,8 @@ public sealed partial class PlayerRManager : Component
     private const float BobReach = 0.015f;
     private const float FarClip = 1000;
 
+    private static PlayerR? loadedPlayer;
+
     private CharacterCapsule? controller;
     private WeaponR weapon = null!;
     private ParticleEmitter fireEffect = null!;
@@ -30,7 +32,8 @@ public sealed partial class PlayerRManager : Component
     private float moveArmDistance;
     private float stepD = 0.04f;
 
-    public static PlayerR player { get; } = new();
+    /// <summary>The player's profile, loaded with the catalogues or else at its first use.</summary>
+    public static PlayerR player => loadedPlayer ??= new();
 
     /// <summary>The gun model, under the camera.</summary>
     public required SceneObject gunObject { get; init; }
@@ -59,6 +62,9 @@ public sealed partial class PlayerRManager : Component
     public bool bJump { get; private set; }
 
     public PlayerR GetPlayer() => player;
+
+    /// <summary>Loads the profile from the save, in place of any loaded before.</summary>
+    internal static void LoadPlayer() => loadedPlayer = new();
 
     /// <summary>Draws the gun and starts the controller, which does nothing until then.</summary>
     public void InitPlayer(Quaternion rotation)

@@ -13,6 +13,9 @@ public static class KeyValueStore
     private static HashSet<string> setSinceLoad = [];
     private static bool changed, flushed;
 
+    // Set during ReadWhole, and whether that read has met an entry that the loaded file cannot have held.
+    private static bool reading, rejected;
+
     public static bool Has(string key) => entries.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -26,6 +29,39 @@ public static class KeyValueStore
     public static void SetFloat(string key, float value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Runs the read of everything that the game keeps in its objects, and decides whether the file is sound. An
+    /// entry of another type than the one its reader asks for means that the save is not what this game wrote: it is
+    /// damaged, however whole its text is. The backup then takes its place and the read runs again from the start,
+    /// so that no value of the rejected file lives on, neither in the game's objects nor in the next save. What this
+    /// run set before the read is kept.
+    /// </summary>
+    public static void ReadWhole(Action read)
+    {
+        var ownChanges = setSinceLoad.ToDictionary(key => key, key => entries[key]);
+        reading = true;
+        try
+        {
+            // Each rejection sets aside one file, the save and then its backup, so this ends.
+            while (true)
+            {
+                rejected = false;
+                read();
+                if (!rejected)
+                    return;
+
+                entries = file!.Reject();
+                foreach ((var key, var value) in ownChanges)
+                    entries[key] = value;
+                setSinceLoad = [.. ownChanges.Keys];
+            }
+        }
+        finally
+        {
+            reading = false;
+        }
+    }
 
     /// <summary>Asks for the whole store to be written at the end of this frame.</summary>
     public static void Flush() => flushed = true;
@@ -65,32 +101,35 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// An entry of another type than the one asked for means that the save is not what this game wrote: it is
-    /// damaged, however whole its text is, and the backup takes its place.
+    /// The entry, or the fallback when there is none of the type asked for. Only <see cref="ReadWhole"/> may take
+    /// the backup for the file: elsewhere values of the file have already been handed out.
     /// </summary>
     private static T Get<T>(string key, T fallback)
     {
-        while (true)
+        if (!entries.TryGetValue(key, out var entry))
+            return fallback;
+        if (entry is T value)
+            return value;
+
+        Log.Warning($"The saved {key} is not a {typeof(T).Name}");
+        if (setSinceLoad.Contains(key))
         {
-            if (!entries.TryGetValue(key, out var entry))
-                return fallback;
-            if (entry is T value)
-                return value;
-
-            Log.Warning($"The saved {key} is not a {typeof(T).Name}");
-            if (file is not { IsAsLoaded: true })
-            {
-                // What the backup held has been written over by now; the entry is no use to anyone.
-                entries.Remove(key);
-                changed = true;
-                return fallback;
-            }
-
-            var backup = file.Reject();
-            foreach (var changedKey in setSinceLoad)
-                backup[changedKey] = entries[changedKey];
-            entries = backup;
+            // This run wrote it, so its readers disagree with each other; the file is not to blame.
+            return fallback;
         }
+
+        if (reading && file is { IsAsLoaded: true })
+        {
+            rejected = true;
+        }
+        else
+        {
+            // The file was found sound, or has been written over by now; this one entry is no use to anyone.
+            entries.Remove(key);
+            changed = true;
+        }
+
+        return fallback;
     }
 
     private static void Set(string key, object value)

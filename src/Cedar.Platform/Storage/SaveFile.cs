@@ -43,7 +43,11 @@ internal sealed class SaveFile(string path)
 
         notice = Lost;
         SetAside(loaded);
-        return loaded == path ? LoadFrom([backupPath]) : [];
+        if (loaded == path)
+            return LoadFrom([backupPath]);
+
+        loaded = null;
+        return [];
     }
 
     private Dictionary<string, object> LoadFrom(string[] candidates)

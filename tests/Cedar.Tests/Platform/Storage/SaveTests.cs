@@ -51,38 +51,91 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AWholeSaveWithAnEntryOfTheWrongTypeIsSetAsideAndTheBackupLoaded()
+    public void AWholeSaveWithAnEntryOfTheWrongTypeGivesWayToTheBackupBeforeAnyOfItIsUsed()
     {
-        SaveCoins(1200);
-        SaveCoins(1300);
-        var foreign = SaveFormat.Write([new("coins", "lots")]);
-        File.WriteAllText(SavePath, foreign);
+        Plant([new("gems", 7), new("coins", "lots")], backup: [new("gems", 3), new("coins", 1200)]);
+        var foreign = File.ReadAllText(SavePath);
 
         Isolated.RunIn(folder.Path, static () =>
         {
             KeyValueStore.SetInt("bought", 5);
-            Assert.Equal(1200, KeyValueStore.GetInt("coins"));
-            Assert.Equal(5, KeyValueStore.GetInt("bought"));
+            var passes = 0;
+            var read = (gems: 0, coins: 0, bought: 0);
+            KeyValueStore.ReadWhole(() =>
+            {
+                passes++;
+                read = (KeyValueStore.GetInt("gems"), KeyValueStore.GetInt("coins"), KeyValueStore.GetInt("bought"));
+                KeyValueStore.SetInt("default", passes);
+            });
+
+            Assert.Equal((2, (3, 1200, 5)), (passes, read));
             Assert.Contains("backup", KeyValueStore.TakeNotice());
         });
 
         Assert.Equal(foreign, File.ReadAllText(SavePath + ".damaged1"));
-        Assert.Equal(1200, Isolated.RunIn(folder.Path, static () => KeyValueStore.GetInt("coins")));
+        Assert.Equal(
+            [new("bought", 5), new("coins", 1200), new("default", 2), new("gems", 3)],
+            SaveFormat.Read(File.ReadAllText(SavePath))!.OrderBy(entry => entry.Key));
     }
 
-    [Fact]
-    public void WhenTheBackupHasAWrongTypeTooANewSaveIsBegun()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhenTheBackupHasAWrongTypeTooOrThereIsNoneANewSaveIsBegun(bool withBackup)
     {
         File.WriteAllText(SavePath, SaveFormat.Write([new("coins", "lots")]));
-        File.WriteAllText(SavePath + ".bak", SaveFormat.Write([new("coins", 2.5f)]));
+        if (withBackup)
+            File.WriteAllText(SavePath + ".bak", SaveFormat.Write([new("coins", 2.5f), new("gems", 3)]));
 
         Isolated.RunIn(folder.Path, static () =>
         {
-            Assert.Equal(5000, KeyValueStore.GetInt("coins", 5000));
+            KeyValueStore.SetInt("bought", 5);
+            var read = (0, 0, 0);
+            KeyValueStore.ReadWhole(() => read = (KeyValueStore.GetInt("gems"), KeyValueStore.GetInt("coins", 5000),
+                KeyValueStore.GetInt("bought")));
+            Assert.Equal((0, 5000, 5), read);
             Assert.Contains("new one begun", KeyValueStore.TakeNotice());
         });
 
-        Assert.True(File.Exists(SavePath + ".damaged2"));
+        Assert.Equal(withBackup, File.Exists(SavePath + ".damaged2"));
+        Assert.Equal([new("bought", 5)], SaveFormat.Read(File.ReadAllText(SavePath))!);
+    }
+
+    [Fact]
+    public void AnEntryThisRunSetIsNeverBlamedOnTheFileWhateverItsReadersAskFor()
+    {
+        Plant([new("coins", "lots")], backup: [new("coins", 1200)]);
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            KeyValueStore.SetInt("bought", 5);
+            var read = (0, "");
+            KeyValueStore.ReadWhole(() =>
+                read = (KeyValueStore.GetInt("coins"), KeyValueStore.GetString("bought", "none")));
+            Assert.Equal((1200, "none"), read);
+            Assert.Equal(("none", 5), (KeyValueStore.GetString("bought", "none"), KeyValueStore.GetInt("bought")));
+        });
+
+        Assert.False(File.Exists(SavePath + ".damaged2"));
+        Assert.Equal(
+            [new("bought", 5), new("coins", 1200)],
+            SaveFormat.Read(File.ReadAllText(SavePath))!.OrderBy(entry => entry.Key));
+    }
+
+    [Fact]
+    public void AWrongEntryMetAfterTheWholeReadIsDroppedAloneAndTheFileKept()
+    {
+        Plant([new("coins", 1300), new("stars", "lots")], backup: [new("coins", 1200)]);
+
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            KeyValueStore.ReadWhole(() => KeyValueStore.GetInt("coins"));
+            Assert.Equal((0, 1300), (KeyValueStore.GetInt("stars"), KeyValueStore.GetInt("coins")));
+            Assert.Null(KeyValueStore.TakeNotice());
+        });
+
+        Assert.False(File.Exists(SavePath + ".damaged1"));
+        Assert.Equal([new("coins", 1300)], SaveFormat.Read(File.ReadAllText(SavePath))!);
     }
 
     [Fact]
@@ -170,4 +223,11 @@ public sealed class SaveTests : IDisposable
 
     private void SaveCoins(int coins) =>
         Isolated.RunIn(folder.Path, static (int coins) => KeyValueStore.SetInt("coins", coins), coins);
+
+    /// <summary>A save whose checksum is whole, and the backup before it.</summary>
+    private void Plant(KeyValuePair<string, object>[] save, KeyValuePair<string, object>[] backup)
+    {
+        File.WriteAllText(SavePath, SaveFormat.Write(save));
+        File.WriteAllText(SavePath + ".bak", SaveFormat.Write(backup));
+    }
 }

@@ -1,0 +1,84 @@
+using Cedar.Content;
+using Cedar.Game.Core;
+using Cedar.Game.Core.Catalogues;
+using Cedar.Game.Menus;
+using Cedar.Game.Player;
+using Cedar.Platform.Storage;
+using Cedar.Platform.Widgets;
+using Cedar.Tests.Platform.Widgets;
+using static Cedar.Tests.Game.Sdk.SdkStage;
+
+namespace Cedar.Tests.Game.Core;
+
+public sealed class RejectedSaveTests : IDisposable
+{
+    private const int M16 = (int)GUNS.M16;
+    private const string CoinsKey = "P.coins";
+    private const string M16ClipsKey = "W.clipsm16";
+
+    // From the first second of a start to the menu, with the title card and the first loads behind it.
+    private const float MenuSeconds = 12;
+
+    private readonly TempFolder folder = new();
+
+    private string SavePath => Path.Combine(folder.Path, "cedar.save");
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>
+    /// The save is whole by its checksum but holds an entry that no reader of this game could have written; the
+    /// backup before it holds fewer clips. Buying in the run that rejects it must save the backup and the purchase,
+    /// and nothing of the rejected file, whichever entry gave it away and wherever it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(CoinsKey, "lots")]
+    [InlineData(CoinsKey, 2600.5f)]
+    [InlineData("P.countmedical", "four")]
+    public void TheSaveAfterARejectionIsTheBackupAndThisRunsPurchaseOnly(string key, object foreign)
+    {
+        Isolated.RunIn(folder.Path, static () => SetProfile(coins: 3800, clips: 17, kits: 2));
+        Isolated.RunIn(folder.Path, static () => SetProfile(coins: 9000, clips: 22, kits: 4));
+        var backup = SavedEntries(SavePath + ".bak");
+        var rejected = SavedEntries(SavePath);
+        rejected[key] = foreign;
+        File.WriteAllText(SavePath, SaveFormat.Write(rejected));
+
+        var clipPrice = (int)Isolated.RunIn(folder.Path, static () =>
+        {
+            GameContent.Launch();
+            Headless.Seconds(1);
+            Assert.Contains("backup was loaded", Toast);
+            Headless.Seconds(MenuSeconds);
+            var gun = GameR.weaponManager.GetWeapon(M16);
+            Assert.Equal((17, 3800, 2), (gun.clips, PlayerRManager.player.coins, GameR.propManager.medical.count));
+
+            foreach (var button in (string[])["Play", "Weapon", $"LW{M16 + 1}", "BuyClipsButton"])
+            {
+                Hand.Click(button);
+                Headless.Seconds(2);
+            }
+
+            return gun.clipPrice;
+        })!;
+
+        backup[CoinsKey] = 3800 - Shop.Bundle * clipPrice;
+        backup[M16ClipsKey] = 17 + Shop.Bundle;
+        Assert.Equal(backup.OrderBy(entry => entry.Key), SavedEntries(SavePath).OrderBy(entry => entry.Key));
+        Assert.Equal(SaveFormat.Write(rejected), File.ReadAllText(SavePath + ".damaged1"));
+    }
+
+    private static void SetProfile(int coins, int clips, int kits)
+    {
+        GameContent.Launch();
+        Headless.Seconds(1);
+        if (WidgetProbe.Find("BtnClose") is { } consentDialog)
+            Hand.Click(consentDialog);
+        Headless.Seconds(MenuSeconds);
+        PlayerRManager.player.setCoins(coins);
+        GameR.weaponManager.GetWeapon(M16).setClips(clips);
+        GameR.propManager.medical.setCount(kits);
+    }
+
+    private static Dictionary<string, object> SavedEntries(string path) =>
+        SaveFormat.Read(File.ReadAllText(path)) ?? throw new InvalidDataException($"{path} is not a whole save.");
+}
