@@ -70,7 +70,12 @@ public sealed class GameR : Component
         Screen.KeepAwake = true;
         mapManager ??= new MapManagerR();
         weaponManager ??= new WeaponManagerR();
-        propManager ??= new PropManagerR();
+        if (propManager is null)
+        {
+            propManager = new PropManagerR();
+            GrenadeStock.TakeOverRecord();
+        }
+
         modeManager ??= new ModeManagerR();
         if (gameManager is null)
         {
