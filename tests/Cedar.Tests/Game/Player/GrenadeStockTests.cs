@@ -205,7 +205,7 @@ public class GrenadeStockTests
         {
             FrontEnd.MapList => Store.storeScript.clips.Text,
             FrontEnd.ModeSelect => StoreFps1.storeScript.clips.Text,
-            _ => WidgetProbe.Texts().Single(text => text.StartsWith(GameStringR.QTY) && text != GameStringR.QTY + 0),
+            _ => Scene.FindNamed($"Frame{Equipped.index}")!.RequireChild("Num").Require<Label>().Text,
         };
         Assert.Equal((frontEnd == FrontEnd.Tabbed ? GameStringR.QTY + owned : $"{owned}", owned), (shown, Saved));
     }
