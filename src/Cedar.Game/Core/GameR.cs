@@ -84,7 +84,13 @@ public sealed class GameR : Component
     {
         Screen.KeepAwake = true;
         if (gameManager is null)
+        {
             PrefsStore.ReadWhole(LoadSaved);
+
+            // Once the save is known to be sound: what older saves kept in the grenade's record joins the stock.
+            GrenadeStock.TakeOverRecord();
+        }
+
         gameSoundRes = Scene.FindTagged(Tags.Games)?.Get<GameSoundResR>();
     }
 }

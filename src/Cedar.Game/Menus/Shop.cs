@@ -38,9 +38,18 @@ public static class Shop
         return gun.active;
     }
 
+    /// <summary>A gun's spare clips as a store shows them. The grenade's are all the grenades of the equipped kind.</summary>
+    public static int ClipsOf(WeaponR gun) => IsGrenade(gun) ? GrenadeStock.Count : gun.clips;
+
+    /// <summary>The price of one clip. A grenade bought as the grenade's clip costs what the equipped kind costs.</summary>
+    public static int ClipPriceOf(WeaponR gun) => IsGrenade(gun) ? GrenadeStock.Bought.price : gun.clipPrice;
+
     /// <summary>Buys up to a bundle of clips for a gun; true when any were bought.</summary>
     public static bool BuyClips(WeaponR gun)
     {
+        if (IsGrenade(gun))
+            return BuyProps(GrenadeStock.Bought, Bundle);
+
         var bought = Buy(Bundle, gun.clipPrice);
         if (bought > 0)
             gun.setClips(gun.clips + bought);
@@ -64,4 +73,6 @@ public static class Shop
             prop.setCount(prop.count + bought);
         return bought > 0;
     }
+
+    private static bool IsGrenade(WeaponR gun) => gun == GrenadeStock.Record;
 }

@@ -3,15 +3,38 @@ using Cedar.Game.Core.Catalogues;
 
 namespace Cedar.Game.Player;
 
-/// <summary>The player's grenades: those in the grenade's weapon record, and those bought as a prop.</summary>
+/// <summary>
+/// The player's grenades: the saved count of the equipped kind, which holds every grenade he owns, the one in hand
+/// included. The grenade's weapon record only mirrors it during a match: a grenade in hand, the rest as clips.
+/// </summary>
 public static class GrenadeStock
 {
     public const int GunIndex = (int)GUNS.BOMB;
 
-    /// <summary>How many can be thrown.</summary>
-    public static int Count => Record.bullets + Record.clips * Record.bulletsPerClip + Bought.count;
+    /// <summary>How many the player owns, in hand and in reserve.</summary>
+    public static int Count => Bought.count;
 
     internal static WeaponR Record => GameR.weaponManager.GetWeapon(GunIndex);
 
     internal static PropR Bought => GameR.propManager.getCurSelectedGrenades();
+
+    /// <summary>A grenade has left the hand.</summary>
+    internal static void Spend() => Bought.setCount(Bought.count - 1);
+
+    /// <summary>
+    /// Moves the grenades that the weapon's record holds in the save (the table's first ones, and those bought as its
+    /// clips by older versions) into the equipped kind's count, so that each is owned exactly once. The store commits
+    /// the writes of a frame together, so a save never holds them twice or not at all.
+    /// </summary>
+    internal static void TakeOverRecord()
+    {
+        var record = Record;
+        var held = Math.Max(record.bullets, 0) + Math.Max(record.clips, 0) * record.bulletsPerClip;
+        if (held <= 0)
+            return;
+
+        Bought.setCount(Bought.count + held);
+        record.setClips(0);
+        record.setBullets(0);
+    }
 }

@@ -60,13 +60,30 @@ public sealed partial class WeaponBehavior
     /// <summary>Whether the latest reload was interrupted late enough to count as done.</summary>
     public bool sprintReloadState { get; private set; }
 
-    /// <summary>Whether a grenade has been spent and has not yet left the hand.</summary>
+    /// <summary>Whether a grenade is on its way out of the hand. It is spent when it is let go.</summary>
     public bool Throwing { get; private set; }
 
-    private int Spare => IsGrenade ? ammo + GrenadeStock.Bought.count : ammo;
+    private int Spare => ammo;
 
-    /// <summary>Takes up the magazines that have been bought into the weapon's record.</summary>
-    public void SetAmmo() => ammo = weapon.clips;
+    /// <summary>Takes up the magazines, or the grenades, that have been bought.</summary>
+    public void SetAmmo()
+    {
+        if (IsGrenade)
+            HoldFromStock();
+        else
+            ammo = weapon.clips;
+    }
+
+    /// <summary>
+    /// The grenade in hand is one of the stock, not one taken out of it: the hand and the spares are what the stock
+    /// holds, less a grenade that is on its way out of the hand and not yet spent.
+    /// </summary>
+    private void HoldFromStock()
+    {
+        var free = Math.Max(GrenadeStock.Count - (Throwing ? 1 : 0), 0);
+        bulletsLeft = Math.Min(bulletsLeft, free);
+        ammo = free - bulletsLeft;
+    }
 
     /// <summary>Abandons a reload that is under way, at no cost.</summary>
     internal void CancelReload()
@@ -103,6 +120,8 @@ public sealed partial class WeaponBehavior
 
     private void StepReload()
     {
+        if (IsGrenade)
+            HoldFromStock();
         if (weaponObj.Sights.reloading)
         {
             if (Walker.GunIsLowered)
@@ -167,13 +186,10 @@ public sealed partial class WeaponBehavior
         Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
     }
 
-    /// <summary>Trades a spare magazine for a full one. Grenades that were paid for are used last.</summary>
+    /// <summary>Trades a spare magazine for a full one; a grenade taken in hand stays in the stock until thrown.</summary>
     private void Refill()
     {
-        if (ammo > 0)
-            ammo--;
-        else
-            GrenadeStock.Bought.setCount(GrenadeStock.Bought.count - 1, binit: false);
+        ammo--;
         bulletsLeft = bulletsToReload;
         RefreshHud();
     }
@@ -192,6 +208,9 @@ public sealed partial class WeaponBehavior
             var grenade =
                 GamePlayR.gameRes.bombalone.Spawn(Casts.Line(eye, hand, PlayerMasks.Scenery) ? eye : hand);
             grenade.Require<DynamicBody>().Push(SprayDirection() * ThrowForce);
+            GrenadeStock.Spend();
+            HoldFromStock();
+            RefreshHud();
         }
 
         yield return Wait.Seconds(FollowThroughSeconds);

@@ -46,10 +46,13 @@ public sealed record Goods(string Kind, string Name, Func<int> Owned, Func<int, 
 
     public override string ToString() => $"{Kind}: {Name}";
 
-    private static Goods[] OfGun(WeaponR gun) =>
-    [
-        new("guns", gun.spriteName, () => gun.active ? 1 : 0, _ => gun.price),
-        new(Clips, gun.spriteName, () => gun.clips, _ => gun.clipPrice),
-        new("gun upgrades", gun.spriteName, () => gun.LV, _ => gun.price / UpgradeDivisor),
-    ];
+    private static IEnumerable<Goods> OfGun(WeaponR gun)
+    {
+        yield return new("guns", gun.spriteName, () => gun.active ? 1 : 0, _ => gun.price);
+
+        // The grenade's clips are the grenades equipped, which are counted among the props.
+        if (gun != GameR.weaponManager.GetWeapon(GrenadeStock.GunIndex))
+            yield return new(Clips, gun.spriteName, () => gun.clips, _ => gun.clipPrice);
+        yield return new("gun upgrades", gun.spriteName, () => gun.LV, _ => gun.price / UpgradeDivisor);
+    }
 }

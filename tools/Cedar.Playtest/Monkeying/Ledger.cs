@@ -13,7 +13,7 @@ internal sealed class Ledger
     private readonly Coverage coverage;
     private readonly Goods[] goods = Goods.List();
     private readonly int[] owned;
-    private int coins = PlayerRManager.player.coins, grenadesInHand;
+    private int coins = PlayerRManager.player.coins;
     private MatchResult? lastPaid;
     private bool adWasOpen, adIsUnpaid;
 
@@ -22,8 +22,6 @@ internal sealed class Ledger
         this.coverage = coverage;
         owned = [.. goods.Select(each => each.Owned())];
     }
-
-    private static int GrenadesInHand => GameR.weaponManager.GetWeapon(GrenadeStock.GunIndex).bullets;
 
     public void Balance(bool rewardedAdIsOpen)
     {
@@ -36,7 +34,7 @@ internal sealed class Ledger
         if (missing != 0 && !WasSpent(missing))
             Faults.Report($"The coins went from {coins} to {coins + change} without a purchase or a reward to match.");
 
-        (coins, grenadesInHand) = (coins + change, GrenadesInHand);
+        coins += change;
         for (var i = 0; i < goods.Length; i++)
             owned[i] = goods[i].Owned();
     }
@@ -82,10 +80,9 @@ internal sealed class Ledger
             return true;
         }
 
-        // In a match, one of the things bought may be used up or taken in hand in the very same frame.
+        // In a match, one of the things bought may be used up in the very same frame.
         var beyond = paid - gained.Sum(each => each.First.CostSince(each.Second));
         return beyond == 0
-            || (GrenadesInHand > grenadesInHand && beyond == GameR.propManager.getCurSelectedGrenades().price)
             || (Scene.Name != SceneNames.Menu && gained.Exists(each => each.First.PriceOf(1) == beyond));
     }
 }

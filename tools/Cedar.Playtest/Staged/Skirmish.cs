@@ -36,7 +36,7 @@ public sealed class Skirmish
         GameR.gameManager.ydcount = 2;
         GangsterQModeManager.eCount = 0;
 
-        // A fresh save has empty magazines and no grenades, and the second rig gets neither for free.
+        // A fresh save has empty magazines, which the second rig does not fill for free, and only the first grenades.
         GameR.propManager.getCurSelectedGrenades().setCount(Grenades);
         foreach (var gun in GameR.weaponManager.weapons)
             gun.bullets = gun.bulletsPerClip;

@@ -41,9 +41,8 @@ public sealed partial class PlayUI
             case "Crouch": bCrouch = true; break;
             case "Zoom": ToggleScope(); break;
             case "SwitchBtn": SwitchGun(); break;
-            case "ClipCount" or "GenageBtn" when GrenadeInHand: BuyBundle(Props.getCurSelectedGrenades()); break;
-            case "ClipCount": BuyClips(); break;
-            case "GenageBtn": TakeGrenade(); break;
+            case "GenageBtn" when !GrenadeInHand: TakeGrenade(); break;
+            case "ClipCount" or "GenageBtn": BuyClips(); break;
             case "MedicalBtn" when Props.medical.count <= 0: BuyBundle(Props.medical); break;
             case "MedicalBtn": UseKit(); break;
             case "Decoy" when Props.decoy.count <= 0: BuyBundle(Props.decoy); break;
@@ -57,6 +56,7 @@ public sealed partial class PlayUI
 
     private static void BuyBundle(PropR prop) => Shop.BuyProps(prop, Shop.Bundle);
 
+    /// <summary>Buys clips for the gun in hand; the grenade's clips are the grenades equipped.</summary>
     private static void BuyClips()
     {
         if (Shop.BuyClips(Guns.GetCurSelectWeapon()))

@@ -104,9 +104,9 @@ public sealed partial class Store
         reload.Text = $"{gun.RELOAD}S";
         capacity.SetNumber(gun.bulletsPerClip);
         bars.Show(gun);
-        clips.SetNumber(gun.clips);
+        clips.SetNumber(Shop.ClipsOf(gun));
         wpPrice.SetNumber(gun.price);
-        clipPrice.SetNumber(Shop.Bundle * gun.clipPrice);
+        clipPrice.SetNumber(Shop.Bundle * Shop.ClipPriceOf(gun));
 
         var isEquipped = Guns.CheckCurGunEquiped(curSWp);
         equip.Active = isEquipped;

@@ -55,9 +55,9 @@ public sealed partial class StoreFps1
         power.Text = $"{gun.attackPower}";
         frate.Text = $"{gun.FRATES}";
         Bars.Show(gun);
-        clips.SetNumber(gun.clips);
+        clips.SetNumber(Shop.ClipsOf(gun));
         price.SetNumber(gun.price);
-        clipPrice.SetNumber(Shop.Bundle * gun.clipPrice);
+        clipPrice.SetNumber(Shop.Bundle * Shop.ClipPriceOf(gun));
 
         buyBtn.Active = price.Owner.Active = !gun.active;
         buyClipBtn.Active = gun.active;

@@ -183,8 +183,8 @@ public sealed class WeaponUI : Component
         fRate.Text = $"{gun.FRATES}";
         reload.Text = $"{gun.RELOAD}";
         clipCapacity.SetNumber(gun.bulletsPerClip);
-        clipSize.SetNumber(gun.clips);
-        ClipPrice.SetNumber(Shop.Bundle * gun.clipPrice);
+        clipSize.SetNumber(Shop.ClipsOf(gun));
+        ClipPrice.SetNumber(Shop.Bundle * Shop.ClipPriceOf(gun));
         Bars.Show(gun);
 
         unlockPrice.Owner.Parent!.Active = !gun.active;

@@ -122,7 +122,7 @@ public class TabbedTests
         Press(Forward, Forward, Forward);
         Seat.Await(() => GameR.gameState == GameState.GAMEPLAY, "the match");
         Seat.Seconds(1);
-        Assert.Contains("X13", WidgetProbe.Texts());
+        Assert.Equal(("X11", "X13"), (PlayUI.playUIScript.gCount.Text, PlayUI.playUIScript.medicalCount.Text));
     });
 
     [Fact]
