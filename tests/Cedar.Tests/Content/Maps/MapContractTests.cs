@@ -27,6 +27,7 @@ public class MapContractTests
         var survey = new MapSurvey(number);
         survey.CheckGroups();
         survey.CheckWalks();
+        survey.CheckObjectiveWalks();
         survey.Report();
     }, map);
 

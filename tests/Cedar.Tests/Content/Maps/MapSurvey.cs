@@ -1,5 +1,6 @@
 using Cedar.Content.Maps;
 using Cedar.Game.Core;
+using Cedar.Game.Core.Balance;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Player;
 using Cedar.Platform.Graphics;
@@ -12,11 +13,6 @@ namespace Cedar.Tests.Content.Maps;
 internal sealed class MapSurvey
 {
     private const float Eye = 1.65f, StandingHead = 1.6f, KneelingHead = 1.2f, Shin = 0.35f, Stride = 0.15f;
-
-    /// <summary>
-    /// At 4 m/s this leaves more than half of the shortest hostage match for the fight and the rescue.
-    /// </summary>
-    private const float LongestRescueWalk = 90;
 
     /// <summary>How far a body is walked from each place of the grid.</summary>
     private const float ApproachWalk = 1.2f;
@@ -98,11 +94,36 @@ internal sealed class MapSurvey
         Group("DestroyObjPos", atLeast: 1);
         foreach (var place in Group("BombBreak", atLeast: 5))
         {
-            var walk = ground.FindPath(start, place.Transform.Position, []);
-            Expect(walk < LongestRescueWalk, place, $"is a walk of {walk:0} m from the start");
             Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _),
                 place, "is cramped");
         }
+    }
+
+    /// <summary>
+    /// Every hostage's and bomb's place is a walk from the start that takes at most half of the shortest time that
+    /// any level of either mode gives: the other half is for the gunmen and the rescue or the defusing.
+    /// </summary>
+    public void CheckObjectiveWalks()
+    {
+        var (seconds, level, mode) = ShortestObjectiveLevel();
+        foreach (var place in Group("BombBreak", atLeast: 5))
+        {
+            var walk = ground.FindPath(start, place.Transform.Position, []);
+            var walking = walk / FPSRigidBodyWalker.WalkSpeed;
+            Expect(ground.Reachable(start, place.Transform.Position) && walking <= seconds / 2f, place,
+                $"is a walk of {walk:0.0} m, {walking:0.0} s, from the start, where {mode} level {level} gives {seconds} s");
+        }
+    }
+
+    /// <summary>The level of the hostage and bomb modes with the least time, which repeat their levels every 30.</summary>
+    private static (int Seconds, int Level, GameMode Mode) ShortestObjectiveLevel()
+    {
+        const int Cycle = 30;
+        return Enumerable.Range(1, Cycle).SelectMany(level => (IEnumerable<(int, int, GameMode)>)
+            [
+                (NumericalHostageRescueModeManager.getTimeLimit(level), level, GameMode.HostageRescue),
+                (NumericalBreakBombModeManager.getTimeLimit(level), level, GameMode.BreakBomb),
+            ]).Min();
     }
 
     /// <summary>Walks the player's body along the enemies' path to every point.</summary>
