@@ -14,6 +14,11 @@ internal sealed class MapSurvey
 {
     private const float Eye = 1.65f, StandingHead = 1.6f, KneelingHead = 1.2f, Shin = 0.35f, Stride = 0.15f;
 
+    /// <summary>
+    /// A raised gangster stands on a level disc this wide, on a flat top; on less he seems to float or to perch.
+    /// </summary>
+    private const float FootDisc = 0.8f;
+
     /// <summary>How far a body is walked from each place of the grid.</summary>
     private const float ApproachWalk = 1.2f;
 
@@ -26,6 +31,7 @@ internal sealed class MapSurvey
     private readonly SceneObject positions, points;
     private readonly NavGrid ground;
     private readonly Vector3 start;
+    private List<DrawnTriangle>? drawn;
 
     public MapSurvey(int number)
     {
@@ -70,6 +76,7 @@ internal sealed class MapSurvey
             {
                 var offset = (spot.Transform.Position - feet).Flat;
                 Expect(spot.Transform.Position.Y > 2 && CanStand(spot.Transform.Position), spot, "is no roof to stand on");
+                Expect(IsFlatTop(spot.Transform.Position), spot, $"is no flat top with a {FootDisc} m disc to stand on");
                 Expect(offset.Length() is >= 25 and <= 70 && Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f,
                     spot, "is out of the sniper's view");
                 Expect(Sees(spot, StandingHead) && Sees(spot, KneelingHead), spot, "hides a gangster's head");
@@ -295,6 +302,45 @@ internal sealed class MapSurvey
         return body;
     }
 
+    /// <summary>
+    /// Whether what is drawn under a standing body is level all across its disc, at the height of its feet. The
+    /// colliders alone cannot tell: a dome collides as the cylinder round it, whose top is flat.
+    /// </summary>
+    private bool IsFlatTop(Vector3 feet)
+    {
+        const float Level = 0.05f, Probe = 0.3f;
+        var reach = FootDisc / 2;
+        var disc = new Bounds(feet - new Vector3(reach, Probe, reach), feet + new Vector3(reach, Probe, reach));
+        var near = DrawnTriangles().Where(triangle => Touch(triangle.Bounds, disc)).ToList();
+        for (var heading = -30; heading < 360; heading += 30)
+        {
+            var under = heading < 0 ? feet : feet + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ) * reach;
+            var top = near.Select(triangle => triangle.HeightAt(under)).Where(height => height < feet.Y + Probe)
+                .DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (MathF.Abs(top - feet.Y) > Level)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The triangles of the map's world as it is drawn, made once.</summary>
+    private List<DrawnTriangle> DrawnTriangles()
+    {
+        if (drawn is not null)
+            return drawn;
+        var geometry = map.Root.RequireChild("World").Require<MeshView>().Mesh.Geometry;
+        drawn = [];
+        foreach (var part in geometry.Parts)
+        {
+            for (var i = 0; i < part.Indices.Length; i += 3)
+            {
+                drawn.Add(new DrawnTriangle(geometry.Vertices[part.Indices[i]].Position,
+                    geometry.Vertices[part.Indices[i + 1]].Position, geometry.Vertices[part.Indices[i + 2]].Position));
+            }
+        }
+        return drawn;
+    }
+
     private static bool CanStand(Vector3 feet) =>
         Casts.Line(feet + Up * 0.2f, feet - Up * 0.1f, Walls)
         && !Casts.Overlap(feet + Up * 0.45f, feet + Up * 1.45f, 0.35f, Walls, out _);
@@ -330,5 +376,24 @@ internal sealed class MapSurvey
     {
         if (!holds)
             failures.Add($"{subject} at {subject.Transform.Position:0.0} {fault}.");
+    }
+}
+
+/// <summary>One triangle of a drawn mesh, with the height at which an upright line meets it.</summary>
+internal readonly record struct DrawnTriangle(Vector3 A, Vector3 B, Vector3 C)
+{
+    public Bounds Bounds => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
+
+    /// <summary>Where the upright line through a point meets the triangle; below everything if it misses.</summary>
+    public float HeightAt(Vector3 point)
+    {
+        var (ab, ac) = ((B - A).Flat, (C - A).Flat);
+        var area = ab.X * ac.Z - ab.Z * ac.X;
+        if (MathF.Abs(area) < 1e-6f)
+            return float.NegativeInfinity;
+        var to = (point - A).Flat;
+        var u = (to.X * ac.Z - to.Z * ac.X) / area;
+        var v = (ab.X * to.Z - ab.Z * to.X) / area;
+        return u < 0 || v < 0 || u + v > 1 ? float.NegativeInfinity : A.Y + u * (B.Y - A.Y) + v * (C.Y - A.Y);
     }
 }
