@@ -20,6 +20,9 @@ internal sealed class PointChooser
 
     private const float LowestRoof = 2.5f, RoofMargin = 0.8f, StandingRoom = 0.45f, Headroom = 2;
 
+    /// <summary>How far apart two raised spots lie at least, so that no two gangsters stand in each other.</summary>
+    private const float RaisedApart = 2;
+
     /// <summary>No wave appears nearer than this to where a walking player starts.</summary>
     private const float StartClearance = 22;
 
@@ -95,7 +98,7 @@ internal sealed class PointChooser
             .Select(top => NearEdge(top, lookout.Feet)).Where(point =>
             point.Y >= LowestRoof && IsInField(lookout, point, FarthestEnemy) && IsFloor(point)
             && !ground.Reachable(start, point) && HasRoom(point) && SeesHead(lookout, point)),
-        lookout.Target, SniperRaisedPoints);
+        lookout.Target, SniperRaisedPoints, RaisedApart);
 
     /// <summary>Where a medical kit lies in plain view, a little nearer than the enemies.</summary>
     public List<Vector3> MedicalPoint(Lookout lookout)
@@ -149,13 +152,14 @@ internal sealed class PointChooser
     }) && sight.IsClear(point + Vector3.UnitY * Headroom, point + Vector3.UnitY * 0.05f);
 
     /// <summary>
-    /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken.
+    /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken, while that
+    /// is at least <paramref name="apart"/> from them.
     /// </summary>
-    private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count)
+    private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count, float apart = 0)
     {
         List<Vector3> left = [.. candidates], taken = [];
         var gaps = left.ConvertAll(point => 1000 - point.FlatDistanceTo(around));
-        while (taken.Count < Math.Min(count, left.Count))
+        while (taken.Count < Math.Min(count, left.Count) && gaps.Max() >= apart)
         {
             var next = left[gaps.IndexOf(gaps.Max())];
             taken.Add(next);

@@ -77,6 +77,8 @@ internal sealed class MapSurvey
                 var offset = (spot.Transform.Position - feet).Flat;
                 Expect(spot.Transform.Position.Y > 2 && CanStand(spot.Transform.Position), spot, "is no roof to stand on");
                 Expect(IsFlatTop(spot.Transform.Position), spot, $"is no flat top with a {FootDisc} m disc to stand on");
+                Expect(!raised.Exists(other => other != spot && other.Transform.Position.FlatDistanceTo(
+                    spot.Transform.Position) < 2 * FootDisc), spot, "is where another raised gangster stands");
                 Expect(offset.Length() is >= 25 and <= 70 && Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f,
                     spot, "is out of the sniper's view");
                 Expect(Sees(spot, StandingHead) && Sees(spot, KneelingHead), spot, "hides a gangster's head");
