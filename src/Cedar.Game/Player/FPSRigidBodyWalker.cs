@@ -18,7 +18,9 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// </summary>
     public const float KneeHeight = 0.55f;
 
-    private const float WalkSpeed = 5;
+    /// <summary>Metres a second on foot, upright and with no scope up: what the maps' walks are measured in.</summary>
+    public const float WalkSpeed = 5;
+
     private const float BackwardFactor = 0.8f;
     private const float StrafeFactor = 0.9f;
     private const float CrouchFactor = 0.5f;

@@ -58,31 +58,34 @@ internal sealed class ModeShots : IAlbum
     ];
 
     /// <summary>
-    /// The gangsters of a sniper position that has raised spots, up on them: as the sniper sees them through his
+    /// The gangsters of every sniper position that has raised spots, up on them: as the sniper sees them through his
     /// scope, and from nearby.
     /// </summary>
     private static void RaisedGangsters(Studio studio, int map)
     {
         QuickMatch.Start(GameMode.SniperMode, map);
         var points = Scene.RequireTagged(Tags.GenerateGangstersPoints).RequireChild($"Map{map}");
-        var position = Enumerable.Range(0, GameR.mapManager.GetCurMap().playerPosCount)
-            .First(index => points.Child($"Pos{index}/RaisedPoint") is not null);
-        QuickMatch.Start(GameMode.SniperMode, map, level: position + 1);
-        PlayerRManager.player.blood = float.MaxValue;
-        var eye = Scene.RequireTagged(Tags.PlayerPosition).RequireChild($"Map{map}/PlayerPos{position}").Transform
-            .Position + Vector3.UnitY * 1.65f;
-        var spots = Scene.RequireTagged(Tags.GenerateGangstersPoints)
-            .RequireChild($"Map{map}/Pos{position}/RaisedPoint").Subtree();
-        spots.ForEach(spot => Gunmen.RaisedGangster.Spawn(spot.Transform.Position));
-        studio.Seconds(2);
-        foreach (var (spot, index) in spots.Select((spot, index) => (spot.Transform.Position, index)))
+        var positions = Enumerable.Range(0, GameR.mapManager.GetCurMap().playerPosCount)
+            .Where(index => points.Child($"Pos{index}/RaisedPoint") is not null).ToList();
+        foreach (var position in positions)
         {
-            var chest = spot + Vector3.UnitY * 1.2f;
-            studio.Look(eye, chest, fieldOfView: 12);
-            studio.Snap($"map{map}-{index + 1}-scope");
-            var near = chest + (eye - chest).Flat.Unit * 7 + Vector3.UnitY * 2;
-            studio.Look(near, chest);
-            studio.Snap($"map{map}-{index + 1}-near");
+            QuickMatch.Start(GameMode.SniperMode, map, level: position + 1);
+            PlayerRManager.player.blood = float.MaxValue;
+            var eye = Scene.RequireTagged(Tags.PlayerPosition).RequireChild($"Map{map}/PlayerPos{position}")
+                .Transform.Position + Vector3.UnitY * 1.65f;
+            var spots = Scene.RequireTagged(Tags.GenerateGangstersPoints)
+                .RequireChild($"Map{map}/Pos{position}/RaisedPoint").Subtree();
+            spots.ForEach(spot => Gunmen.RaisedGangster.Spawn(spot.Transform.Position));
+            studio.Seconds(2);
+            foreach (var (spot, index) in spots.Select((spot, index) => (spot.Transform.Position, index)))
+            {
+                var chest = spot + Vector3.UnitY * 1.2f;
+                studio.Look(eye, chest, fieldOfView: 12);
+                studio.Snap($"map{map}-pos{position}-{index + 1}-scope");
+                var near = chest + (eye - chest).Flat.Unit * 7 + Vector3.UnitY * 2;
+                studio.Look(near, chest);
+                studio.Snap($"map{map}-pos{position}-{index + 1}-near");
+            }
         }
     }
 

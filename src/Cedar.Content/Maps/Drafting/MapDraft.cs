@@ -28,6 +28,12 @@ internal sealed class MapDraft
     /// <summary>The unseen stand-ins of what is drawn in detail; they are among the solids too.</summary>
     public List<Shape> StandIns { get; } = [];
 
+    /// <summary>
+    /// The colliders of turned shapes drawn narrower at the top than round the middle, such as domes and spires: each
+    /// collides as the cylinder round it, whose flat top is not what is seen.
+    /// </summary>
+    public List<Shape> RoundTops { get; } = [];
+
     /// <summary>Where enemies never go.</summary>
     public List<Shape> KeptOut { get; } = [];
 

@@ -62,8 +62,11 @@ internal static class Primitives
         float radius = 0, low = float.MaxValue, high = float.MinValue;
         foreach (var (r, y) in profile)
             (radius, low, high) = (MathF.Max(radius, r), MathF.Min(low, y), MathF.Max(high, y));
-        site.Add(paint, Shape.Cylinder(new(0, (low + high) / 2, 0), radius, high - low), mesh =>
+        var bulk = Shape.Cylinder(new(0, (low + high) / 2, 0), radius, high - low);
+        site.Add(paint, bulk, mesh =>
             mesh.Lathe(Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y)), sides, sides > 7));
+        if (Array.Find(profile, point => point.Y == high).Radius < radius && site.Group == site.Draft.World)
+            site.Draft.RoundTops.Add(bulk.Transformed(site.Frame));
     }
 
     /// <summary>A painted stripe or hoop round something round.</summary>

@@ -20,6 +20,9 @@ internal sealed class PointChooser
 
     private const float LowestRoof = 2.5f, RoofMargin = 0.8f, StandingRoom = 0.45f, Headroom = 2;
 
+    /// <summary>How far apart two raised spots lie at least, so that no two gangsters stand in each other.</summary>
+    private const float RaisedApart = 2;
+
     /// <summary>No wave appears nearer than this to where a walking player starts.</summary>
     private const float StartClearance = 22;
 
@@ -86,14 +89,16 @@ internal sealed class PointChooser
         lookout.Target, SniperHidePoints);
 
     /// <summary>
-    /// Places on roofs and towers where a gangster stands in view, near the edge that faces the player. The ground's
-    /// mesh covers them, so that his agent keeps him up there, but no path leads up: he never walks.
+    /// Places on roofs and towers where a gangster stands in view, near the edge that faces the player, on tops that
+    /// are drawn as they collide: never on a stand-in nor on a dome. The ground's mesh covers them, so that his agent
+    /// keeps him up there, but no path leads up: he never walks.
     /// </summary>
     public List<Vector3> RaisedPoints(Lookout lookout) => Spaced(
-        draft.Solids.Where(IsFlatTop).Select(top => NearEdge(top, lookout.Feet)).Where(point =>
+        draft.Solids.Where(IsFlatTop).Except(draft.StandIns).Except(draft.RoundTops)
+            .Select(top => NearEdge(top, lookout.Feet)).Where(point =>
             point.Y >= LowestRoof && IsInField(lookout, point, FarthestEnemy) && IsFloor(point)
             && !ground.Reachable(start, point) && HasRoom(point) && SeesHead(lookout, point)),
-        lookout.Target, SniperRaisedPoints);
+        lookout.Target, SniperRaisedPoints, RaisedApart);
 
     /// <summary>Where a medical kit lies in plain view, a little nearer than the enemies.</summary>
     public List<Vector3> MedicalPoint(Lookout lookout)
@@ -136,21 +141,25 @@ internal sealed class PointChooser
         return (top.Center + toward * inward) with { Y = top.Center.Y + top.HalfSize.Y };
     }
 
-    /// <summary>Whether nothing stands on the spot, up to a head's height.</summary>
+    /// <summary>
+    /// Whether nothing stands on the spot up to a head's height, not even what stops no bullet, such as the cap drawn
+    /// over a roof. The lines run down, so that they meet what the feet would be inside.
+    /// </summary>
     private bool HasRoom(Vector3 point) => Array.TrueForAll(Repeats.Corners, corner =>
     {
         var foot = point + new Vector3(corner.X, 0, corner.Z) * StandingRoom + Vector3.UnitY * 0.05f;
-        return shots.IsClear(foot, foot + Vector3.UnitY * Headroom);
-    }) && shots.IsClear(point + Vector3.UnitY * 0.05f, point + Vector3.UnitY * Headroom);
+        return sight.IsClear(foot + Vector3.UnitY * Headroom, foot);
+    }) && sight.IsClear(point + Vector3.UnitY * Headroom, point + Vector3.UnitY * 0.05f);
 
     /// <summary>
-    /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken.
+    /// Starts with the candidate nearest to a point, then always takes the one farthest from those taken, while that
+    /// is at least <paramref name="apart"/> from them.
     /// </summary>
-    private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count)
+    private static List<Vector3> Spaced(IEnumerable<Vector3> candidates, Vector3 around, int count, float apart = 0)
     {
         List<Vector3> left = [.. candidates], taken = [];
         var gaps = left.ConvertAll(point => 1000 - point.FlatDistanceTo(around));
-        while (taken.Count < Math.Min(count, left.Count))
+        while (taken.Count < Math.Min(count, left.Count) && gaps.Max() >= apart)
         {
             var next = left[gaps.IndexOf(gaps.Max())];
             taken.Add(next);

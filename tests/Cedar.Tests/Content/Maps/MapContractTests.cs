@@ -3,6 +3,7 @@ using Cedar.Game.Core;
 using Cedar.Game.Enemies.Objectives;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
+using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
 using SkiaSharp;
 
@@ -27,6 +28,7 @@ public class MapContractTests
         var survey = new MapSurvey(number);
         survey.CheckGroups();
         survey.CheckWalks();
+        survey.CheckObjectiveWalks();
         survey.Report();
     }, map);
 
@@ -47,12 +49,15 @@ public class MapContractTests
         QuickMatch.Start(GameMode.HostageRescue, number, level: 5);
         Headless.Seconds(1);
         var player = Scene.RequireTagged(Tags.Player).Transform;
+        var start = player.Position;
         var hostages = Scene.FindAll<Hostage>();
         foreach (var hostage in hostages)
         {
             PlayerRManager.player.blood = float.MaxValue;
             var lying = hostage.Transform.Position;
-            player.Position = Beside(lying);
+            var beside = Beside(lying, start);
+            Assert.True(beside is not null, $"Map{number}: no room for a player beside the hostage at {lying}");
+            player.Position = beside.Value;
             Headless.Until(() => hostage.bRescued || GameR.gameManager.bGameOver, 10);
             Assert.True(hostage.bRescued, $"Map{number}: no rescue for the hostage at {lying} from {player.Position}");
         }
@@ -60,19 +65,24 @@ public class MapContractTests
         Assert.Equal(hostages.Count, HostageRescueModeManager.hasRescueHostageCount);
     }, map);
 
-    /// <summary>A place to stand two metres from a point, on whichever side has room.</summary>
-    private static Vector3 Beside(Vector3 point)
+    /// <summary>
+    /// A place to stand two metres from a point, on whichever side has room, that a player walks to from the start
+    /// and that no wall parts from the point; null if there is none.
+    /// </summary>
+    private static Vector3? Beside(Vector3 point, Vector3 start)
     {
         var walls = LayerMask.Of(Layers.World, Layers.Boundary);
         for (var heading = 0; heading < 360; heading += 30)
         {
             var feet = point + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ) * 2 + Vector3.UnitY * 0.05f;
             if (!Casts.Overlap(feet + Vector3.UnitY * 0.4f, feet + Vector3.UnitY * 1.45f, 0.36f, walls, out _)
-                && Casts.Line(feet + Vector3.UnitY * 0.2f, feet - Vector3.UnitY * 0.2f, walls))
+                && Casts.Line(feet + Vector3.UnitY * 0.2f, feet - Vector3.UnitY * 0.2f, walls)
+                && !Casts.Line(feet + Vector3.UnitY, point + Vector3.UnitY, walls)
+                && NavGround.Current!.Reachable(start, feet))
                 return feet;
         }
 
-        return point;
+        return null;
     }
 
     /// <summary>The plan keeps its own list of the paving, and must take it from the finished draft.</summary>

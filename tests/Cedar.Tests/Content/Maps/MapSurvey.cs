@@ -1,5 +1,6 @@
 using Cedar.Content.Maps;
 using Cedar.Game.Core;
+using Cedar.Game.Core.Balance;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Player;
 using Cedar.Platform.Graphics;
@@ -14,9 +15,9 @@ internal sealed class MapSurvey
     private const float Eye = 1.65f, StandingHead = 1.6f, KneelingHead = 1.2f, Shin = 0.35f, Stride = 0.15f;
 
     /// <summary>
-    /// At 4 m/s this leaves more than half of the shortest hostage match for the fight and the rescue.
+    /// A raised gangster stands on a level disc this wide, on a flat top; on less he seems to float or to perch.
     /// </summary>
-    private const float LongestRescueWalk = 90;
+    private const float FootDisc = 0.8f;
 
     /// <summary>How far a body is walked from each place of the grid.</summary>
     private const float ApproachWalk = 1.2f;
@@ -30,6 +31,7 @@ internal sealed class MapSurvey
     private readonly SceneObject positions, points;
     private readonly NavGrid ground;
     private readonly Vector3 start;
+    private List<DrawnTriangle>? drawn;
 
     public MapSurvey(int number)
     {
@@ -74,6 +76,9 @@ internal sealed class MapSurvey
             {
                 var offset = (spot.Transform.Position - feet).Flat;
                 Expect(spot.Transform.Position.Y > 2 && CanStand(spot.Transform.Position), spot, "is no roof to stand on");
+                Expect(IsFlatTop(spot.Transform.Position), spot, $"is no flat top with a {FootDisc} m disc to stand on");
+                Expect(!raised.Exists(other => other != spot && other.Transform.Position.FlatDistanceTo(
+                    spot.Transform.Position) < 2 * FootDisc), spot, "is where another raised gangster stands");
                 Expect(offset.Length() is >= 25 and <= 70 && Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f,
                     spot, "is out of the sniper's view");
                 Expect(Sees(spot, StandingHead) && Sees(spot, KneelingHead), spot, "hides a gangster's head");
@@ -98,11 +103,36 @@ internal sealed class MapSurvey
         Group("DestroyObjPos", atLeast: 1);
         foreach (var place in Group("BombBreak", atLeast: 5))
         {
-            var walk = ground.FindPath(start, place.Transform.Position, []);
-            Expect(walk < LongestRescueWalk, place, $"is a walk of {walk:0} m from the start");
             Expect(!Casts.Overlap(place.Transform.Position + Up, place.Transform.Position + Up, 0.9f, Walls, out _),
                 place, "is cramped");
         }
+    }
+
+    /// <summary>
+    /// Every hostage's and bomb's place is a walk from the start that takes at most half of the shortest time that
+    /// any level of either mode gives: the other half is for the gunmen and the rescue or the defusing.
+    /// </summary>
+    public void CheckObjectiveWalks()
+    {
+        var (seconds, level, mode) = ShortestObjectiveLevel();
+        foreach (var place in Group("BombBreak", atLeast: 5))
+        {
+            var walk = ground.FindPath(start, place.Transform.Position, []);
+            var walking = walk / FPSRigidBodyWalker.WalkSpeed;
+            Expect(ground.Reachable(start, place.Transform.Position) && walking <= seconds / 2f, place,
+                $"is a walk of {walk:0.0} m, {walking:0.0} s, from the start, where {mode} level {level} gives {seconds} s");
+        }
+    }
+
+    /// <summary>The level of the hostage and bomb modes with the least time, which repeat their levels every 30.</summary>
+    private static (int Seconds, int Level, GameMode Mode) ShortestObjectiveLevel()
+    {
+        const int Cycle = 30;
+        return Enumerable.Range(1, Cycle).SelectMany(level => (IEnumerable<(int, int, GameMode)>)
+            [
+                (NumericalHostageRescueModeManager.getTimeLimit(level), level, GameMode.HostageRescue),
+                (NumericalBreakBombModeManager.getTimeLimit(level), level, GameMode.BreakBomb),
+            ]).Min();
     }
 
     /// <summary>Walks the player's body along the enemies' path to every point.</summary>
@@ -274,6 +304,45 @@ internal sealed class MapSurvey
         return body;
     }
 
+    /// <summary>
+    /// Whether what is drawn under a standing body is level all across its disc, at the height of its feet. The
+    /// colliders alone cannot tell: a dome collides as the cylinder round it, whose top is flat.
+    /// </summary>
+    private bool IsFlatTop(Vector3 feet)
+    {
+        const float Level = 0.05f, Probe = 0.3f;
+        var reach = FootDisc / 2;
+        var disc = new Bounds(feet - new Vector3(reach, Probe, reach), feet + new Vector3(reach, Probe, reach));
+        var near = DrawnTriangles().Where(triangle => Touch(triangle.Bounds, disc)).ToList();
+        for (var heading = -30; heading < 360; heading += 30)
+        {
+            var under = heading < 0 ? feet : feet + Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.UnitZ) * reach;
+            var top = near.Select(triangle => triangle.HeightAt(under)).Where(height => height < feet.Y + Probe)
+                .DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (MathF.Abs(top - feet.Y) > Level)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The triangles of the map's world as it is drawn, made once.</summary>
+    private List<DrawnTriangle> DrawnTriangles()
+    {
+        if (drawn is not null)
+            return drawn;
+        var geometry = map.Root.RequireChild("World").Require<MeshView>().Mesh.Geometry;
+        drawn = [];
+        foreach (var part in geometry.Parts)
+        {
+            for (var i = 0; i < part.Indices.Length; i += 3)
+            {
+                drawn.Add(new DrawnTriangle(geometry.Vertices[part.Indices[i]].Position,
+                    geometry.Vertices[part.Indices[i + 1]].Position, geometry.Vertices[part.Indices[i + 2]].Position));
+            }
+        }
+        return drawn;
+    }
+
     private static bool CanStand(Vector3 feet) =>
         Casts.Line(feet + Up * 0.2f, feet - Up * 0.1f, Walls)
         && !Casts.Overlap(feet + Up * 0.45f, feet + Up * 1.45f, 0.35f, Walls, out _);
@@ -309,5 +378,24 @@ internal sealed class MapSurvey
     {
         if (!holds)
             failures.Add($"{subject} at {subject.Transform.Position:0.0} {fault}.");
+    }
+}
+
+/// <summary>One triangle of a drawn mesh, with the height at which an upright line meets it.</summary>
+internal readonly record struct DrawnTriangle(Vector3 A, Vector3 B, Vector3 C)
+{
+    public Bounds Bounds => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
+
+    /// <summary>Where the upright line through a point meets the triangle; below everything if it misses.</summary>
+    public float HeightAt(Vector3 point)
+    {
+        var (ab, ac) = ((B - A).Flat, (C - A).Flat);
+        var area = ab.X * ac.Z - ab.Z * ac.X;
+        if (MathF.Abs(area) < 1e-6f)
+            return float.NegativeInfinity;
+        var to = (point - A).Flat;
+        var u = (to.X * ac.Z - to.Z * ac.X) / area;
+        var v = (ab.X * to.Z - ab.Z * to.X) / area;
+        return u < 0 || v < 0 || u + v > 1 ? float.NegativeInfinity : A.Y + u * (B.Y - A.Y) + v * (C.Y - A.Y);
     }
 }
