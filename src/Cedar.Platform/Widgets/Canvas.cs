@@ -21,6 +21,18 @@ public sealed class Canvas : Widget
     /// <summary>The shown canvases, bottom first.</summary>
     internal static List<Canvas> Shown { get; } = [];
 
+    /// <summary>Whether a canvas of the order is shown: whether a full-screen ad lies over the screens, say.</summary>
+    public static bool AnyShown(int order)
+    {
+        foreach (var canvas in Shown)
+        {
+            if (canvas.Order == order)
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnEnable()
     {
         var index = Shown.Count;
