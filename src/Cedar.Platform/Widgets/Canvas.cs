@@ -21,7 +21,7 @@ public sealed class Canvas : Widget
     /// <summary>The shown canvases, bottom first.</summary>
     internal static List<Canvas> Shown { get; } = [];
 
-    /// <summary>Whether a canvas of the order is shown: whether a full-screen ad lies over the screens, say.</summary>
+    /// <summary>Whether a canvas of the given order is shown, such as that of a full-screen ad.</summary>
     public static bool AnyShown(int order)
     {
         foreach (var canvas in Shown)

@@ -69,7 +69,8 @@ public class CatalogueTests
             var levels =
                 Enumerable.Range(0, joined.Length / window).Select(i => Level(joined.AsSpan(i * window, window)));
             var usual = Level(joined);
-            Assert.All(levels, level => Assert.InRange(level, usual - 3, usual + 3));
+            Assert.All(levels, level => Assert.True(
+                Math.Abs(level - usual) < 3, $"{ending.Name} into {starting.Name}: {level:F1} dB against {usual:F1}"));
         }
 
         // What is heard in a row of them is their level between the fades.
