@@ -1,19 +1,18 @@
 using Cedar.Content.Sounds.Synthesis;
+using Cedar.Game.Player.Sounds;
 using Cedar.Platform.Audio;
 
 namespace Cedar.Content.Sounds;
 
 /// <summary>
 /// The background of a match: one breeze that never lets up, with something different over it in each clip. The
-/// breeze ends as it began and the clips share its level, so any clip can follow any other without a dip.
+/// breeze ends as it began and the clips share its level, and each rises and falls over the time by which the
+/// ambience player lays one clip over the next, so any clip can follow any other without a dip.
 /// </summary>
 public static class Ambiences
 {
     private const float Seconds = 11;
     private const float Gain = 0.033f;
-
-    // Just long enough that a join does not click.
-    private const float Join = 0.015f;
 
     // Nothing in the background reaches far above 10 kHz, so it is kept at half the mixer's rate.
     private const int Coarseness = 2;
@@ -28,8 +27,9 @@ public static class Ambiences
         Synth.Backdrop("far-thunder", Seconds, Gain, Breeze, Thunder, Coarseness),
     ];
 
-    private static void Breeze(Take take) =>
-        take.Wind(0.6f, 140, 0.8f, 0.07f).Wind(0.5f, 430, 1.3f, 0.11f).Wind(0.08f, 2300, 0.8f, 0.17f).Fade(Join, Join);
+    private static void Breeze(Take take) => take
+        .Wind(0.6f, 140, 0.8f, 0.07f).Wind(0.5f, 430, 1.3f, 0.11f).Wind(0.08f, 2300, 0.8f, 0.17f)
+        .CrossFade(GameSoundManagerPlay.CrossFade);
 
     private static void Gusts(Take take) => take.Wind(0.25f, 820, 9, 0.13f).Swell(Swell);
 

@@ -21,6 +21,18 @@ public sealed class Canvas : Widget
     /// <summary>The shown canvases, bottom first.</summary>
     internal static List<Canvas> Shown { get; } = [];
 
+    /// <summary>Whether a canvas of the given order is shown, such as that of a full-screen ad.</summary>
+    public static bool AnyShown(int order)
+    {
+        foreach (var canvas in Shown)
+        {
+            if (canvas.Order == order)
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnEnable()
     {
         var index = Shown.Count;

@@ -13,7 +13,7 @@ public static class ResultScreen
     {
         // The panel comes with the full jingle; the match's end has had the short one.
         var page = root.Page("Result", CanvasOrder.Dialog).Hidden()
-            .With(new SoundWhenShown(static bank =>
+            .With(new SoundWhenSeen(static bank =>
             {
                 if (GameR.gameManager.bWin)
                     bank.PlayWin1();
@@ -75,7 +75,7 @@ public static class ResultScreen
         Sprite Star(string sprite, int place) =>
             crown.Icon(sprite, place == 0 ? 60 : 48).At(54 * place, place == 0 ? 10 : 0);
         SceneObject Earned(int place) =>
-            Star("star", place).With(Pop(from: 0)).With(new SoundWhenShown(static bank => bank.PlayOutStar())).Owner;
+            Star("star", place).With(Pop(from: 0)).With(new SoundWhenSeen(static bank => bank.PlayOutStar())).Owner;
 
         for (var place = -1; place <= 1; place++)
             Star("star_empty", place);

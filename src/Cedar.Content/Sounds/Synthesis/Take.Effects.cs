@@ -68,6 +68,21 @@ internal sealed partial class Take
     public Take Swell(float seconds) => Fade(seconds, seconds);
 
     /// <summary>
+    /// Rises from silence and falls back to it along a quarter sine and cosine: a take that ends so, laid over one
+    /// that begins so by the same time, keeps the level of the two through the overlap when they are unalike.
+    /// </summary>
+    public Take CrossFade(float seconds)
+    {
+        for (var i = 0; i < Samples.Length; i++)
+        {
+            var (time, left) = (i / Rate, (Samples.Length - 1 - i) / Rate);
+            Samples[i] *= MathF.Sin(MathF.PI / 2 * MathF.Min(1, MathF.Min(time, left) / seconds));
+        }
+
+        return this;
+    }
+
+    /// <summary>
     /// Takes out what no speaker can play, and ends on silence so that nothing clicks. A loop keeps its start,
     /// which follows on from its own end.
     /// </summary>

@@ -1,5 +1,6 @@
 using Cedar.Content.Sounds;
 using Cedar.Content.Weapons;
+using Cedar.Game.Player.Sounds;
 using Cedar.Platform.Audio;
 
 namespace Cedar.Tests.Content.Sounds;
@@ -50,21 +51,30 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void AmbiencesFollowOneAnotherWithoutADipAndTheHumLiesUnderThem()
+    public void AmbiencesLaidOverOneAnotherKeepTheirLevelAndTheHumLiesUnderThem()
     {
-        // The next clip starts on the first frame after the last has ended: up to a frame's silence between.
+        // The player starts the next clip this long before the last ends, and never plays one twice running.
         var rate = Ambiences.All[0].Rate;
-        var (gap, window) = (rate / 60, rate / 10);
+        var (overlap, window) = ((int)(GameSoundManagerPlay.CrossFade * rate), rate / 10);
         foreach (var (ending, starting) in Ambiences.All.SelectMany(one => Ambiences.All.Select(other => (one, other))))
         {
-            float[] joined = [.. Mono(ending)[^(4 * window)..], .. new float[gap], .. Mono(starting)[..(4 * window)]];
+            if (ending == starting)
+                continue;
+
+            var (tail, head) = (Mono(ending)[^(overlap + 4 * window)..], Mono(starting)[..(overlap + 4 * window)]);
+            var joined = new float[tail.Length + 4 * window];
+            tail.CopyTo(joined, 0);
+            for (var i = 0; i < head.Length; i++)
+                joined[4 * window + i] += head[i];
             var levels =
                 Enumerable.Range(0, joined.Length / window).Select(i => Level(joined.AsSpan(i * window, window)));
             var usual = Level(joined);
-            Assert.All(levels, level => Assert.True(level > usual - 3, $"{ending.Name} into {starting.Name}"));
+            Assert.All(levels, level => Assert.True(
+                Math.Abs(level - usual) < 3, $"{ending.Name} into {starting.Name}: {level:F1} dB against {usual:F1}"));
         }
 
-        var quietest = Ambiences.All.Min(clip => Level(Mono(clip)));
+        // What is heard in a row of them is their level between the fades.
+        var quietest = Ambiences.All.Min(clip => Level(Mono(clip)[overlap..^overlap]));
         Assert.True(Level(Mono(WorldSounds.CrystalHum)) < quietest - 3);
     }
 

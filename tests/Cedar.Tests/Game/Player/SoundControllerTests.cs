@@ -50,7 +50,7 @@ public class SoundControllerTests
     {
         Bank();
         GameR.gameState = GameState.GAMEPLAY;
-        var ambience = Place(new GameSoundManagerPlay()).Owner.Require<SoundSource>();
+        var ambience = Place(new GameSoundManagerPlay());
         var gunman = Place(new QGangsterSoundController());
         Assert.True(ambience.IsPlaying);
         gunman.JujiClipSound();
