@@ -23,6 +23,7 @@ public static class Isolated
     public const string ServeArgument = "--isolated-run";
 
     private const int Seed = 1;
+    private const string HostName = "dotnet";
 
     /// <summary>Whether each run is a child process rather than a context in this one.</summary>
     public static bool InChildProcesses { get; set; }
@@ -62,6 +63,28 @@ public static class Isolated
         }
     }
 
+    /// <summary>
+    /// How a child serves a run: the playtest program itself where it was built as one, and the .NET host with its
+    /// assembly where this process was started by the host (as tests are) or the program is missing.
+    /// </summary>
+    private static ProcessStartInfo ChildStart(string requestPath, string resultPath)
+    {
+        var assembly = typeof(Isolated).Assembly.Location;
+        var program = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
+        var parent = Environment.ProcessPath;
+        var start = Path.GetFileNameWithoutExtension(parent) == HostName
+            ? new ProcessStartInfo(parent!) { ArgumentList = { assembly } }
+            : File.Exists(program)
+                ? new ProcessStartInfo(program)
+                : new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? HostName)
+                {
+                    ArgumentList = { assembly },
+                };
+        foreach (var argument in (string[])[ServeArgument, requestPath, resultPath])
+            start.ArgumentList.Add(argument);
+        return start;
+    }
+
     private static object? RunInContext(string dataFolder, MethodInfo body, object?[] arguments)
     {
         var context = new FreshContext();
@@ -78,11 +101,7 @@ public static class Isolated
             body.Module.Assembly.Location, body.MetadataToken, dataFolder, Arguments(body, arguments));
         File.WriteAllText(requestPath, JsonSerializer.Serialize(request));
 
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { typeof(Isolated).Assembly.Location, ServeArgument, requestPath, resultPath },
-        };
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ChildStart(requestPath, resultPath))!;
         child.WaitForExit();
         if (child.ExitCode != 0 || !File.Exists(resultPath))
         {
