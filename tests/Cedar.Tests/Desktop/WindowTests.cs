@@ -66,6 +66,18 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void ThePlaytestProgramRunDirectlyServesItsRunsFromChildrenOfItsOwn()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new TempFolder();
+        var program = Path.Combine(AppContext.BaseDirectory, Playtest + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        using var postcards = new ChildProcess(display.Name, program, "postcards", folder.Path, "--map", "1");
+
+        Assert.True(postcards.ExitCode() == 0, postcards.Errors);
+        Assert.True(File.Exists(Path.Combine(folder.Path, "map1.jpg")));
+    }
+
+    [WindowFact]
     public void WhatCannotStartSaysWhyInOneSentence()
     {
         using var folder = new TempFolder();

@@ -60,7 +60,7 @@ public class MonkeyTests
 
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => Isolated.RunIn(
             folder.Path,
-            static (Dictionary<string, object> keepsake) =>
+            static (Dictionary<string, Kept> keepsake) =>
             {
                 Log.Sink = _ => { };
                 QuickMatch.LoadProfile();

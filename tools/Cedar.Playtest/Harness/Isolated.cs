@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.Loader;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Cedar.Playtest.Harness;
 
 /// <summary>
 /// Runs a static lambda as if in a process of its own: every static field of the game starts anew. The platform is
-/// started before it and stopped after it, and any fault fails the run. Arguments and results cross the boundary,
-/// so they must be what <see cref="Crossing"/> can write: numbers, texts, enumerations, tuples and collections.
+/// started before it and stopped after it, and any fault fails the run. Arguments and results cross the boundary as
+/// copies written by <see cref="Crossing"/>, the same way in both modes, so they must be what it can write.
 /// </summary>
 /// <remarks>
 /// In a test the game's assemblies are loaded afresh into a context of their own, which stays loaded for as long as
@@ -23,6 +23,7 @@ public static class Isolated
     public const string ServeArgument = "--isolated-run";
 
     private const int Seed = 1;
+    private const string HostName = "dotnet";
 
     /// <summary>Whether each run is a child process rather than a context in this one.</summary>
     public static bool InChildProcesses { get; set; }
@@ -48,7 +49,10 @@ public static class Isolated
     {
         try
         {
-            Answer(requestPath, resultPath);
+            var request = JsonSerializer.Deserialize<Request>(File.ReadAllText(requestPath))!;
+            var body = Assembly.LoadFrom(request.Assembly).ManifestModule.ResolveMethod(request.Token) as MethodInfo
+                ?? throw new ArgumentException("The token names no method.", nameof(requestPath));
+            File.WriteAllText(resultPath, Enter(request.Folder, body, request.Arguments));
             return 0;
         }
         catch (Exception failure)
@@ -59,46 +63,45 @@ public static class Isolated
         }
     }
 
-    private static void Answer(string requestPath, string resultPath)
+    /// <summary>
+    /// How a child serves a run: the playtest program itself where it was built as one, and the .NET host with its
+    /// assembly where this process was started by the host (as tests are) or the program is missing.
+    /// </summary>
+    private static ProcessStartInfo ChildStart(string requestPath, string resultPath)
     {
-        var request = JsonNode.Parse(File.ReadAllText(requestPath))!;
-        var body = Assembly.LoadFrom((string)request["assembly"]!).ManifestModule
-            .ResolveMethod((int)request["token"]!) as MethodInfo
-            ?? throw new ArgumentException("The token names no method.", nameof(requestPath));
-        var parameters = body.GetParameters();
-        object?[] arguments =
-            [.. request["arguments"]!.AsArray().Select((node, i) => Crossing.Read(node, parameters[i].ParameterType))];
-        var result = Enter((string)request["folder"]!, body, arguments);
-        File.WriteAllText(resultPath, new JsonArray(Crossing.Write(result, body.ReturnType)).ToJsonString());
+        var assembly = typeof(Isolated).Assembly.Location;
+        var program = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
+        var parent = Environment.ProcessPath;
+        var start = Path.GetFileNameWithoutExtension(parent) == HostName
+            ? new ProcessStartInfo(parent!) { ArgumentList = { assembly } }
+            : File.Exists(program)
+                ? new ProcessStartInfo(program)
+                : new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? HostName)
+                {
+                    ArgumentList = { assembly },
+                };
+        foreach (var argument in (string[])[ServeArgument, requestPath, resultPath])
+            start.ArgumentList.Add(argument);
+        return start;
     }
 
     private static object? RunInContext(string dataFolder, MethodInfo body, object?[] arguments)
     {
         var context = new FreshContext();
         var enter = context.Counterpart(((Delegate)Enter).Method);
-        return Invoke(enter, null, [dataFolder, context.Counterpart(body), arguments]);
+        var result = (string)Invoke(enter, null, [dataFolder, context.Counterpart(body), Arguments(body, arguments)])!;
+        return Result(body, result);
     }
 
     private static object? RunInChild(string dataFolder, MethodInfo body, object?[] arguments)
     {
         using var exchange = new TempFolder();
         var (requestPath, resultPath) = (Path.Combine(exchange.Path, "request"), Path.Combine(exchange.Path, "result"));
-        var parameters = body.GetParameters();
-        var request = new JsonObject
-        {
-            ["assembly"] = body.Module.Assembly.Location,
-            ["token"] = body.MetadataToken,
-            ["folder"] = dataFolder,
-            ["arguments"] = new JsonArray(
-                [.. arguments.Select((argument, i) => Crossing.Write(argument, parameters[i].ParameterType))]),
-        };
-        File.WriteAllText(requestPath, request.ToJsonString());
+        var request = new Request(
+            body.Module.Assembly.Location, body.MetadataToken, dataFolder, Arguments(body, arguments));
+        File.WriteAllText(requestPath, JsonSerializer.Serialize(request));
 
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { typeof(Isolated).Assembly.Location, ServeArgument, requestPath, resultPath },
-        };
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ChildStart(requestPath, resultPath))!;
         child.WaitForExit();
         if (child.ExitCode != 0 || !File.Exists(resultPath))
         {
@@ -110,30 +113,35 @@ public static class Isolated
                 + failure);
         }
 
-        return Crossing.Read(JsonNode.Parse(File.ReadAllText(resultPath))![0], body.ReturnType);
+        return Result(body, File.ReadAllText(resultPath));
     }
+
+    private static string Arguments(MethodInfo body, object?[] arguments) => Crossing.Write(arguments, Slots(body));
+
+    private static object? Result(MethodInfo body, string result) => Crossing.Read(result, [ResultType(body)])[0];
+
+    private static Type[] Slots(MethodInfo body) => [.. body.GetParameters().Select(slot => slot.ParameterType)];
+
+    private static Type ResultType(MethodInfo body) =>
+        body.ReturnType == typeof(void) ? typeof(object) : body.ReturnType;
 
     private static string FailurePath(string resultPath) => resultPath + ".failure";
 
-    private static object? Enter(string dataFolder, MethodInfo body, object?[] arguments)
+    /// <summary>Runs the body among its own types; its values come and go as <see cref="Crossing"/> writes.</summary>
+    private static string Enter(string dataFolder, MethodInfo body, string arguments)
     {
         // The compiler hangs even a static lambda on an instance of a class without state.
         var target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!, nonPublic: true);
         if (target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Length > 0)
             throw new ArgumentException("The lambda must be static; pass what it needs as arguments.", nameof(body));
 
-        object?[] converted =
-        [
-            .. body.GetParameters().Zip(arguments, (parameter, argument) =>
-                argument is Enum value ? Enum.Parse(parameter.ParameterType, value.ToString()) : argument),
-        ];
-
+        var values = Crossing.Read(arguments, Slots(body));
         object? result;
         App.Start(dataFolder, Seed);
         SceneLoader.WaitsForWorker = true;
         try
         {
-            result = Invoke(body, target, converted);
+            result = Invoke(body, target, values);
         }
         finally
         {
@@ -141,11 +149,14 @@ public static class Isolated
         }
 
         Headless.ThrowOnFault();
-        return result;
+        return Crossing.Write([result], [ResultType(body)]);
     }
 
     private static object? Invoke(MethodInfo method, object? target, object?[] arguments) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+
+    /// <summary>What a child needs to serve a run; the arguments as <see cref="Crossing"/> wrote them.</summary>
+    private sealed record Request(string Assembly, int Token, string Folder, string Arguments);
 
     /// <summary>A context that loads the game's own assemblies afresh and shares the framework's.</summary>
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)

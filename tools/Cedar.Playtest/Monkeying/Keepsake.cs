@@ -13,36 +13,34 @@ public static class Keepsake
         [GameMode.SniperMode, GameMode.HostageRescue, GameMode.BreakBomb];
 
     /// <summary>Notes it all, once the game has stopped.</summary>
-    public static Dictionary<string, object> Take()
+    public static Dictionary<string, Kept> Take()
     {
         var saved =
             File.Exists(DataFolder.SavePath) ? SaveFormat.Read(File.ReadAllText(DataFolder.SavePath)) ?? [] : [];
         foreach ((var name, var value) in Progress())
             saved[name] = value;
-        return saved;
+        return saved.ToDictionary(entry => entry.Key, entry => Kept.Of(entry.Value));
     }
 
     /// <summary>Reports a fault for whatever the game, launched anew, no longer has.</summary>
-    public static void Compare(Dictionary<string, object> before)
+    public static void Compare(Dictionary<string, Kept> before)
     {
         var progress = Progress();
         foreach ((var name, var was) in before)
         {
-            var now = progress.GetValueOrDefault(name) ?? Saved(name, was);
+            var now = progress.TryGetValue(name, out var shown) ? Kept.Of(shown) : Saved(name, was);
 
             // Clips are saved when bought and not when fired, so a restart may give some back.
-            var refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && (int)now! > (int)was;
-            if (!was.Equals(now) && !refilled)
-                Faults.Report($"A restart changed \"{name}\" from {was} to {now ?? "nothing"}.");
+            var refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && now?.Number > was.Number;
+            if (was != now && !refilled)
+                Faults.Report($"A restart changed \"{name}\" from {was} to {now?.ToString() ?? "nothing"}.");
         }
     }
 
-    private static object? Saved(string key, object like) => !KeyValueStore.Has(key) ? null : like switch
-    {
-        int => KeyValueStore.GetInt(key),
-        float => KeyValueStore.GetFloat(key),
-        _ => KeyValueStore.GetString(key),
-    };
+    private static Kept? Saved(string key, Kept like) => !KeyValueStore.Has(key) ? null
+        : like.Number is not null ? Kept.Of(KeyValueStore.GetInt(key))
+        : like.Fraction is not null ? Kept.Of(KeyValueStore.GetFloat(key))
+        : Kept.Of(KeyValueStore.GetString(key));
 
     private static Dictionary<string, object> Progress()
     {

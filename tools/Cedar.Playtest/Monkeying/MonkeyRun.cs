@@ -17,7 +17,7 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
 
     private static readonly int[] FrameRates = [30, 60, 60, 144];
 
-    private readonly Dictionary<(string, string), int> counts = [];
+    private Dictionary<string, Dictionary<string, int>> counts = [];
 
     public Coverage Coverage => new(counts);
 
@@ -26,17 +26,16 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
     {
         using var folder = new TempFolder();
         var dice = new RandomStream(seed);
-        Dictionary<string, object> keepsake = [];
+        Dictionary<string, Kept> keepsake = [];
         if (seed % 2 == 0)
             Isolated.RunIn(folder.Path, MakeVeteran);
 
         for (var left = minutes * 60; left > 0;)
         {
             var seconds = MathF.Min(left, dice.Float(ShortestLife, LongestLife));
-            (var lived, keepsake, var met) = ((float, Dictionary<string, object>, Dictionary<(string, string), int>))
-                Isolated.RunIn(folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
-            foreach (var (item, count) in ReferenceEquals(met, counts) ? [] : met)
-                counts[item] = count;
+            (var lived, keepsake, counts) =
+                ((float, Dictionary<string, Kept>, Dictionary<string, Dictionary<string, int>>))Isolated.RunIn(
+                    folder.Path, Live, menu, dice.Int(0, int.MaxValue), seconds, window, counts, keepsake)!;
             left -= lived;
         }
 
@@ -57,9 +56,9 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
     }
 
     /// <summary>Plays one launch; the counts come back, as a launch may be a process of its own.</summary>
-    private static (float, Dictionary<string, object>, Dictionary<(string, string), int>) Live(
-        FrontEnd menu, int seed, float seconds, bool window, Dictionary<(string, string), int> counts,
-        Dictionary<string, object> keepsake)
+    private static (float, Dictionary<string, Kept>, Dictionary<string, Dictionary<string, int>>) Live(
+        FrontEnd menu, int seed, float seconds, bool window, Dictionary<string, Dictionary<string, int>> counts,
+        Dictionary<string, Kept> keepsake)
     {
         using var host = window ? new GameHost(new WindowOptions(WindowSize.Default) { VSync = false }) : null;
         Chance.Seed(seed);
@@ -78,7 +77,7 @@ public sealed class MonkeyRun(FrontEnd menu, int seed, bool window = false)
         return (Clock.RealNow, Keepsake.Take(), counts);
     }
 
-    private static void Relaunch(FrontEnd menu, Dictionary<string, object> keepsake)
+    private static void Relaunch(FrontEnd menu, Dictionary<string, Kept> keepsake)
     {
         GameContent.Launch(menu);
         Headless.Frames();

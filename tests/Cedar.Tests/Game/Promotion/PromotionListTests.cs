@@ -42,7 +42,9 @@ public class PromotionListTests
         {
             Screen.Resize(1600, 900);
             Open();
-            Headless.Frames();
+
+            // The picture on the disk is decoded on the picture thread, which a busy machine may keep waiting.
+            LoopbackServer.Await(() => Entries.FirstOrDefault()?.texture is not null);
             AssertOnShow();
         });
 
