@@ -30,4 +30,10 @@ public static class Layers
 
     /// <summary>Medical kits and bombs.</summary>
     public const int Item = 15;
+
+    /// <summary>
+    /// The room that each actor takes up, which stops the player but shoves him nowhere. Nothing else meets it: no
+    /// shot, no sight and no thrown thing.
+    /// </summary>
+    public const int Bulk = 16;
 }

@@ -12,4 +12,10 @@ public static class PlayerMasks
     public static readonly LayerMask Grenades = Scenery.With(Layers.GRayCast);
 
     public static readonly LayerMask Bullets = Grenades.With(Layers.Item);
+
+    /// <summary>What stops the player's own body: the actors too, which never shove him.</summary>
+    public static readonly LayerMask Body = Walking.With(Layers.Bulk);
+
+    /// <summary>The room that the actors take up.</summary>
+    public static readonly LayerMask Actors = LayerMask.Of(Layers.Bulk);
 }
