@@ -15,7 +15,9 @@ public static class Civilians
     public static Template Hostage { get; } = new(() =>
     {
         var animator = new StateAnimator(Wardrobe.Hostage.Physique.Skeleton, HostageStates.Layer);
-        var root = new Figure(nameof(Hostage), Wardrobe.Hostage, animator).Root;
+        var figure = new Figure(nameof(Hostage), Wardrobe.Hostage, animator);
+        figure.AddBulk();
+        var root = figure.Root;
         root.Tag = Tags.Hostage;
         root.Add(new NavAgent { Speed = FollowSpeed });
         root.Add(new Hostage());

@@ -138,6 +138,7 @@ public static class Gunmen
         figure.Root.Add(new NavAgent());
         figure.Root.Add(new Jolts(poser));
         figure.AddHitVolumes();
+        figure.AddBulk();
         return figure;
     }
 

@@ -46,6 +46,7 @@ public static class Zombies
             var root = figure.Root;
             (root.Tag, root.Transform.LocalScale) = (Tags.Gangsters, new Vector3(size));
             figure.AddHitVolumes();
+            figure.AddBulk();
             root.Add(new NavAgent { Radius = 0.4f * size });
             root.Add(new Jolts(player));
             root.Add(new ZombieQAnim());

@@ -14,6 +14,9 @@ public static class MatchItems
 {
     private const float DecoyRadius = 0.15f;
 
+    /// <summary>As wide as the plinth, so that the player stops where the crystal still looks like one.</summary>
+    private const float CrystalRadius = 1;
+
     /// <summary>Heavy enough that the throw carries it only a few metres.</summary>
     private const float DecoyMass = 6;
 
@@ -21,7 +24,7 @@ public static class MatchItems
     {
         var crystal = CrystalModel.Build(() => TargetCamera.sliderValue);
         (crystal.Tag, crystal.Layer) = (Tags.Crystal, Layers.Crystal);
-        crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, radius: 0.7f, height: 2.5f) });
+        crystal.Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 1.25f, CrystalRadius, height: 2.5f) });
         crystal.Add(new NavAgent { Radius = 0.85f, Immovable = true });
         crystal.Add(new TargetCamera());
         return crystal;

@@ -26,7 +26,8 @@ internal sealed class PlayerBody
         Root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
         Capsule = Root.Add(new CharacterCapsule
         {
-            BlockedBy = PlayerMasks.Walking,
+            BlockedBy = PlayerMasks.Body,
+            Unshoving = PlayerMasks.Actors,
             Interpolated = stepped,
             StepHeight = FPSRigidBodyWalker.KneeHeight,
         });

@@ -33,4 +33,10 @@ public static class Layers
 
     /// <summary>The crystal of zombie mode: it stops walkers and what is thrown, but neither shots nor sight.</summary>
     public const int Crystal = 16;
+
+    /// <summary>
+    /// The room that each actor takes up, which stops the player but shoves him nowhere. Nothing else meets it: no
+    /// shot, no sight and no thrown thing.
+    /// </summary>
+    public const int Bulk = 17;
 }

@@ -14,4 +14,10 @@ public static class PlayerMasks
 
     /// <summary>Shots pass through the crystal, so that the zombies behind it can be hit.</summary>
     public static readonly LayerMask Bullets = Scenery.With(Layers.GRayCast, Layers.Item);
+
+    /// <summary>What stops the player's own body: the actors too, which never shove him.</summary>
+    public static readonly LayerMask Body = Walking.With(Layers.Bulk);
+
+    /// <summary>The room that the actors take up.</summary>
+    public static readonly LayerMask Actors = LayerMask.Of(Layers.Bulk);
 }

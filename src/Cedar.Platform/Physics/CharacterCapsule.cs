@@ -35,6 +35,12 @@ public sealed class CharacterCapsule : Collider, IMover
     public required LayerMask BlockedBy { get; init; }
 
     /// <summary>
+    /// The layers among <see cref="BlockedBy"/> that stop a move but never push the body out of themselves: things
+    /// that move of their own accord, and would otherwise shove it about, or squeeze it into a wall.
+    /// </summary>
+    public LayerMask Unshoving { get; init; }
+
+    /// <summary>
     /// True when it is moved in physics steps and should glide between them; false if moved each frame.
     /// </summary>
     public bool Interpolated { get; init; }
@@ -108,12 +114,13 @@ public sealed class CharacterCapsule : Collider, IMover
     private bool Sweep(Vector3 feet, Vector3 direction, float length, out Hit hit) =>
         Casts.Capsule(Lower(feet), Upper(feet), Radius, direction, length, mask, out hit, Owner);
 
-    /// <summary>Pushes the body out of whatever it was placed in.</summary>
+    /// <summary>Pushes the body out of whatever it was placed in, unless that is unshoving.</summary>
     private Vector3 Freed(Vector3 feet)
     {
+        var shoving = new LayerMask(mask.Bits & ~Unshoving.Bits);
         for (var i = 0; i < MostSlides; i++)
         {
-            if (!Casts.Overlap(Lower(feet), Upper(feet), Radius, mask, out var hit, Owner))
+            if (!Casts.Overlap(Lower(feet), Upper(feet), Radius, shoving, out var hit, Owner))
                 break;
             feet -= hit.Normal * hit.Distance;
         }

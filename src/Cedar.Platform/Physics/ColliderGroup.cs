@@ -14,12 +14,12 @@ public sealed class ColliderGroup : Collidable
 
     public IColliderPoser? Poser { get; set; }
 
-    /// <summary>The enabled colliders, which share one layer.</summary>
+    /// <summary>The enabled colliders, on one layer or several.</summary>
     internal List<Collidable> Members { get; } = [];
 
     internal override void Test(ref Probe probe)
     {
-        if (Members.Count == 0 || !probe.Mask.Contains(Members[0].Owner.Layer))
+        if (!AnyOn(probe.Mask))
             return;
 
         if (!probe.Reaches(Transform.ToWorld(Center), Radius * Transform.WorldScale.Y))
@@ -28,5 +28,16 @@ public sealed class ColliderGroup : Collidable
         Poser?.PoseColliders();
         foreach (var member in Members)
             member.Test(ref probe);
+    }
+
+    private bool AnyOn(LayerMask mask)
+    {
+        foreach (var member in Members)
+        {
+            if (mask.Contains(member.Owner.Layer))
+                return true;
+        }
+
+        return false;
     }
 }

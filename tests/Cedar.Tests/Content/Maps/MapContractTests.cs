@@ -65,6 +65,16 @@ public class MapContractTests
         Assert.Equal(hostages.Count, HostageRescueModeManager.hasRescueHostageCount);
     }, map);
 
+    [Theory, MemberData(nameof(Maps))]
+    public void TheCameraStaysOutOfEveryActorAndObjective(int map) => Isolated.Run(static (int number) =>
+    {
+        var survey = new BodySurvey(number);
+        survey.CheckZombieMode();
+        survey.CheckHostageRescue();
+        survey.CheckBombDefusal();
+        survey.Report();
+    }, map);
+
     /// <summary>
     /// A place to stand two metres from a point, on whichever side has room, that a player walks to from the start
     /// and that no wall parts from the point; null if there is none.

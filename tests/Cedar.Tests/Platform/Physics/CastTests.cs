@@ -66,6 +66,24 @@ public class CastTests
     });
 
     [Fact]
+    public void AGroupAnswersForTheLayerOfEachMember() => Isolated.Run(static () =>
+    {
+        const int Hits = 13, Bulk = 16;
+        var group =
+            Yard.Place("Actor", new Vector3(0, 0, 10), new ColliderGroup { Center = Vector3.UnitY, Radius = 1 });
+        var head = group.Owner.AddChild(new SceneObject("Head") { Layer = Hits }).Add(new Collider());
+        var bulk = group.Owner.AddChild(new SceneObject("Bulk") { Layer = Bulk })
+            .Add(new Collider { Shape = Shape.Cylinder(Vector3.UnitY * 0.5f, 0.5f, 1) });
+        group.Poser = new HeadPoser(head);
+
+        Assert.True(Casts.Ray(new Vector3(0, 1.7f, 0), Vector3.UnitZ, 50, LayerMask.Of(Hits), out var hit));
+        Assert.Same(head.Owner, hit.Object);
+        Assert.True(Casts.Ray(new Vector3(0, 0.5f, 0), Vector3.UnitZ, 50, LayerMask.Of(Bulk), out hit));
+        Assert.Same(bulk.Owner, hit.Object);
+        Assert.False(Casts.Ray(new Vector3(0, 0.5f, 0), Vector3.UnitZ, 50, LayerMask.Of(Hits), out _));
+    });
+
+    [Fact]
     public void ALengthBelowZeroFindsNothing() => Isolated.Run(static () =>
     {
         Scene.Add(new SceneObject("ball")).Add(new Collider { Shape = Shape.Sphere(Vector3.UnitZ * 3, 1) });

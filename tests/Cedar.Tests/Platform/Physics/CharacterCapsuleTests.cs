@@ -98,6 +98,29 @@ public class CharacterCapsuleTests
         Assert.Equal(10.85f, body.Position.X, 0.02f);
     });
 
+    [Fact]
+    public void AnUnshovingBodyStopsTheMoveButNeverPushesItOut() => Isolated.Run(static () =>
+    {
+        const int Moving = 5;
+        Yard.Build();
+        var pillar =
+            Yard.Place("Pillar", new Vector3(0, 0, 3), new Collider { Shape = Shape.Cylinder(Vector3.UnitY, 0.4f, 2) });
+        pillar.Owner.Layer = Moving;
+        var body = Yard.Place("Body", default, new CharacterCapsule
+        {
+            BlockedBy = LayerMask.All,
+            Unshoving = LayerMask.Of(Moving),
+        });
+
+        body.Move(new Vector3(0, -0.1f, 5));
+        var stopped = body.Position;
+        Assert.Equal(2.25f, stopped.Z, 0.02f);
+
+        pillar.Transform.Position = stopped + Vector3.UnitX * 0.3f;
+        body.Move(new Vector3(0, -0.1f, 0));
+        Assert.Equal(0, body.Position.FlatDistanceTo(stopped), 0.001f);
+    });
+
     private static CharacterCapsule Body(Vector3 at) =>
         Yard.Place("Body", at, new CharacterCapsule { BlockedBy = LayerMask.All });
 }
