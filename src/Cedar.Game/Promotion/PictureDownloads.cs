@@ -22,16 +22,6 @@ internal static class PictureDownloads
         return routine;
     }
 
-    /// <summary>How many downloads wait for their turn or are under way.</summary>
-    public static int Pending
-    {
-        get
-        {
-            InOrder.RemoveAll(static routine => !routine.IsRunning);
-            return InOrder.Count;
-        }
-    }
-
     // The condition is first tested on the next frame, when the routine is known.
     private static IEnumerator<Wait> InTurn(Func<bool> hasTurn, IEnumerator<Wait> download)
     {
@@ -42,7 +32,7 @@ internal static class PictureDownloads
 
     private static bool HasTurn(Routine routine)
     {
-        InOrder.RemoveAll(static routine => !routine.IsRunning);
+        InOrder.RemoveAll(static queued => !queued.IsRunning);
         var ahead = InOrder.IndexOf(routine);
         return ahead is >= 0 and < AtOnce;
     }

@@ -41,7 +41,7 @@ public class PictureBudgetTests
         static () =>
         {
             using var server = new LoopbackServer();
-            var photo = Downloads.Photo(LargestSide, seed: 1);
+            var photo = Photo.Png(LargestSide, seed: 1);
             const int Games = 64;
             string[] pictures = [.. Enumerable.Range(0, Games).Select(i =>
                 $"<Icon>icon{i}.png</Icon><IconURL>{server.Serve($"/icon{i}", photo)}</IconURL>"
@@ -93,7 +93,7 @@ public class PictureBudgetTests
     public void TenRoundsOfNewPromotionPicturesLeaveMemoryAndTheFolderFlat() => RunAlone(static () =>
     {
         using var server = new LoopbackServer();
-        var photo = Downloads.Photo(LargestSide, seed: 2);
+        var photo = Photo.Png(LargestSide, seed: 2);
         SetServices(new { promotionList = server.Host });
         Screen.Resize(1600, 900);
         KeyValueStore.SetInt("SureEU", 1);
