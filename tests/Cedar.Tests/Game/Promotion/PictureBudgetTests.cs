@@ -59,7 +59,8 @@ public class PictureBudgetTests
             var last = PictureFolderPath($"image{Games - 1}.png");
             for (var frame = 0; !File.Exists(last) || FolderMegabytes() > FolderLimitMegabytes || frame < 600; frame++)
             {
-                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(90), $"{Downloads.Files.Length} files");
+                if (watch.Elapsed > TimeSpan.FromSeconds(90))
+                    Assert.Fail($"Hung with {Downloads.Files.Length} files.");
                 // Opened again, the panel picks again; no time passes, so that no download can time out.
                 if (frame % 20 == 0)
                     catalogue.ShowFullCenterSelfAds(null, 10);
