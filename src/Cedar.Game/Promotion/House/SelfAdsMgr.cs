@@ -134,7 +134,7 @@ public sealed partial class SelfAdsMgr : Component
             || !asked.Add(path))
             return;
 
-        StartRoutine(Download(address, path));
+        PictureDownloads.Start(this, Download(address, path));
     }
 
     /// <summary>A file that exists is never fetched again, so only a real picture may become one.</summary>

@@ -132,8 +132,9 @@ public sealed class AdsWL
         {
             if (PictureFolder.PathOf(entry.filename) is { } path && asked.Add(path)
                 && !FileManager.GaveNoPicture(entry.img)
-                && (!File.Exists(path) || moved?[entry.filename].Contains(entry.img) == false))
-                GameBtnManager.gameBtnManager?.StartRoutine(FileManager.DownloadFile(entry.img, path));
+                && (!File.Exists(path) || moved?[entry.filename].Contains(entry.img) == false)
+                && GameBtnManager.gameBtnManager is { } host)
+                PictureDownloads.Start(host, FileManager.DownloadFile(entry.img, path));
         }
     }
 

@@ -24,32 +24,6 @@ internal static class Downloads
             .Except(["services.json", "analytics.log"]).Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>
-    /// A square PNG of blocks of random colours, which compresses about as badly as a photograph: a megabyte or
-    /// more at the largest side that a picture may have.
-    /// </summary>
-    public static byte[] Photo(int side, int seed)
-    {
-        const int Block = 3;
-        var random = new Random(seed);
-        using var bitmap = new SKBitmap(side, side);
-        using (var canvas = new SKCanvas(bitmap))
-        using (var paint = new SKPaint())
-        {
-            for (var y = 0; y < side; y += Block)
-            {
-                for (var x = 0; x < side; x += Block)
-                {
-                    paint.Color = new SKColor((uint)random.Next() | 0xFF000000);
-                    canvas.DrawRect(x, y, Block, Block, paint);
-                }
-            }
-        }
-
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return file.ToArray();
-    }
-
     public static byte[] Png(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);
