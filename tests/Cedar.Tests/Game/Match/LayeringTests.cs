@@ -7,6 +7,7 @@ using Cedar.Game.Player;
 using Cedar.Game.Sdk;
 using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
+using VarnelSDK.Ad;
 
 namespace Cedar.Tests.Game.Match;
 
@@ -40,6 +41,31 @@ public class LayeringTests
         seat.Seconds(5);
         var resultIcon = OverUI.overUIScript.qOver.RequireChild("Canvas/BtnIconSelfAds");
         Assert.True(Drawn(resultIcon) < Drawn(Scene.FindNamed("Rate")!.RequireChild("Veil")), "over the rate prompt");
+    });
+
+    [Fact]
+    public void AFullScreenAdCoversTheResultScreenAndItsHouseIconAndTakesEveryClick() => Isolated.Run(static () =>
+    {
+        var seat = OpenMenu();
+        QuickMatch.Start(GameMode.SniperMode);
+
+        // The end of the match has its interstitial, whatever was shown on the way in.
+        AdMgr.Instance.InterstitialManager!.ShowInterstitialCDTime = 0;
+        OverUI.EndMatch(won: true);
+        seat.Seconds(4);
+        AssertAdOnTop("FullAdsCanvas", "the interstitial");
+        seat.Click("BtnClose");
+        seat.Seconds(0.5f);
+        Assert.NotNull(WidgetProbe.Find("BtnIconSelfAds"));
+
+        seat.Click("MoreBtn");
+        seat.Seconds(0.5f);
+        AssertAdOnTop("MoreAdsCanvas", "the more-games panel");
+        seat.Click("BtnClose");
+        seat.Seconds(0.5f);
+        seat.Click("FreeCoins");
+        seat.Seconds(1);
+        AssertAdOnTop("FullAdsCanvas", "the rewarded video");
     });
 
     [Fact]
@@ -109,6 +135,26 @@ public class LayeringTests
                     Area(toast).Overlaps(below.Placed.ScreenArea), $"on {screen} the toast covers {Name(below.Owner)}");
             }
         }
+    }
+
+    /// <summary>
+    /// The canvas of a full-screen ad is drawn, and nothing of a lower layer, such as the house icon or banner, is
+    /// drawn over any of it or can be clicked.
+    /// </summary>
+    private static void AssertAdOnTop(string canvas, string ad)
+    {
+        Layout.Refresh();
+        var graphics = Layout.Graphics.ToList();
+        var first = graphics.FindIndex(each => CanvasOf(each.Owner)?.Owner.Name == canvas);
+        Assert.True(first >= 0, $"{ad} is not shown");
+        Assert.Empty(
+            from graphic in graphics.Skip(first)
+            where CanvasOf(graphic.Owner) is { Order: < CanvasOrder.FullScreenAd }
+            select $"{Name(graphic.Owner)} is drawn over {ad}");
+        Assert.Empty(
+            from spot in WidgetProbe.Clickable()
+            where CanvasOf(spot.Control.Owner) is { Order: < CanvasOrder.FullScreenAd }
+            select $"{spot.Name} takes clicks under {ad}");
     }
 
     /// <summary>The map-list front page, once its loading overlay and the consent dialog are gone.</summary>
