@@ -93,23 +93,27 @@ internal static partial class PictureFolder
         },
         isShown: false);
 
-    private static Task<Picture?> Decode(string path, int side) => PictureWorker.Run(
-        () =>
-        {
-            try
+    private static Task<Picture?> Decode(string path, int side)
+    {
+        var decoding = PictureWorker.Run(
+            () =>
             {
-                return Picture.Decode(File.ReadAllBytes(path), MaxSide, side);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                return null;
-            }
-            finally
-            {
-                Interlocked.Increment(ref version);
-            }
-        },
-        isShown: true);
+                try
+                {
+                    return Picture.Decode(File.ReadAllBytes(path), MaxSide, side);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    return null;
+                }
+            },
+            isShown: true);
+
+        // Only once the decoding reads as ended: a screen that asked again before would find it under way, and then
+        // wait for a version that never comes.
+        decoding.ContinueWith(static _ => Interlocked.Increment(ref version), TaskScheduler.Default);
+        return decoding;
+    }
 
     private static void KeepAtHand(Picture picture)
     {
