@@ -13,7 +13,7 @@ public sealed class WebCall : IDisposable
     /// <summary>The error text of an unsuccessful status is this, followed by the status code.</summary>
     public const string ServerError = "Server error ";
 
-    private readonly float deadline;
+    private readonly float deadline, abandonAfter;
     private readonly CancellationTokenSource? cancellation;
     private Task<WebReply>? transfer;
     private WebReply reply = WebReply.Failure(null);
@@ -26,9 +26,11 @@ public sealed class WebCall : IDisposable
             return;
         }
 
-        // The frame clock decides the time-out; the timer only ends a transfer that nobody polls any more.
+        // The frame clock decides the time-out; the timer only ends a transfer that nobody polls any more, so each
+        // poll sets it again.
         deadline = Clock.RealNow + timeOut;
-        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeOut * 4));
+        abandonAfter = timeOut * 4;
+        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(abandonAfter));
         var token = cancellation.Token;
         transfer = Task.Run(() => HttpTransfer.Send(uri, postedJson, token));
     }
@@ -42,6 +44,8 @@ public sealed class WebCall : IDisposable
                 Finish(transfer.Result);
             else if (transfer is not null && Clock.RealNow >= deadline)
                 Finish(WebReply.Failure(TimedOut));
+            else
+                cancellation?.CancelAfter(TimeSpan.FromSeconds(abandonAfter));
             return transfer is null;
         }
     }

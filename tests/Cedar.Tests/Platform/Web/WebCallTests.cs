@@ -40,4 +40,20 @@ public class WebCallTests
         Assert.True(call.IsDone);
         Assert.Equal(WebCall.TimedOut, call.Error);
     });
+
+    [Fact]
+    public void ACallThatIsPolledWaitsForItsReplyHoweverLongTheFramesTake() => Isolated.Run(static () =>
+    {
+        // Frames in which no time passes, for longer in real time than the timer that ends an abandoned transfer:
+        // a machine too busy to answer quickly must not turn a reply that is on its way into a failure.
+        using var server = new LoopbackServer();
+        const float TimeOut = 0.25f;
+        using var call = WebCall.Get(server.Stall("/"), TimeOut);
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < TimeOut * 12;)
+        {
+            FrameLoop.Run(0);
+            Assert.False(call.IsDone, call.Error);
+            Thread.Sleep(10);
+        }
+    });
 }
