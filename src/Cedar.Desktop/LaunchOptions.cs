@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Cedar.Content;
 using Cedar.Desktop.Hosting;
 using Cedar.Platform.Storage;
@@ -24,6 +25,21 @@ public sealed record LaunchOptions(FrontEnd Menu, WindowOptions Window, string D
 
     public static FrontEnd MenuNamed(string name) => Menus[name];
 
+    /// <summary>The command-line option "--seed N"; without it, every run has chances of its own.</summary>
+    private static Option<int?> SeedOption() => new("--seed")
+    {
+        Description = "Makes chance repeat from run to run.",
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
+                    out var seed))
+                return seed;
+            result.AddError("--seed takes a whole number, such as 42.");
+            return null;
+        },
+    };
+
     /// <summary>The game's command line, which hands what it was given to <paramref name="run"/>.</summary>
     internal static Command Command(Func<LaunchOptions, int> run)
     {
@@ -36,7 +52,7 @@ public sealed record LaunchOptions(FrontEnd Menu, WindowOptions Window, string D
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Default),
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+        var seed = SeedOption();
         var command = new Command("play", "Cedar, a first-person shooter.")
         {
             menu, size, fullScreen, dataDir, seed, new System.CommandLine.Help.HelpOption(),

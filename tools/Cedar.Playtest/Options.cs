@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Cedar.Game.Core;
 
 namespace Cedar.Playtest;
@@ -35,12 +36,15 @@ internal static class Options
             Description = description,
             HelpName = "N",
             DefaultValueFactory = _ => usual,
+            CustomParser = given =>
+            {
+                if (int.TryParse(given.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
+                        out var n) && n >= least && n <= most)
+                    return n;
+                given.AddError($"{name} takes a whole number from {least} to {most}.");
+                return usual;
+            },
         };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var n) && (n < least || n > most))
-                given.AddError($"{name} runs from {least} to {most}.");
-        });
         return option;
     }
 }

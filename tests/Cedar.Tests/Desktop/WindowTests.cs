@@ -106,6 +106,9 @@ public sealed class WindowTests
         using var game = ChildProcess.Ours(null, Game, arguments);
         Assert.NotEqual(0, game.ExitCode());
         Assert.NotEmpty(game.Errors);
+
+        // What is wrong is said in the player's words, never in the program's own type names.
+        Assert.DoesNotContain("System.", game.Errors);
         while (game.NextLine() != "Usage:")
         {
         }
