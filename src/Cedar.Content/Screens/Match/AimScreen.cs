@@ -76,10 +76,11 @@ public static class AimScreen
             Plan = picture,
             PlanBounds = plan.Area,
             Range = 55,
+            // Later kinds are drawn over earlier ones: a guard standing on his hostage must not hide him.
             Marked =
             [
                 (Tags.Crystal, Color.Hex(0x59E3FF)), (Tags.Medical, Color.White), (Tags.BombBreak, Theme.Amber),
-                (Tags.Hostage, Theme.Good), (Tags.Gangsters, Color.Hex(0xFF3B2A)),
+                (Tags.Gangsters, Color.Hex(0xFF3B2A)), (Tags.Hostage, Theme.Good),
             ],
             MakeMark = () => window.Plate(Mark, 11, 11),
         });

@@ -25,7 +25,7 @@ public sealed class Minimap : Component
     /// <summary>Metres from the player to the rim. Whatever is farther off is marked on the rim.</summary>
     public required float Range { get; init; }
 
-    /// <summary>The tags to mark, each with its colour.</summary>
+    /// <summary>The tags to mark, each with its colour, in the order they are drawn: the last lies on top.</summary>
     public required IReadOnlyList<(string Tag, Color Color)> Marked { get; init; }
 
     /// <summary>Adds one more mark to the window.</summary>

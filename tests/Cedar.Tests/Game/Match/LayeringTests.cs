@@ -112,6 +112,20 @@ public class LayeringTests
         Assert.Equal(1, ground.Color.A);
     });
 
+    [Fact]
+    public void HostagesAreMarkedOverTheGuardsThatStandOnThem() => Isolated.Run(static () =>
+    {
+        QuickMatch.Start(GameMode.HostageRescue, map: 1, level: 12);
+        Headless.Frames();
+        Layout.Refresh();
+        var window = Scene.FindNamed("Minimap")!.RequireChild("Window");
+        var colours = window.Get<Minimap>()!.Marked.ToDictionary(each => each.Tag, each => each.Color);
+        var marks = Layout.Graphics.Where(each => each.Owner.Parent == window).Select(each => each.Color).ToList();
+        var (lastGuard, firstHostage) = (marks.LastIndexOf(colours[Tags.Gangsters]), marks.IndexOf(colours[Tags.Hostage]));
+        Assert.True(lastGuard >= 0 && firstHostage >= 0, "a guard or a hostage is not marked");
+        Assert.True(lastGuard < firstHostage, "a guard's mark is drawn over a hostage's");
+    });
+
     private static void AssertToastClear(Seat seat, string screen)
     {
         ShowMessage.Toast("Weapons Not Yet Unlocked Can't Buy Bullets");
