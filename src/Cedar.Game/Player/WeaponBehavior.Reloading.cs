@@ -186,11 +186,16 @@ public sealed partial class WeaponBehavior
         Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
     }
 
-    /// <summary>Trades a spare magazine for a full one; a grenade taken in hand stays in the stock until thrown.</summary>
+    /// <summary>
+    /// Trades a spare magazine for a full one, and saves the gun's ammunition, which shots only count in memory. A
+    /// grenade taken in hand stays in the stock until thrown, and the stock saves itself.
+    /// </summary>
     private void Refill()
     {
         ammo--;
         bulletsLeft = bulletsToReload;
+        if (!IsGrenade)
+            weapon.SaveAmmo();
         RefreshHud();
     }
 
