@@ -63,8 +63,6 @@ public sealed partial class WeaponBehavior
     /// <summary>Whether a grenade is on its way out of the hand. It is spent when it is let go.</summary>
     public bool Throwing { get; private set; }
 
-    private int Spare => ammo;
-
     /// <summary>Takes up the magazines, or the grenades, that have been bought.</summary>
     public void SetAmmo()
     {
@@ -114,7 +112,7 @@ public sealed partial class WeaponBehavior
 
         if (!IsGrenade)
             bulletsLeft = bulletsPerClip;
-        else if (Spare > 0)
+        else if (ammo > 0)
             Refill();
     }
 
@@ -129,7 +127,7 @@ public sealed partial class WeaponBehavior
             return;
         }
 
-        if (Spare <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
+        if (ammo <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
             return;
 
         var hud = PlayUI.playUIScript;
