@@ -72,7 +72,7 @@ public sealed partial class PlayerRManager
         if (bReload)
             return true;
         if (CurrentGun == GrenadeStock.GunIndex)
-            return GrenadeStock.Bought.count <= 0 && Refuse(GameStringR.noBombs);
+            return GrenadeStock.Count <= 0 && Refuse(GameStringR.noBombs);
         if (qz ? weapon.bullets >= weapon.bulletsPerClip : weapon.bullets > 0)
             return false;
         if (weapon.clips <= 0)
@@ -129,7 +129,7 @@ public sealed partial class PlayerRManager
         PlayUI.gStartCoolTime = Clock.Now;
         CallAfter(nameof(ThrowBomb), ThrowDelay);
         enableShoot = false;
-        GrenadeStock.Bought.setCount(GrenadeStock.Bought.count - 1, binit: false);
+        GrenadeStock.Kind.setCount(GrenadeStock.Kind.count - 1, binit: false);
         Owner.SendDownwards("shoot1");
     }
 
