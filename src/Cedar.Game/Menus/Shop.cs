@@ -42,13 +42,13 @@ public static class Shop
     public static int ClipsOf(WeaponR gun) => IsGrenade(gun) ? GrenadeStock.Count : gun.clips;
 
     /// <summary>The price of one clip. A grenade bought as the grenade's clip costs what the equipped kind costs.</summary>
-    public static int ClipPriceOf(WeaponR gun) => IsGrenade(gun) ? GrenadeStock.Bought.price : gun.clipPrice;
+    public static int ClipPriceOf(WeaponR gun) => IsGrenade(gun) ? GrenadeStock.Kind.price : gun.clipPrice;
 
     /// <summary>Buys up to a bundle of clips for a gun; true when any were bought.</summary>
     public static bool BuyClips(WeaponR gun)
     {
         if (IsGrenade(gun))
-            return BuyProps(GrenadeStock.Bought, Bundle);
+            return BuyProps(GrenadeStock.Kind, Bundle);
 
         var bought = Buy(Bundle, gun.clipPrice);
         if (bought > 0)

@@ -21,7 +21,7 @@ public sealed class Bomb : Component
         bombBz.Spawn(contact.Point);
         foreach (var enemy in Scene.FindAllTagged(Tags.Gangsters))
         {
-            if (Vector3.Distance(enemy.Transform.Position, contact.Point) <= GrenadeStock.Bought.power)
+            if (Vector3.Distance(enemy.Transform.Position, contact.Point) <= GrenadeStock.Kind.power)
                 Attack.Blast(enemy);
         }
 

@@ -12,14 +12,15 @@ public static class GrenadeStock
     public const int GunIndex = (int)GUNS.BOMB;
 
     /// <summary>How many the player owns, in hand and in reserve.</summary>
-    public static int Count => Bought.count;
+    public static int Count => Kind.count;
 
     internal static WeaponR Record => GameR.weaponManager.GetWeapon(GunIndex);
 
-    internal static PropR Bought => GameR.propManager.getCurSelectedGrenades();
+    /// <summary>The equipped kind of grenade, whose saved count is the whole stock.</summary>
+    internal static PropR Kind => GameR.propManager.getCurSelectedGrenades();
 
     /// <summary>A grenade has left the hand.</summary>
-    internal static void Spend() => Bought.setCount(Bought.count - 1);
+    internal static void Spend() => Kind.setCount(Kind.count - 1);
 
     /// <summary>
     /// Moves the grenades that the weapon's record holds in the save (the table's first ones, and those bought as its
@@ -33,7 +34,7 @@ public static class GrenadeStock
         if (held <= 0)
             return;
 
-        Bought.setCount(Bought.count + held);
+        Kind.setCount(Kind.count + held);
         record.setClips(0);
         record.setBullets(0);
     }

@@ -72,7 +72,7 @@ public sealed partial class PlayerRManager
         if (bReload)
             return true;
         if (CurrentGun == GrenadeStock.GunIndex)
-            return GrenadeStock.Bought.count <= 0 && Refuse(GameStringR.noBombs);
+            return GrenadeStock.Count <= 0 && Refuse(GameStringR.noBombs);
         if (qz ? weapon.bullets >= weapon.bulletsPerClip : weapon.bullets > 0)
             return false;
         if (weapon.clips <= 0)
@@ -104,8 +104,13 @@ public sealed partial class PlayerRManager
     /// <inheritdoc cref="setShoot"/>
     public void SetShoot(bool b) => setShoot(b);
 
-    public void ThrowBomb() =>
+    /// <summary>The grenade leaves the hand, and only now is it spent, as with the other rig.</summary>
+    public void ThrowBomb()
+    {
         bomb.Spawn(shootPos.Position).Require<DynamicBody>().Push(playerController.Transform.Forward * ThrowForce);
+        GrenadeStock.Spend();
+        PlayUI.playUIScript.updatePlayData();
+    }
 
     private static bool Refuse(string reason)
     {
@@ -129,7 +134,6 @@ public sealed partial class PlayerRManager
         PlayUI.gStartCoolTime = Clock.Now;
         CallAfter(nameof(ThrowBomb), ThrowDelay);
         enableShoot = false;
-        GrenadeStock.Bought.setCount(GrenadeStock.Bought.count - 1, binit: false);
         Owner.SendDownwards("shoot1");
     }
 

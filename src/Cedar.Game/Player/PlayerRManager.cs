@@ -136,9 +136,11 @@ public sealed partial class PlayerRManager : Component
         }
     }
 
-    // The profile outlives the scene, and the crosshair of the next one reads it.
+    // The profile outlives the scene, and the crosshair of the next one reads it. What was fired since the last
+    // reload is saved as the scene ends, as the other rig does.
     protected override void OnDestroy()
     {
+        GameR.weaponManager.SaveAmmo();
         if (player.playerManager == this)
             (player.moveSpeed, player.playerController, player.playerManager) = (0, null, null);
     }

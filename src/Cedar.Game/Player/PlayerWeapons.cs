@@ -81,6 +81,10 @@ public sealed class PlayerWeapons : Component
         }
     }
 
+    // The way out of a match and the closing of the window both end the rig: what was fired since the last reload
+    // is saved then, and the store's last commit takes it along.
+    protected override void OnDestroy() => GameR.weaponManager.SaveAmmo();
+
     private void TakeStartWeapon()
     {
         var guns = GameR.weaponManager;

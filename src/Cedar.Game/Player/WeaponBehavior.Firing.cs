@@ -62,7 +62,7 @@ public sealed partial class WeaponBehavior
     {
         var held = FireBtnClick.bPressedFireBtn;
         var pressed = FireBtnClick.PressIsWaiting;
-        if ((held || pressed) && canShoot && bulletsLeft < 1 && Spare < 1)
+        if ((held || pressed) && canShoot && bulletsLeft < 1 && ammo < 1)
             ClickEmpty();
         else if (!waterFireState && (pressed || (held && !(semiAuto && semiState))))
             Fire();

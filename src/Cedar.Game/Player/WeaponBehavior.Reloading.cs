@@ -63,8 +63,6 @@ public sealed partial class WeaponBehavior
     /// <summary>Whether a grenade is on its way out of the hand. It is spent when it is let go.</summary>
     public bool Throwing { get; private set; }
 
-    private int Spare => ammo;
-
     /// <summary>Takes up the magazines, or the grenades, that have been bought.</summary>
     public void SetAmmo()
     {
@@ -114,7 +112,7 @@ public sealed partial class WeaponBehavior
 
         if (!IsGrenade)
             bulletsLeft = bulletsPerClip;
-        else if (Spare > 0)
+        else if (ammo > 0)
             Refill();
     }
 
@@ -129,7 +127,7 @@ public sealed partial class WeaponBehavior
             return;
         }
 
-        if (Spare <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
+        if (ammo <= 0 || !IntervalHasPassed || !canShoot || weaponObj.Weapons.switching)
             return;
 
         var hud = PlayUI.playUIScript;
@@ -186,11 +184,16 @@ public sealed partial class WeaponBehavior
         Clips["Reload"].Speed = reloadAnimSpeed * UndoReloadSpeed;
     }
 
-    /// <summary>Trades a spare magazine for a full one; a grenade taken in hand stays in the stock until thrown.</summary>
+    /// <summary>
+    /// Trades a spare magazine for a full one, and saves the gun's ammunition, which shots only count in memory. A
+    /// grenade taken in hand stays in the stock until thrown, and the stock saves itself.
+    /// </summary>
     private void Refill()
     {
         ammo--;
         bulletsLeft = bulletsToReload;
+        if (!IsGrenade)
+            weapon.SaveAmmo();
         RefreshHud();
     }
 

@@ -43,8 +43,9 @@ public class MonkeyTests
 
     [Theory]
     [InlineData("never saved", "\"clips: m16\"")]
+    [InlineData("fired and given back", "\"clips: m16\"")]
     [InlineData("overwritten at launch", "\"M.activemap1\"")]
-    public void ARestartThatLosesSomethingIsNoticed(string loss, string complaint)
+    public void ARestartThatLosesOrGivesBackSomethingIsNoticed(string loss, string complaint)
     {
         using var folder = new TempFolder();
         var keepsake = Isolated.RunIn(folder.Path, static (string loss) =>
@@ -52,6 +53,8 @@ public class MonkeyTests
             QuickMatch.LoadProfile();
             if (loss == "never saved")
                 GameR.weaponManager.GetCurSelectWeapon().clips++;
+            else if (loss == "fired and given back")
+                GameR.weaponManager.GetCurSelectWeapon().clips--;
             else
                 GameR.mapManager.GetMapByIndex(0).setActive(false);
             App.Stop();

@@ -29,10 +29,7 @@ public static class Keepsake
         foreach ((var name, var was) in before)
         {
             var now = progress.TryGetValue(name, out var shown) ? Kept.Of(shown) : Saved(name, was);
-
-            // Clips are saved when bought and not when fired, so a restart may give some back.
-            var refilled = name.StartsWith(Goods.Clips, StringComparison.Ordinal) && now?.Number > was.Number;
-            if (was != now && !refilled)
+            if (was != now)
                 Faults.Report($"A restart changed \"{name}\" from {was} to {now?.ToString() ?? "nothing"}.");
         }
     }

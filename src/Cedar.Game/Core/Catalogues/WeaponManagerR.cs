@@ -76,6 +76,19 @@ public sealed class WeaponManagerR
     {
     }
 
+    /// <summary>
+    /// Saves every gun's bullets and clips as they are now. The grenade's record is left out: it only mirrors the
+    /// grenade stock, which saves itself, and what the record holds in the save is taken into that stock at load.
+    /// </summary>
+    public void SaveAmmo()
+    {
+        for (var index = 0; index < weapons.Count; index++)
+        {
+            if (index != Grenade)
+                weapons[index].SaveAmmo();
+        }
+    }
+
     public void SetWeaponsPref(IReadOnlyList<Template> templates)
     {
         foreach ((var weapon, var template) in weapons.Zip(templates))

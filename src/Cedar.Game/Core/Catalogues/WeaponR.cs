@@ -67,10 +67,10 @@ public sealed class WeaponR
 
     public int LV { get; private set; }
 
-    /// <summary>Bullets in the loaded clip. Writing it directly does not save it.</summary>
+    /// <summary>Bullets in the loaded clip. Writing it directly does not save it; <see cref="SaveAmmo"/> does.</summary>
     public int bullets { get; set; }
 
-    /// <summary>Spare clips. Writing it directly does not save it.</summary>
+    /// <summary>Spare clips. Writing it directly does not save it; <see cref="SaveAmmo"/> does.</summary>
     public int clips { get; set; }
 
     /// <summary>The second rig's shortest time between shots, which its gun model measures.</summary>
@@ -96,6 +96,18 @@ public sealed class WeaponR
     {
         if (Accepts("bullet", binit))
             PrefsStore.Save(Key("bullet"), this.bullets = bullets);
+    }
+
+    /// <summary>
+    /// Saves the bullets and the clips as a match has left them, each only where it differs from the save: a match
+    /// counts them shot by shot in memory, and saves them at a reload and as it ends.
+    /// </summary>
+    public void SaveAmmo()
+    {
+        if (bullets != PrefsStore.GetInt(Key("bullet")))
+            setBullets(bullets);
+        if (clips != PrefsStore.GetInt(Key("clips")))
+            setClips(clips);
     }
 
     public void setLV(int lV, bool binit = false)

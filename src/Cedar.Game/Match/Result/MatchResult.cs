@@ -30,10 +30,14 @@ public sealed class MatchResult(bool won)
 
     private static PlayerR Player => PlayerRManager.player;
 
-    /// <summary>What follows at once: the match is counted, a win opens the next level, and equipment wears.</summary>
+    /// <summary>
+    /// What follows at once: the match is counted, a win opens the next level, equipment wears, and the guns'
+    /// ammunition is saved as the match has left it.
+    /// </summary>
     public void Record()
     {
         GameR.gameManager.AddYDCount();
+        GameR.weaponManager.SaveAmmo();
         if (won && Score.Level is int level)
             OpenLevelAfter(level);
         Wear(GameR.propManager.getCurSelectedArmor(), "armor");

@@ -4,6 +4,7 @@ using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Enemies.Roles;
+using Cedar.Game.Match;
 using Cedar.Game.Match.Modes;
 using Cedar.Game.Player;
 using Cedar.Platform.Graphics;
@@ -112,8 +113,12 @@ public class SecondRigTests
         var skirmish = new Skirmish(seat, SecondRig.With(GUNS.BOMB));
         var grenades = GameR.propManager.getCurSelectedGrenades();
         seat.Tap(MouseButton.Left);
-        seat.Seconds(2.5f);
-        Assert.True(Rig.enableShoot);
+
+        // With the pin pulled the grenade is still in hand, and it is spent as it leaves.
+        seat.Seconds(0.5f);
+        Assert.Equal(Skirmish.Grenades, grenades.count);
+        seat.Seconds(2);
+        Assert.Equal((true, $"X{Skirmish.Grenades - 1}"), (Rig.enableShoot, PlayUI.playUIScript.gCount.Text));
         seat.Tap(MouseButton.Left);
         seat.Seconds(grenades.power);
         Assert.Equal((1, Skirmish.Grenades - 1), (Profile.shootCount, grenades.count));
