@@ -83,7 +83,7 @@ public static class WidgetInput
             lost.Control.Release();
 
         TextInput.Focused = null;
-        if (Layout.TopAt<Control>(position) is not { } control)
+        if (Layout.TopAt<Control>(position) is not { } control || ClickGuard.Refuses(control))
             return;
 
         Pointers[id] = new Grip(control, position, position);

@@ -112,11 +112,15 @@ internal static class HousePanels
         return panel;
     }
 
-    /// <summary>A hidden panel object, with a veil and the titled ground "ImgBg".</summary>
+    /// <summary>
+    /// A hidden panel object, with a veil and the titled ground "ImgBg". It comes up over whatever the player was
+    /// doing, so it takes no press until it has been seen.
+    /// </summary>
     private static Widget Frame(Canvas canvas, string name, string title, Vector2 size, out Box ground)
     {
         var panel = canvas.Group(name, size.X, size.Y).Hidden()
-            .With(new AlphaTween { From = 0.25f, To = 1, Duration = 0.15f, PlaysWhenShown = true });
+            .With(new AlphaTween { From = 0.25f, To = 1, Duration = 0.15f, PlaysWhenShown = true })
+            .With(new ClickGuard());
         WideVeil(panel);
         ground = panel.Panel(title, size.X, size.Y).Named("ImgBg");
         ground.Style = AdMarks.BannerGround with { Cut = Theme.Panel.Cut, HaloWidth = Theme.Panel.HaloWidth };

@@ -44,6 +44,7 @@ internal static class TestAdScreens
         panel.Title("Test ad").At(Anchor.Bottom, 0, 78);
         var line = panel.Figure("Nothing is being advertised").Tinted(Theme.Amber).At(Anchor.Bottom, 0, 38);
         var close = panel.CloseButton("BtnClose");
+        canvas.Owner.Add(new ClickGuard());
         return canvas.Owner.Add(new TestAdView { Frame = panel, Progress = line, Close = close });
     }
 

@@ -72,7 +72,7 @@ public class AdsInTheGameTests
 
         Click("MenuBtn");
         Headless.Until(() => Scene.Name == SceneNames.Menu);
-        Click("BtnClose");
+        ClickOnceSeen("BtnClose");
         Assert.Equal((true, 1f), (CanClick("BtnBannerSelfAds1"), Clock.Scale));
     });
 

@@ -102,14 +102,14 @@ public class HousePanelTests
         OpenAndSettle();
         var ears = Scene.Add(new SceneObject("Camera")).Add(new SoundListener());
         SelfAdsMgr.Instance.ShowMoreSelfAd(true, 10);
-        Click("BtnExit");
+        ClickOnceSeen("BtnExit");
         Assert.False(ears.Enabled);
         Click("BtnClose");
         Headless.Seconds(3);
         Assert.Equal((true, false), (ears.Enabled, App.QuitRequested));
 
         SelfAdsMgr.Instance.ShowMoreSelfAd(true, 10);
-        Click("BtnExit");
+        ClickOnceSeen("BtnExit");
         Headless.Seconds(2);
         Assert.True(App.QuitRequested);
     });

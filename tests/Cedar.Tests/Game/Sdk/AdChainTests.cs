@@ -80,7 +80,7 @@ public class AdChainTests
             Headless.Frames();
             Assert.Equal((before + 1, opens), (wentOn, CanClick("BtnGame1")));
             if (opens)
-                Click("BtnClose");
+                ClickOnceSeen("BtnClose");
         }
 
         Assert.Equal(3, wentOn);
@@ -171,7 +171,7 @@ public class AdChainTests
             Ads.ads.showAdMobInterstitial(() => wentOn = true);
             Headless.Frames(3);
             Assert.True(wentOn && Shows("Interstitial test ad"));
-            Click("BtnClose");
+            ClickOnceSeen("BtnClose");
         }
 
         var coins = Coins;

@@ -83,6 +83,13 @@ internal static class SdkStage
     public static void Click(string name) =>
         ClickAt(WidgetProbe.Find(name) ?? throw new InvalidOperationException($"\"{name}\" cannot be clicked."));
 
+    /// <summary>Clicks a control of a panel that has just come up, once it takes clicks.</summary>
+    public static void ClickOnceSeen(string name)
+    {
+        Headless.Seconds(ClickGuard.SettleSeconds);
+        Click(name);
+    }
+
     public static void ClickAt(Vector2 point)
     {
         InputState.Post(new InputEvent(InputKind.PointerDown, InputEvent.Mouse, point));
