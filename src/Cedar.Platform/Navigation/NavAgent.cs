@@ -80,6 +80,19 @@ public sealed class NavAgent : Component
     /// <summary>Stands still, keeping its destination.</summary>
     public void Stop() => stopped = true;
 
+    /// <summary>
+    /// Steps over the ground by an offset at once, sliding along its edges, and turns the way it steps; its walk, if
+    /// it has one, goes on from there.
+    /// </summary>
+    public void StepBy(Vector3 offset)
+    {
+        if (Route is not { } way || offset.Flat == Vector3.Zero)
+            return;
+        way.Push(offset.Flat);
+        Face(offset.Flat, Clock.Delta);
+        Transform.Position = shown = way.Position;
+    }
+
     /// <param name="push">The velocity with which its neighbours shove it.</param>
     /// <param name="seconds">The length of the frame.</param>
     internal void Move(Vector3 push, float seconds)

@@ -27,18 +27,19 @@ internal static class Arena
 
     public static float DamageTaken => Tough - PlayerRManager.player.blood;
 
-    /// <summary>Starts a match whose player can take any amount of damage.</summary>
-    public static void Start(GameMode mode)
+    /// <summary>Starts a match whose player can take any amount of damage, with more walls if asked.</summary>
+    public static void Start(GameMode mode, params Shape[] walls)
     {
         GameContent.Register();
         SceneLoader.LoadNow("Boot", scene => scene.Add(new SceneObject("Games") { Tag = Tags.Games }).Add(new GameR()));
         GameR.modeManager.curMode = mode;
-        Restart();
+        Restart(walls);
     }
 
-    public static void Restart()
+    public static void Restart(params Shape[] walls)
     {
-        SceneLoader.LoadNow("Arena", scene => MatchScene.Build(scene, Yard(), null, new Template(PlayerRig.Build)));
+        SceneLoader.LoadNow(
+            "Arena", scene => MatchScene.Build(scene, Yard(walls), null, new Template(PlayerRig.Build)));
         Headless.Frames(2);
         PlayerRManager.player.blood = Tough;
     }
@@ -73,9 +74,10 @@ internal static class Arena
         return sizes;
     }
 
-    private static SceneObject Yard()
+    private static SceneObject Yard(Shape[] walls)
     {
-        Shape[] shapes = [Shape.Box(new(0, -0.5f, 0), new(60, 1, 60)), Shape.Box(new(0, 1.5f, 10), new(16, 3, 0.4f))];
+        Shape[] shapes =
+            [Shape.Box(new(0, -0.5f, 0), new(60, 1, 60)), Shape.Box(new(0, 1.5f, 10), new(16, 3, 0.4f)), .. walls];
         var yard = new SceneObject("Yard") { Layer = Layers.World };
         yard.Add(new StaticGeometry(shapes));
         yard.Add(new NavGround(NavBaker.Bake(shapes, new Bounds(new Vector3(-30), new Vector3(30)))));
