@@ -1,8 +1,9 @@
 namespace Cedar.Platform.Audio;
 
 /// <summary>
-/// The mixer's side of a voice: resamples it, muffles it, and eases every change of level. Between samples it
-/// draws a smooth curve through four, which keeps clips stored at a lower rate free of mirror images.
+/// The mixer's side of a voice: resamples it, muffles it, and eases every change of level, its start from silence
+/// among them. Between samples it draws a smooth curve through four, which keeps clips stored at a lower rate free
+/// of mirror images.
 /// </summary>
 internal sealed class MixerChannel(Voice voice)
 {
@@ -14,6 +15,10 @@ internal sealed class MixerChannel(Voice voice)
     private float speed = 1;
     private Vector2 gain;
     private Vector2 filtered;
+
+    // A voice rises from silence over its first block, about 3 ms, so that a clip which begins away from zero, as a
+    // loop does, starts without a step. No longer, for the quickest guns crack within it.
+    private bool begun;
 
     public SoundClip Clip => voice.Clip;
 
@@ -31,11 +36,8 @@ internal sealed class MixerChannel(Voice voice)
         else if (gain.X + gain.Y < Inaudible)
             return !voice.Stopped;
 
-        // A clip brings its own attack, which easing would blunt.
-        if (cursor == 0)
-            gain = target;
-
-        var step = (target - gain) * (Easing / Mixer.BlockFrames);
+        var step = (target - gain) * ((begun ? Easing : 1) / Mixer.BlockFrames);
+        begun = true;
         var stride = speed * Clip.Rate / SoundClip.SampleRate;
         var brightness = voice.Brightness;
         var (frames, channels) = (Clip.Frames, Clip.Channels);

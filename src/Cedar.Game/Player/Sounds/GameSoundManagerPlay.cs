@@ -4,8 +4,9 @@ using Cedar.Platform.Audio;
 namespace Cedar.Game.Player.Sounds;
 
 /// <summary>
-/// Plays the match bank's ambiences while the match runs, in random order but never one twice running, each laid
-/// over the end of the one before. When the match halts it fades them out; the sound switch stops them at once.
+/// Plays the match bank's ambiences while the match runs, each drawn at random from the whole list and laid over the
+/// end of the one before. Whenever play halts, for a pause or the end of the match, they fade out and are done with:
+/// play that resumes starts a new draw. The sound switch stops them at once.
 /// </summary>
 public sealed class GameSoundManagerPlay : Component
 {
@@ -16,15 +17,15 @@ public sealed class GameSoundManagerPlay : Component
     public const float CrossFade = 1.5f;
 
     /// <summary>
-    /// The real seconds in which the ambience falls silent once the match halts: as long as the end of a match
-    /// takes to sound its jingle.
+    /// The real seconds in which the ambience falls silent once play halts: as long as the end of a match takes to
+    /// sound its jingle.
     /// </summary>
     public const float FadeOut = 1;
 
     // Two, so that one clip can rise while the one before falls.
     private readonly SoundSource[] sources = [new(), new()];
+    private readonly bool[] fading = new bool[2];
     private int newest;
-    private float level = 1;
 
     /// <summary>Whether an ambience sounds, fading or not.</summary>
     public bool IsPlaying => sources[0].IsPlaying || sources[1].IsPlaying;
@@ -39,45 +40,43 @@ public sealed class GameSoundManagerPlay : Component
     {
         if (!GameR.bSound)
         {
-            Stop();
+            for (var i = 0; i < sources.Length; i++)
+                Silence(i);
             return;
         }
 
         var running = GameR.gameState == GameState.GAMEPLAY;
-        if (!running && !IsPlaying)
+        for (var i = 0; i < sources.Length; i++)
         {
-            level = 1;
-            return;
+            fading[i] |= !running && sources[i].IsPlaying;
+            if (!fading[i])
+                continue;
+
+            sources[i].Volume -= Clock.RealDelta / FadeOut;
+            if (sources[i].Volume <= 0)
+                Silence(i);
         }
 
-        level = Math.Clamp(level + (running ? 1 : -1) * Clock.RealDelta / FadeOut, 0, 1);
-        if (level == 0)
-        {
-            Stop();
-            return;
-        }
-
-        foreach (var source in sources)
-            source.Volume = level;
-
+        // What still fades from before a halt is not resumed; the clip that follows it is a new draw.
         var current = sources[newest];
-        if (running && (!current.IsPlaying || current.Clip!.Seconds - current.Elapsed <= CrossFade))
-            PlayNext(current.Clip);
+        if (running && (fading[newest] || !current.IsPlaying || current.Clip!.Seconds - current.Elapsed <= CrossFade))
+            PlayNext();
     }
 
-    private void PlayNext(SoundClip? previous)
+    private void PlayNext()
     {
-        if (GamePlayR.gameSoundResPlay?.surroundings2.AnyOtherThan(previous) is not { } clip)
+        if (GamePlayR.gameSoundResPlay?.surroundings2.AnyOne() is not { } clip)
             return;
 
         newest = 1 - newest;
+        Silence(newest);
         sources[newest].Play(clip);
     }
 
-    private void Stop()
+    private void Silence(int index)
     {
-        foreach (var source in sources)
-            source.Stop();
-        level = 1;
+        sources[index].Stop();
+        sources[index].Volume = 1;
+        fading[index] = false;
     }
 }

@@ -26,15 +26,4 @@ public static class SoundSwitch
 
     /// <summary>Draws a clip from the decoration stream, so that sound never changes the course of a match.</summary>
     public static SoundClip AnyOne(this SoundClip[] clips) => Chance.Decoration.Pick(clips);
-
-    /// <summary>Draws, like <see cref="AnyOne"/>, a clip other than the one given, unless there is no other.</summary>
-    public static SoundClip AnyOtherThan(this SoundClip[] clips, SoundClip? last)
-    {
-        var skipped = Array.IndexOf(clips, last);
-        if (skipped < 0 || clips.Length < 2)
-            return clips.AnyOne();
-
-        var pick = Chance.Decoration.Int(0, clips.Length - 1);
-        return clips[pick < skipped ? pick : pick + 1];
-    }
 }

@@ -13,25 +13,50 @@ public class AmbienceTests
     private const double LargestDip = 3;
 
     [Fact]
-    public void TheAmbiencesFollowOneAnotherWithoutAHoleAndNeverOneTwiceRunning() => Isolated.Run(static () =>
+    public void TheAmbiencesAreDrawnFromTheWholeListAndFollowOneAnotherWithoutAHole() => Isolated.Run(static () =>
     {
-        var recorder = new MixRecorder();
-        var seat = new Seat { Recorder = recorder };
-        var started = Listen(recorder, Ambiences.All);
-        GamePlayR.gameSoundResPlay = Scene.Add(new SceneObject("Games")).Add(SoundBanks.Match());
-        GamePlayR.gameSoundResPlay.Owner.Add(new GameSoundManagerPlay());
-        GameR.gameState = GameState.GAMEPLAY;
-        seat.Seconds(75);
+        // This seed draws the same clip twice running early on.
+        const int Seed = 3;
+        Chance.Seed(Seed);
+        var draws = Enumerable.Range(0, 8).Select(_ => Chance.Decoration.Pick(Ambiences.All).Name).ToList();
+        Assert.Contains(draws.Zip(draws.Skip(1)), pair => pair.First == pair.Second);
+        Chance.Seed(Seed);
 
-        var clips = started.ConvertAll(start => start.Clip.Name);
-        Assert.True(clips.Count > 6, string.Join(", ", clips));
-        Assert.All(clips.Zip(clips.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        var (recorder, started) = Ambience();
+        new Seat { Recorder = recorder }.Seconds(75);
 
+        Assert.Equal(draws, started.ConvertAll(start => start.Clip.Name).Take(draws.Count));
         var loudness = new Loudness(recorder.Samples);
         foreach (var (at, _) in started.Skip(1))
         {
             var join = (at - 0.3, at + GameSoundManagerPlay.CrossFade + 0.3);
             Assert.InRange(loudness.DeepestDip(join.Item1, join.Item2), 0, LargestDip);
+        }
+    });
+
+    [Fact]
+    public void APauseStopsTheAmbienceAndPlayThatResumesStartsANewOne() => Isolated.Run(static () =>
+    {
+        var (recorder, started) = Ambience();
+        var seat = new Seat { Recorder = recorder };
+        seat.Seconds(3);
+
+        // However short the pause, what played before it is not taken up again.
+        foreach (var pause in new[] { 0.5f, 2 })
+        {
+            var count = started.Count;
+            GameR.gameState = GameState.PAUSE;
+            seat.Seconds(pause);
+            var resumed = Seconds(recorder);
+            var silent = new Loudness(recorder.Samples).Level(resumed - 0.2, resumed);
+            GameR.gameState = GameState.GAMEPLAY;
+            seat.Seconds(0.1f);
+
+            var (at, _) = Assert.Single(started.Skip(count));
+            Assert.InRange(at - resumed, 0, 0.05);
+            if (pause > GameSoundManagerPlay.FadeOut)
+                Assert.InRange(silent, -200, -90);
+            seat.Seconds(3);
         }
     });
 
@@ -53,6 +78,17 @@ public class AmbienceTests
         Assert.InRange(loudness.Level(jingleAt - 0.3, jingleAt - 0.25), before - 20, before);
         Assert.InRange(loudness.Level(jingleAt - Loudness.Window, jingleAt), -200, before - 20);
     });
+
+    /// <summary>The match bank with its ambience player, in play, and when each ambience started.</summary>
+    private static (MixRecorder Recorder, List<(double At, SoundClip Clip)> Started) Ambience()
+    {
+        var recorder = new MixRecorder();
+        var started = Listen(recorder, Ambiences.All);
+        GamePlayR.gameSoundResPlay = Scene.Add(new SceneObject("Games")).Add(SoundBanks.Match());
+        GamePlayR.gameSoundResPlay.Owner.Add(new GameSoundManagerPlay());
+        GameR.gameState = GameState.GAMEPLAY;
+        return (recorder, started);
+    }
 
     /// <summary>When each of the clips started, in seconds of the recording.</summary>
     private static List<(double At, SoundClip Clip)> Listen(MixRecorder recorder, SoundClip[] clips)

@@ -53,14 +53,11 @@ public class CatalogueTests
     [Fact]
     public void AmbiencesLaidOverOneAnotherKeepTheirLevelAndTheHumLiesUnderThem()
     {
-        // The player starts the next clip this long before the last ends, and never plays one twice running.
+        // The player starts the next clip this long before the last ends, and may draw the same one again.
         var rate = Ambiences.All[0].Rate;
         var (overlap, window) = ((int)(GameSoundManagerPlay.CrossFade * rate), rate / 10);
         foreach (var (ending, starting) in Ambiences.All.SelectMany(one => Ambiences.All.Select(other => (one, other))))
         {
-            if (ending == starting)
-                continue;
-
             var (tail, head) = (Mono(ending)[^(overlap + 4 * window)..], Mono(starting)[..(overlap + 4 * window)]);
             var joined = new float[tail.Length + 4 * window];
             tail.CopyTo(joined, 0);

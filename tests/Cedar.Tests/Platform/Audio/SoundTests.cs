@@ -65,6 +65,24 @@ public class SoundTests
         Assert.Equal(0, mix[^1]);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoundThatBeginsAwayFromZeroRisesFromSilence(bool loop) => Isolated.Run(static (bool loop) =>
+    {
+        SoundStage.Output = new Mixer { Offline = true };
+        var steady = new SoundClip("steady", 1, samples => Array.Fill(samples, 0.5f));
+        var source = Place(new SoundSource { Loop = loop });
+        if (loop)
+            source.Play(steady);
+        else
+            source.PlayOnce(steady);
+
+        var mix = Render(4096);
+        Assert.InRange(mix.Max(), 0.39f, 0.41f);
+        Assert.InRange(mix.Zip(mix.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+    }, loop);
+
     [Fact]
     public void AClipKeptAtALowerRateKeepsItsPitchAndLength() => Isolated.Run(static () =>
     {
