@@ -108,6 +108,48 @@ public sealed class RejectedSaveTests : IDisposable
         Assert.Equal(sound[key], SavedEntries(SavePath + ".bak")[key]);
     }
 
+    /// <summary>
+    /// While the game runs, something else puts a file at the save's place. The next purchase must save whole, and
+    /// the backup must stay a save that loads: the file becomes the backup only if it is a save itself.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatIsNoSaveNeverBecomesTheBackup(bool isASave)
+    {
+        Isolated.RunIn(folder.Path, static () => SetProfile(coins: 3800, clips: 17, kits: 2));
+        Isolated.RunIn(folder.Path, static () => SetProfile(coins: 9000, clips: 22, kits: 4));
+        var stranger = Path.Combine(folder.Path, "stranger");
+        if (isASave)
+            File.WriteAllText(stranger, SaveFormat.Write([new(CoinsKey, 40), new(M16ClipsKey, 1)]));
+        else
+            File.WriteAllBytes(stranger, [0x89, .. "PNG\r\n\u001a\n"u8, .. new byte[272]]);
+
+        (var backupBefore, var clips) = ((string, int))Isolated.RunIn(folder.Path, static (string stranger) =>
+        {
+            GameContent.Launch();
+            Headless.Seconds(MenuSeconds);
+            foreach (var button in (string[])["Play", "Weapon", $"LW{M16 + 1}", "BuyClipsButton"])
+            {
+                Hand.Click(button);
+                Headless.Seconds(2);
+            }
+
+            KeyValueStore.WaitForDisk();
+            var backup = File.ReadAllText(DataFolder.SavePath + ".bak");
+            File.Copy(stranger, DataFolder.SavePath, overwrite: true);
+            Hand.Click("BuyClipsButton");
+            Headless.Seconds(2);
+            return (backup, GameR.weaponManager.GetWeapon(M16).clips);
+        }, stranger)!;
+
+        var bought = 22 + 2 * Shop.Bundle;
+        Assert.Equal((bought, bought), (clips, (int)SavedEntries(SavePath)[M16ClipsKey]));
+        Assert.Equal(isASave ? File.ReadAllText(stranger) : backupBefore, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(!isASave, File.Exists(SavePath + ".damaged1")
+            && File.ReadAllBytes(SavePath + ".damaged1").SequenceEqual(File.ReadAllBytes(stranger)));
+    }
+
     private static void MakeProgress(string progress)
     {
         switch (progress)
