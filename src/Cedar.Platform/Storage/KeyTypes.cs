@@ -25,6 +25,9 @@ public sealed class KeyTypes
         return this;
     }
 
+    /// <summary>Whether the value may be kept under the key: it is of the key's family's type, or of no family.</summary>
+    public bool Fits(string key, object value) => Of(key) is not { } type || type.IsInstanceOfType(value);
+
     /// <summary>The type kept under the key, or null when the key is of no family.</summary>
     public Type? Of(string key)
     {

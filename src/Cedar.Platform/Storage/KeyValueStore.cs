@@ -46,6 +46,8 @@ public static class KeyValueStore
     public static void ReadWhole(Action read, KeyTypes? types = null)
     {
         keyTypes = types;
+        if (file is not null)
+            file.Types = types;
         var ownChanges = setSinceLoad.ToDictionary(key => key, key => entries[key]);
         reading = true;
         try
@@ -149,10 +151,10 @@ public static class KeyValueStore
 
         foreach ((var key, var value) in entries.ToArray())
         {
-            if (setSinceLoad.Contains(key) || keyTypes.Of(key) is not { } type || type.IsInstanceOfType(value))
+            if (setSinceLoad.Contains(key) || keyTypes.Fits(key, value))
                 continue;
 
-            Log.Warning($"The saved {key} is not a {type.Name}");
+            Log.Warning($"The saved {key} is not a {keyTypes.Of(key)!.Name}");
             Blame(key);
             if (rejected)
                 return;

@@ -24,6 +24,9 @@ internal sealed class SaveFile(string path)
     // The file at the save path when it was last known to be a sound save: loaded or written by this run.
     private Stamp? sound;
 
+    /// <summary>The types of the game's keys, by which a file found at the save's place is judged.</summary>
+    public KeyTypes? Types { get; set; }
+
     /// <summary>The last write did not reach the disk.</summary>
     public bool IsBehind { get; private set; }
 
@@ -176,9 +179,13 @@ internal sealed class SaveFile(string path)
         sound = Stamp.Of(path);
     }
 
-    /// <summary>Whether the file reads as a whole save. One that this run loaded or wrote is not read again.</summary>
-    private bool IsSound(string file) =>
-        Stamp.Of(file) == sound || SaveFormat.Read(File.ReadAllText(file)) is not null;
+    /// <summary>
+    /// Whether the file reads as a whole save that holds each key as its type. One that this run loaded or wrote is
+    /// not read again.
+    /// </summary>
+    private bool IsSound(string file) => Stamp.Of(file) == sound
+        || (SaveFormat.Read(File.ReadAllText(file)) is { } entries
+            && entries.All(entry => Types?.Fits(entry.Key, entry.Value) ?? true));
 
     /// <summary>What tells one file at a path from another without reading it.</summary>
     private readonly record struct Stamp(long Length, DateTime Written)

@@ -110,20 +110,21 @@ public sealed class RejectedSaveTests : IDisposable
 
     /// <summary>
     /// While the game runs, something else puts a file at the save's place. The next purchase must save whole, and
-    /// the backup must stay a save that loads: the file becomes the backup only if it is a save itself.
+    /// the backup must stay a save that loads: the file becomes the backup only if it is a sound save itself.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFileThatIsNoSaveNeverBecomesTheBackup(bool isASave)
+    [InlineData("a picture", false)]
+    [InlineData("a save with coins as a float", false)]
+    [InlineData("a sound save", true)]
+    public void OnlyASoundSaveBecomesTheBackup(string file, bool sound)
     {
         Isolated.RunIn(folder.Path, static () => SetProfile(coins: 3800, clips: 17, kits: 2));
         Isolated.RunIn(folder.Path, static () => SetProfile(coins: 9000, clips: 22, kits: 4));
         var stranger = Path.Combine(folder.Path, "stranger");
-        if (isASave)
-            File.WriteAllText(stranger, SaveFormat.Write([new(CoinsKey, 40), new(M16ClipsKey, 1)]));
-        else
+        if (file == "a picture")
             File.WriteAllBytes(stranger, [0x89, .. "PNG\r\n\u001a\n"u8, .. new byte[272]]);
+        else
+            File.WriteAllText(stranger, SaveFormat.Write([new(CoinsKey, sound ? 40 : (object)40.5f), new(M16ClipsKey, 1)]));
 
         (var backupBefore, var clips) = ((string, int))Isolated.RunIn(folder.Path, static (string stranger) =>
         {
@@ -145,8 +146,8 @@ public sealed class RejectedSaveTests : IDisposable
 
         var bought = 22 + 2 * Shop.Bundle;
         Assert.Equal((bought, bought), (clips, (int)SavedEntries(SavePath)[M16ClipsKey]));
-        Assert.Equal(isASave ? File.ReadAllText(stranger) : backupBefore, File.ReadAllText(SavePath + ".bak"));
-        Assert.Equal(!isASave, File.Exists(SavePath + ".damaged1")
+        Assert.Equal(sound ? File.ReadAllText(stranger) : backupBefore, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(!sound, File.Exists(SavePath + ".damaged1")
             && File.ReadAllBytes(SavePath + ".damaged1").SequenceEqual(File.ReadAllBytes(stranger)));
     }
 
