@@ -25,8 +25,11 @@ public static class PrefsStore
 
     public static void Flush() => KeyValueStore.Flush();
 
-    /// <inheritdoc cref="KeyValueStore.ReadWhole"/>
-    public static void ReadWhole(Action read) => KeyValueStore.ReadWhole(read);
+    /// <summary>
+    /// Runs the read of everything saved, and judges the save by the types of <see cref="SavedKeys"/>; see
+    /// <see cref="KeyValueStore.ReadWhole"/>.
+    /// </summary>
+    public static void ReadWhole(Action read) => KeyValueStore.ReadWhole(read, SavedKeys.Types);
 
     /// <summary>Sets a key and flushes.</summary>
     public static void Save(string key, int value)

@@ -21,6 +21,12 @@ internal sealed class SaveFile(string path)
     private string? loaded;
     private bool unreadable, written;
 
+    // The file at the save path when it was last known to be a sound save: loaded or written by this run.
+    private Stamp? sound;
+
+    /// <summary>The types of the game's keys, by which a file found at the save's place is judged.</summary>
+    public KeyTypes? Types { get; set; }
+
     /// <summary>The last write did not reach the disk.</summary>
     public bool IsBehind { get; private set; }
 
@@ -43,6 +49,7 @@ internal sealed class SaveFile(string path)
 
         notice = Lost;
         SetAside(loaded);
+        sound = null;
         if (loaded == path)
             return LoadFrom([backupPath]);
 
@@ -63,6 +70,7 @@ internal sealed class SaveFile(string path)
                 {
                     notice = notice is null ? null : Restored;
                     loaded = candidate;
+                    sound = candidate == path ? Stamp.Of(path) : null;
                     return entries;
                 }
 
@@ -152,9 +160,40 @@ internal sealed class SaveFile(string path)
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
-            File.Replace(temporary, path, backupPath);
-        else
+        if (!File.Exists(path))
+        {
             File.Move(temporary, path);
+        }
+        else if (IsSound(path))
+        {
+            File.Replace(temporary, path, backupPath);
+        }
+        else
+        {
+            // Something else has put this here since; it must not take the place of the last good save.
+            Log.Warning($"{path} is no longer a save");
+            SetAside(path);
+            File.Move(temporary, path);
+        }
+
+        sound = Stamp.Of(path);
+    }
+
+    /// <summary>
+    /// Whether the file reads as a whole save that holds each key as its type. One that this run loaded or wrote is
+    /// not read again.
+    /// </summary>
+    private bool IsSound(string file) => Stamp.Of(file) == sound
+        || (SaveFormat.Read(File.ReadAllText(file)) is { } entries
+            && entries.All(entry => Types?.Fits(entry.Key, entry.Value) ?? true));
+
+    /// <summary>What tells one file at a path from another without reading it.</summary>
+    private readonly record struct Stamp(long Length, DateTime Written)
+    {
+        public static Stamp Of(string file)
+        {
+            var info = new FileInfo(file);
+            return new(info.Length, info.LastWriteTimeUtc);
+        }
     }
 }

@@ -139,6 +139,30 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void EveryFamilyIsJudgedInTheWholeReadEvenWhereNothingReadsItYetAndAKeyOfNoFamilyNever()
+    {
+        Plant([new("coins", 1300), new("map.5", "true"), new("map.scale", 0.5f), new("theirs", 2.5f)], backup: []);
+        var stranger = File.ReadAllText(SavePath);
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            KeyValueStore.ReadWhole(() => KeyValueStore.GetInt("coins"), Families());
+            Assert.Equal((1300, 0.5f), (KeyValueStore.GetInt("coins"), KeyValueStore.GetFloat("map.scale")));
+            Assert.Null(KeyValueStore.TakeNotice());
+        });
+        Assert.Equal(stranger, File.ReadAllText(SavePath));
+
+        Plant([new("coins", 1300), new("map.5", 1)], backup: [new("coins", 1200), new("map.5", "true")]);
+        Isolated.RunIn(folder.Path, static () =>
+        {
+            var reads = 0;
+            KeyValueStore.ReadWhole(() => reads += KeyValueStore.GetInt("coins") > 0 ? 1 : 0, Families());
+            Assert.Equal((1, 1200, "true"), (reads, KeyValueStore.GetInt("coins"), KeyValueStore.GetString("map.5")));
+            Assert.Contains("backup", KeyValueStore.TakeNotice());
+        });
+        Assert.True(File.Exists(SavePath + ".damaged1"));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedSparesTheLastSaveAndIsTriedAgain()
     {
         SaveCoins(100);
@@ -220,6 +244,8 @@ public sealed class SaveTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder.Path, "cedar.lock"));
         Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(folder.Path));
     }
+
+    private static KeyTypes Families() => new KeyTypes().Key<int>("coins").Stem<string>("map.").Key<float>("map.scale");
 
     private void SaveCoins(int coins) =>
         Isolated.RunIn(folder.Path, static (int coins) => KeyValueStore.SetInt("coins", coins), coins);
