@@ -7,7 +7,7 @@ using Cedar.Playtest.Harness;
 namespace Cedar.Playtest.Scripted;
 
 /// <summary>The scripted player's sight and mouse hand.</summary>
-internal sealed class Eyes(Seat seat)
+public sealed class Eyes(Seat seat)
 {
     private const float Range = 95;
 
