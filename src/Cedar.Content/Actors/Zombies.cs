@@ -12,6 +12,12 @@ namespace Cedar.Content.Actors;
 /// <summary>The templates of the zombies. No spawner gives a zombie its health or attack, so these do.</summary>
 public static class Zombies
 {
+    /// <summary>
+    /// How near an ordinary zombie comes to strike. A larger one strikes from farther, as far as its size reaches, so
+    /// that its swing stops short of the player's face.
+    /// </summary>
+    private const float Reach = 1.5f;
+
     /// <summary>Ordinary zombies: four hits of the starter rifle, or two to the head.</summary>
     public static Template[] Ordinary { get; } =
         Tier(
@@ -57,6 +63,7 @@ public static class Zombies
                 fullBlood = blood,
                 defense = 1,
                 attackforce = attack,
+                REACHTARGETDISTANCE = Reach * size,
             });
             root.Add(new ZBSound
             {

@@ -17,6 +17,12 @@ public static class MatchItems
     /// <summary>As wide as the plinth, so that the player stops where the crystal still looks like one.</summary>
     private const float CrystalRadius = 1;
 
+    /// <summary>
+    /// What stops the player at a bomb: as wide and deep as its model, and higher than a stride, so that nobody steps
+    /// onto it.
+    /// </summary>
+    private static readonly Vector3 BombBody = new(0.84f, 0.7f, 0.64f);
+
     /// <summary>Heavy enough that the throw carries it only a few metres.</summary>
     private const float DecoyMass = 6;
 
@@ -43,10 +49,15 @@ public static class MatchItems
     public static Template MedicalKit { get; } =
         new(() => Item(Tags.Medical, ItemModels.MedicalKit(), new Vector3(0.6f, 0.5f, 0.6f)));
 
-    /// <summary>Its collider is larger than its model, so that a rough look keeps the defuse bar going.</summary>
+    /// <summary>
+    /// Its collider is larger than its model, so that a rough look keeps the defuse bar going; its body, which the
+    /// player walks into, is on a layer that neither shots nor what is thrown meet.
+    /// </summary>
     public static Template Bomb { get; } = new(() =>
     {
         var bomb = Item(Tags.BombBreak, ItemModels.Bomb(), new Vector3(1, 0.7f, 0.8f));
+        bomb.AddChild(new SceneObject("Body") { Layer = Layers.Boundary })
+            .Add(new Collider { Shape = Shape.Box(Vector3.UnitY * BombBody.Y / 2, BombBody) });
         bomb.Add(new BreakBomb { explosionEffect = Bursts.BombBlast });
         return bomb;
     });

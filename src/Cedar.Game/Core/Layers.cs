@@ -25,7 +25,7 @@ public static class Layers
     /// <summary>The enemies' hit colliders; the crosshair turns red on them.</summary>
     public const int GRayCast = 13;
 
-    /// <summary>Invisible walls that stop walkers but neither shots nor sight.</summary>
+    /// <summary>Invisible walls that stop walkers but neither shots nor sight, such as the map's edge and bombs' bodies.</summary>
     public const int Boundary = 14;
 
     /// <summary>Medical kits and bombs.</summary>

@@ -145,7 +145,11 @@ public sealed partial class FPSRigidBodyWalker : Component
         return Quaternion.FromEuler(0, Look.Transform.Forward.Heading, 0).Rotate(local);
     }
 
-    /// <summary>Whether something too high to step onto stands squarely in the way.</summary>
+    /// <summary>
+    /// Whether something of the world too high to step onto stands squarely in the way. An actor's bulk is left to the
+    /// move: it comes up to the body and into it, and a cast that starts inside it meets it at once, facing whichever
+    /// way, which would let the push on a wall beyond turn into a slide along the bulk.
+    /// </summary>
     private bool FacesAWall()
     {
         // A little thinner than the body, since a cast passes over what it starts in.
@@ -153,7 +157,8 @@ public sealed partial class FPSRigidBodyWalker : Component
         var knees = Capsule.Position + Vector3.UnitY * (Capsule.StepHeight + radius);
         var head = Capsule.Position + Vector3.UnitY * (Capsule.Height - Capsule.Radius);
         var ahead = Look.Transform.Forward.Flat.Unit;
-        return Casts.Capsule(knees, head, radius, ahead, WallProbe * 2, Capsule.BlockedBy, out var hit)
+        var walls = new LayerMask(Capsule.BlockedBy.Bits & ~Capsule.Unshoving.Bits);
+        return Casts.Capsule(knees, head, radius, ahead, WallProbe * 2, walls, out var hit)
             && Vector3.Dot(hit.Normal, ahead) < -HeadOn;
     }
 
@@ -192,8 +197,8 @@ public sealed partial class FPSRigidBodyWalker : Component
     }
 
     /// <summary>
-    /// Steers round enemies at chest height. They are not solid to the capsule, which their moving limbs would shove
-    /// and their corpses trip.
+    /// Steers round enemies at chest height, before their bulks stop the capsule: those stop it but never push it,
+    /// so that their moving limbs shove nobody and their corpses trip nobody.
     /// </summary>
     private void AvoidEnemies()
     {

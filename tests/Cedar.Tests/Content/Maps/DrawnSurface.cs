@@ -6,9 +6,12 @@ namespace Cedar.Tests.Content.Maps;
 internal static class DrawnSurface
 {
     /// <summary>How near a point comes to what is drawn, glows and see-through surfaces left out.</summary>
-    public static float DistanceTo(SceneObject root, Vector3 point)
+    public static float DistanceTo(SceneObject root, Vector3 point) => DistancesTo(root, point)[0];
+
+    /// <summary>How near each of some points comes to what is drawn, in one pass over it.</summary>
+    public static float[] DistancesTo(SceneObject root, params Vector3[] points)
     {
-        var nearest = float.PositiveInfinity;
+        var nearest = Array.ConvertAll(points, _ => float.PositiveInfinity);
         foreach (var view in root.Subtree().Select(part => part.Get<MeshView>()).OfType<MeshView>())
         {
             if (!view.IsRunning)
@@ -25,8 +28,12 @@ internal static class DrawnSurface
                 var indices = geometry.Parts[slot].Indices;
                 for (var i = 0; i < indices.Length; i += 3)
                 {
-                    nearest = MathF.Min(nearest, Vector3.Distance(point,
-                        ClosestOnTriangle(point, placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]])));
+                    var (a, b, c) = (placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]);
+                    for (var p = 0; p < points.Length; p++)
+                    {
+                        nearest[p] = MathF.Min(nearest[p],
+                            Vector3.Distance(points[p], ClosestOnTriangle(points[p], a, b, c)));
+                    }
                 }
             }
         }

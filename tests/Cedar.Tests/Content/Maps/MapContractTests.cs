@@ -65,15 +65,34 @@ public class MapContractTests
         Assert.Equal(hostages.Count, HostageRescueModeManager.hasRescueHostageCount);
     }, map);
 
-    [Theory, MemberData(nameof(Maps))]
-    public void TheCameraStaysOutOfEveryActorAndObjective(int map) => Isolated.Run(static (int number) =>
+    public static TheoryData<int, GameMode> MapsAndModes
     {
-        var survey = new BodySurvey(number);
-        survey.CheckZombieMode();
-        survey.CheckHostageRescue();
-        survey.CheckBombDefusal();
-        survey.Report();
-    }, map);
+        get
+        {
+            var rows = new TheoryData<int, GameMode>();
+            for (var map = 1; map <= 5; map++)
+            {
+                foreach (var mode in (GameMode[])[GameMode.ZombieMode, GameMode.HostageRescue, GameMode.BreakBomb])
+                    rows.Add(map, mode);
+            }
+            return rows;
+        }
+    }
+
+    /// <summary>Each mode in a run of its own, since a match played before leaves the next one's stick dead.</summary>
+    [Theory, MemberData(nameof(MapsAndModes))]
+    public void TheCameraAndTheFeetStayOutOfEveryActorAndObjective(int map, GameMode mode) =>
+        Isolated.Run(static (int number, GameMode mode) =>
+        {
+            var survey = new BodySurvey(number);
+            if (mode == GameMode.ZombieMode)
+                survey.CheckZombieMode();
+            else if (mode == GameMode.HostageRescue)
+                survey.CheckHostageRescue();
+            else
+                survey.CheckBombDefusal();
+            survey.Report();
+        }, map, mode);
 
     /// <summary>
     /// A place to stand two metres from a point, on whichever side has room, that a player walks to from the start

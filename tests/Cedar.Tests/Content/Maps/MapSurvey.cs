@@ -19,6 +19,9 @@ internal sealed class MapSurvey
     /// </summary>
     private const float FootDisc = 0.8f;
 
+    /// <summary>How far apart the points chooser keeps a position's raised spots, so that no two gangsters meet.</summary>
+    private const float RaisedApart = 2;
+
     /// <summary>How far a body is walked from each place of the grid.</summary>
     private const float ApproachWalk = 1.2f;
 
@@ -78,7 +81,7 @@ internal sealed class MapSurvey
                 Expect(spot.Transform.Position.Y > 2 && CanStand(spot.Transform.Position), spot, "is no roof to stand on");
                 Expect(IsFlatTop(spot.Transform.Position), spot, $"is no flat top with a {FootDisc} m disc to stand on");
                 Expect(!raised.Exists(other => other != spot && other.Transform.Position.FlatDistanceTo(
-                    spot.Transform.Position) < 2 * FootDisc), spot, "is where another raised gangster stands");
+                    spot.Transform.Position) < RaisedApart), spot, "is where another raised gangster stands");
                 Expect(offset.Length() is >= 25 and <= 70 && Vector3.Dot(offset.Unit, position.Transform.Forward) > 0.8f,
                     spot, "is out of the sniper's view");
                 Expect(Sees(spot, StandingHead) && Sees(spot, KneelingHead), spot, "hides a gangster's head");
