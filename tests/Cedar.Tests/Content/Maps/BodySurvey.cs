@@ -39,6 +39,9 @@ internal sealed class BodySurvey(int map)
     private const float StandingWalk = 1.5f, CrouchedWalk = 2.5f;
     private const float LongestRescue = 12;
 
+    /// <summary>The seconds in which a rescued hostage comes up to a player who has walked off.</summary>
+    private const float FollowingSettles = 3;
+
     /// <summary>Long enough for every walk of the survey; a match that ran out of time would rescue nobody.</summary>
     private const float LongMatch = 3600;
     private const int Headings = 8, MostWaves = 8, SubjectsAWave = 2;
@@ -99,7 +102,12 @@ internal sealed class BodySurvey(int map)
             seat.Hold(Key.W, false);
             Expect(hostage.bRescued, $"The hostage at {lying:0.0} was not rescued by a player who walked up to him");
             Expect(nearest, $"The hostage at {lying:0.0}, getting up as the player stands by him");
-            WalkInto(hostage.Owner, "A standing hostage");
+
+            // He steps out of the way of a player who stands by him, as like as not into a corner with no room for a
+            // walk to begin: back where his own walk began, the player has him follow, and walks at him from there.
+            Place(from, (lying - from).Flat.Unit);
+            seat.Seconds(FollowingSettles);
+            WalkInto(hostage.Owner, $"A standing hostage, rescued at {lying:0.0},", fromHere: true);
         }
     }
 
@@ -229,10 +237,18 @@ internal sealed class BodySurvey(int map)
     /// <summary>
     /// Walks at something from every side where there is room to, and returns the first place that a walk started
     /// from, or null when no side had room. What lies low enough to be walked over is watched from the camera alone.
+    /// A subject that moves may first be walked at from where the player stands, which then counts as a side.
     /// </summary>
-    private Vector3? WalkInto(SceneObject subject, string what, bool overIt = false)
+    private Vector3? WalkInto(SceneObject subject, string what, bool overIt = false, bool fromHere = false)
     {
         Vector3? first = null;
+        if (fromHere)
+        {
+            var here = Walker.Transform.Position;
+            WalkFrom(subject, here, (subject.Transform.Position - here).Flat.Unit, what, "from where he stood", overIt);
+            first = here;
+        }
+
         for (var heading = 0; heading < 360; heading += 360 / Headings)
         {
             // A rescued hostage moves, so each walk sets off from where the subject stands now.
@@ -243,24 +259,30 @@ internal sealed class BodySurvey(int map)
             if (from == centre)
                 continue;
 
-            foreach (var crouched in (bool[])[false, true])
-            {
-                Place(from, way);
-                Crouch(crouched);
-                seat.Hold(Key.W, true);
-                var nearest = Watch(subject, () => true, crouched ? CrouchedWalk : StandingWalk);
-                seat.Hold(Key.W, false);
-                var how = crouched ? "crouched" : "standing";
-                Expect(overIt ? nearest with { Feet = Nearest.Never } : nearest,
-                    $"{what} at {centre:0.0}, walked into {how} towards {heading} degrees");
-                Crouch(false);
-            }
-
+            WalkFrom(subject, from, way, what, $"towards {heading} degrees", overIt);
             first ??= from;
         }
 
         Expect(first is not null, $"{what} at {subject.Transform.Position:0.0} has no side with room to walk up to it");
         return first;
+    }
+
+    /// <summary>Walks at something from a place, standing and then crouched.</summary>
+    private void WalkFrom(SceneObject subject, Vector3 from, Vector3 way, string what, string whence, bool overIt)
+    {
+        var centre = subject.Transform.Position;
+        foreach (var crouched in (bool[])[false, true])
+        {
+            Place(from, way);
+            Crouch(crouched);
+            seat.Hold(Key.W, true);
+            var nearest = Watch(subject, () => true, crouched ? CrouchedWalk : StandingWalk);
+            seat.Hold(Key.W, false);
+            var how = crouched ? "crouched" : "standing";
+            Expect(overIt ? nearest with { Feet = Nearest.Never } : nearest,
+                $"{what} at {centre:0.0}, walked into {how} {whence}");
+            Crouch(false);
+        }
     }
 
     /// <summary>
