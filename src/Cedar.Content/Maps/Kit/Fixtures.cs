@@ -41,14 +41,18 @@ internal static class Fixtures
         }
     }
 
-    /// <summary>The frame round an opening. It stands proud of the wall, so it keeps a face off the wall too.</summary>
+    /// <summary>
+    /// The frame round an opening. A window's stands proud of the wall, so it keeps a face off the wall as well; a
+    /// doorway's stops nothing, so that it leaves the whole way through.
+    /// </summary>
     public static void Surround(this Site site, Paint paint, float width, float sill, float head, float depth)
     {
+        var frame = sill > 0 ? site.Fence : site.Decor;
         foreach (var side in Sides)
-            site.Fence.Box(paint, side * (width / 2 + 0.04f), sill, 0, 0.14f, head - sill, depth);
-        site.Fence.Box(paint, 0, head - 0.03f, 0, width + 0.44f, 0.2f, depth + 0.04f);
+            frame.Box(paint, side * (width / 2 + 0.04f), sill, 0, 0.14f, head - sill, depth);
+        frame.Box(paint, 0, head - 0.03f, 0, width + 0.44f, 0.2f, depth + 0.04f);
         if (sill > 0)
-            site.Fence.Box(paint, 0, sill - 0.08f, 0, width + 0.36f, 0.11f, depth + 0.1f);
+            frame.Box(paint, 0, sill - 0.08f, 0, width + 0.36f, 0.11f, depth + 0.1f);
     }
 
     /// <summary>A sloping canopy on two posts, in stripes if it is given several paints.</summary>

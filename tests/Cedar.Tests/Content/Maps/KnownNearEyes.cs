@@ -12,6 +12,7 @@ internal static class KnownNearEyes
     private const string Bracing = "The bracing under a sphere tank slants over a head at its foot";
     private const string Canvas = "A tent's canvas slopes out beyond what stops the player, down to a crouching face";
     private const string Cart = "A cart's wheels stand out of what stops the player";
+    private const string Doorway = "A doorway's frame is proud of the wall but stops nothing, so the way stays clear";
     private const string Fender = "A fender on the quay wall, at a swimmer's face";
     private const string Hedgehog = "A hedgehog's crossed beams are decor; only its core stops the player";
     private const string Helicopter = "A helicopter's skids and hull stand out of what stands in for it";
@@ -124,5 +125,11 @@ internal static class KnownNearEyes
         (5, new(-1.9f, 1, -21.6f), 1, Wheel),
         (5, new(1.2f, 1, -16.6f), 1, Wheel),
         (5, new(2.8f, 1, -19.9f), 1.5f, Wheel),
+        (1, new(-33.9f, 1.3f, -3.8f), 1.5f, Doorway),
+        (1, new(-33.9f, 1.3f, -8.2f), 1.5f, Doorway),
+        (2, new(-33.9f, 1.3f, 2.8f), 1.5f, Doorway),
+        (2, new(-33.9f, 1.3f, 7.2f), 1.5f, Doorway),
+        (5, new(27.9f, 1.3f, -1.8f), 1.5f, Doorway),
+        (5, new(27.9f, 1.3f, -6.2f), 1.5f, Doorway),
     ];
 }
