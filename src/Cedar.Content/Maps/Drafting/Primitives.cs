@@ -1,3 +1,4 @@
+using Cedar.Game.Player;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Physics;
 
@@ -6,8 +7,17 @@ namespace Cedar.Content.Maps.Drafting;
 /// <summary>The plain shapes that every prop is put together from.</summary>
 internal static class Primitives
 {
-    /// <summary>Bars thinner than this have open ends, stop nothing and hide nothing.</summary>
+    /// <summary>
+    /// Bars thinner than this have open ends and hide nothing. Unless they are decor, posts and bars above the knee
+    /// stop walkers alone, so that no one walks his face into a pole or a rail; shots pass them.
+    /// </summary>
     private const float Wispy = 0.1f;
+
+    /// <summary>
+    /// The cosine of the 20 degrees from upright within which a thin bar stands as a post, which stops walkers; a
+    /// slanting one, such as a guy rope, only does so where it hangs over the knee, and is stepped over below.
+    /// </summary>
+    private const float Upright = 0.94f;
 
     public static void Box(this Site site, Paint paint, float width, float height, float depth) =>
         site.Add(paint, Shape.Box(new(0, height / 2, 0), new(width, height, depth)), mesh =>
@@ -31,10 +41,15 @@ internal static class Primitives
         var length = Vector3.Distance(from, to);
         var upright = site.Facing(from, to).Pitch(90);
         if (thickness > Wispy)
+        {
             upright.Box(paint, thickness, length, thickness);
-        else
-            upright.Add(
-                paint, null, mesh => mesh.Cylinder(default, new(0, length, 0), thickness * 0.7f, 3, true, false));
+            return;
+        }
+
+        upright.Add(paint, null, mesh => mesh.Cylinder(default, new(0, length, 0), thickness * 0.7f, 3, true, false));
+        var standing = MathF.Abs(to.Y - from.Y) > length * Upright;
+        if (site.Role == Role.Solid && (standing || MathF.Min(from.Y, to.Y) > FPSRigidBodyWalker.KneeHeight))
+            upright.Barrier.Add(paint, Shape.Box(new(0, length / 2, 0), new(thickness, length, thickness)), static _ => { });
     }
 
     public static void Post(this Site site, Paint paint, float x, float z, float height, float thickness) =>
@@ -48,10 +63,13 @@ internal static class Primitives
     {
         var sides = radius < 0.3f ? 6 : 10;
         site.Add(paint, null, mesh => mesh.Tube(path, radius, sides));
-        for (var i = 1; i < path.Length && radius > Wispy; i++)
+        // A thin pipe stops walkers alone, as a thin bar does, unless it is decor.
+        var thin = radius <= Wispy;
+        var stops = thin ? site.Barrier : site;
+        for (var i = 1; i < path.Length && (!thin || site.Role == Role.Solid); i++)
         {
             var length = Vector3.Distance(path[i - 1], path[i]);
-            site.Facing(path[i - 1], path[i]).Pitch(90)
+            stops.Facing(path[i - 1], path[i]).Pitch(90)
                 .Add(paint, Shape.Cylinder(new(0, length / 2, 0), radius, length), static _ => { });
         }
     }

@@ -14,4 +14,7 @@ internal enum Role
 
     /// <summary>Unseen; stops walkers only.</summary>
     Barrier,
+
+    /// <summary>Seen; stops walkers only: a trim proud of a wall, which shots pass but a face should not enter.</summary>
+    Fence,
 }

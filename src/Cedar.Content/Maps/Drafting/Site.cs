@@ -20,6 +20,9 @@ internal readonly record struct Site(MapDraft Draft, PieceGroup Group, Matrix4x4
     /// <inheritdoc cref="Role.Barrier"/>
     public Site Barrier => this with { Role = Role.Barrier };
 
+    /// <inheritdoc cref="Role.Fence"/>
+    public Site Fence => this with { Role = Role.Fence };
+
     /// <summary>Scenery beyond the edge of the map, which has neither colliders nor shadows.</summary>
     public Site Far => this with { Group = Draft.Backdrop };
 
@@ -52,10 +55,17 @@ internal readonly record struct Site(MapDraft Draft, PieceGroup Group, Matrix4x4
     public void Add(Paint paint, Shape? bulk, Action<MeshBuilder> draw)
     {
         bulk = Group == Draft.World ? bulk?.Transformed(Frame) : null;
-        if (Role is Role.Solid or Role.Decor)
+        if (Role is Role.Solid or Role.Decor or Role.Fence)
             Group.Pieces.Add(new Piece(Frame, paint, bulk, draw));
         if (bulk is { } shape)
-            (Role switch { Role.Barrier => Draft.Barriers, Role.Decor => Draft.Decor, _ => Draft.Solids }).Add(shape);
+        {
+            (Role switch
+            {
+                Role.Barrier or Role.Fence => Draft.Barriers,
+                Role.Decor => Draft.Decor,
+                _ => Draft.Solids,
+            }).Add(shape);
+        }
         if (bulk is { } standIn && Role == Role.Hidden)
             Draft.StandIns.Add(standIn);
     }

@@ -85,11 +85,13 @@ internal static class Access
     /// <summary>A ladder up a wall whose outside faces +z.</summary>
     public static void Ladder(this Site site, Paint paint, float height)
     {
-        const float StandOff = 0.1f;
+        const float StandOff = 0.05f;
+        // The climber passes between the rails at the top, and the slab behind them stops him. They stand off it by
+        // little, so that a face at the slab is not in them.
         foreach (var side in Sides)
-            site.Post(paint, side * 0.3f, StandOff, height + 0.9f, 0.07f);
+            site.Decor.Post(paint, side * 0.3f, StandOff, height + 0.9f, 0.07f);
         for (var y = 0.35f; y < height; y += 0.35f)
-            site.Beam(paint, new(-0.3f, y, StandOff), new(0.3f, y, StandOff), 0.04f);
+            site.Decor.Beam(paint, new(-0.3f, y, StandOff), new(0.3f, y, StandOff), 0.04f);
         if (site.Group != site.Draft.World)
             return;
 

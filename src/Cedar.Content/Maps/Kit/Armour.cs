@@ -12,6 +12,9 @@ internal static class Armour
     {
         var paint = Flat(rgb);
         site.Hidden.Box(default, 0, 0, 0.4f, 2.3f, 2.7f, 6.4f);
+
+        // The tail boom hangs at head height: no one walks under it.
+        site.Barrier.Box(default, 0, 0, -6.1f, 0.9f, 2.7f, 5);
         site.Fuselage(paint, (-3.6f, 0.45f, 1.6f, 2.6f), (-2, 1.2f, 0.55f, 2.75f), (1.9f, 1.2f, 0.5f, 2.75f));
         site.Fuselage(paint, (1.9f, 1.2f, 0.5f, 1.7f), (3.4f, 0.95f, 0.6f, 1.6f), (4.2f, 0.4f, 0.9f, 1.35f));
         site.Fuselage(Glass, (1.9f, 1.16f, 1, 2.7f), (2.7f, 1, 1, 2.55f), (3.6f, 0.66f, 1, 1.6f));

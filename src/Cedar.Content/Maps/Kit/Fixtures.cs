@@ -41,14 +41,18 @@ internal static class Fixtures
         }
     }
 
-    /// <summary>The frame round an opening.</summary>
+    /// <summary>
+    /// The frame round an opening. A window's stands proud of the wall, so it keeps a face off the wall as well; a
+    /// doorway's stops nothing, so that it leaves the whole way through.
+    /// </summary>
     public static void Surround(this Site site, Paint paint, float width, float sill, float head, float depth)
     {
+        var frame = sill > 0 ? site.Fence : site.Decor;
         foreach (var side in Sides)
-            site.Decor.Box(paint, side * (width / 2 + 0.04f), sill, 0, 0.14f, head - sill, depth);
-        site.Decor.Box(paint, 0, head - 0.03f, 0, width + 0.44f, 0.2f, depth + 0.04f);
+            frame.Box(paint, side * (width / 2 + 0.04f), sill, 0, 0.14f, head - sill, depth);
+        frame.Box(paint, 0, head - 0.03f, 0, width + 0.44f, 0.2f, depth + 0.04f);
         if (sill > 0)
-            site.Decor.Box(paint, 0, sill - 0.08f, 0, width + 0.36f, 0.11f, depth + 0.1f);
+            frame.Box(paint, 0, sill - 0.08f, 0, width + 0.36f, 0.11f, depth + 0.1f);
     }
 
     /// <summary>A sloping canopy on two posts, in stripes if it is given several paints.</summary>
@@ -118,6 +122,7 @@ internal static class Fixtures
         var panes = Math.Max(2, (int)MathF.Round(width / 0.75f));
         foreach (var x in Spread(panes, width - width / panes))
             site.Panel(style.Panes * site.Vary(0.8f, 1.1f), x, 0.07f, 0.04f, width / panes - 0.07f, height - 0.07f);
-        site.Box(style.Trim, 0, -0.1f, 0.06f, width + 0.34f, 0.1f, 0.2f);
+        // The sill stands out 0.09 m, so that a face pressed to the wall stays clear of it.
+        site.Box(style.Trim, 0, -0.1f, 0.035f, width + 0.34f, 0.1f, 0.11f);
     }
 }

@@ -10,6 +10,9 @@ internal static class Signs
 {
     private const float Advance = 0.78f, Weight = 0.15f;
 
+    /// <summary>A board on posts whose lower edge is nearer the ground than this is walked into, not under.</summary>
+    private const float HeadRoom = 2.2f;
+
     /// <summary>
     /// The strokes of each letter as runs of points on a grid 5 wide and 7 high, two digits to a point.
     /// </summary>
@@ -81,6 +84,10 @@ internal static class Signs
         site.Up(above).Signboard(board, ink, text, height);
         foreach (var side in Sides)
             site.Post(DarkSteel, side * BoardWidth(text, height) * 0.4f, -0.11f, above + height * 1.5f, 0.11f);
+
+        // No one walks under a board that is lower than his head, between the posts or beside them.
+        if (above < HeadRoom)
+            site.Barrier.Box(default, BoardWidth(text, height), above, 0.1f);
     }
 
     /// <summary>A yellow warning triangle about the origin.</summary>

@@ -53,11 +53,12 @@ internal static class Utilities
         }
     }
 
+    /// <summary>A wire or a rope that sags between two points. It stops nothing: it hangs over heads and roofs.</summary>
     public static void Cable(this Site site, Vector3 from, Vector3 to, float sag)
     {
         const int Lengths = 4;
         for (var i = 0; i < Lengths; i++)
-            site.Beam(Black, Point((float)i / Lengths), Point((i + 1f) / Lengths), 0.035f);
+            site.Decor.Beam(Black, Point((float)i / Lengths), Point((i + 1f) / Lengths), 0.035f);
 
         Vector3 Point(float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
     }

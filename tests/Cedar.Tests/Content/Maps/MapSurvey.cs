@@ -22,6 +22,12 @@ internal sealed class MapSurvey
     /// <summary>How far apart the points chooser keeps a position's raised spots, so that no two gangsters meet.</summary>
     private const float RaisedApart = 2;
 
+    /// <summary>
+    /// The nearest that the camera may come to what is drawn: its near plane, 0.15 m ahead of it, reaches 0.23 m at
+    /// the corners of a 16:9 view, and a surface nearer than that is cut open.
+    /// </summary>
+    private const float EyeRoom = 0.25f;
+
     /// <summary>How far a body is walked from each place of the grid.</summary>
     private const float ApproachWalk = 1.2f;
 
@@ -185,36 +191,54 @@ internal sealed class MapSurvey
     }
 
     /// <summary>
-    /// Walks a body about the ground into the vehicles, machines and other props that an unseen stand-in holds off,
-    /// from all sides: the camera, standing or crouched, never enters what is drawn of them, such as wheels, bumpers
-    /// and cabs.
+    /// Walks a body about the map into everything from all sides, and watches the camera, standing and crouched, all
+    /// the way: it never comes so near to what is drawn, a thin bar or a cone as much as a wheel or a wall, that the
+    /// corners of the view would cut into it, except at the places that are known.
     /// </summary>
     public void CheckEyes()
     {
-        const float TallestProp = 3;
         float[] eyes = [FPSRigidBodyWalker.StandingHeight - 0.15f, FPSRigidBodyWalker.CrouchedHeight - 0.15f];
-        var props = map.StandIns.Select(standIn => standIn.Bounds).Where(prop => prop.Max.Y < TallestProp).ToList();
-        var drawn = new SceneObject("Drawn") { Layer = Layers.Item };
-        drawn.Add(new StaticGeometry(map.Decor.Where(part => props.Exists(prop => Touch(prop, part.Bounds)))));
-        Scene.Add(drawn);
+        var world = new DrawnGrid(map.Root.RequireChild("World").Require<MeshView>());
+        var known = Array.FindAll(KnownNearEyes.Places, place => place.Map == record.index + 1);
+        var excused = new bool[known.Length];
+        Dictionary<(int, int, int), (Vector3 Camera, float Distance, Vector3 Drawn)> nearest = [];
         var body = Body(default);
-        var near = Camera.Main?.Near ?? 0.15f;
-        HashSet<string> seen = [];
         foreach (var (feet, _, way) in Approaches(body))
         {
-            WalkFrom(body, feet, way);
-            if (ground.NearestReachable(start, body.Position).FlatDistanceTo(body.Position) > 0.4f)
-                continue;
-            foreach (var eye in eyes)
-            {
-                var camera = body.Position + Up * eye;
-                if (Casts.Overlap(camera, camera, near, LayerMask.Of(Layers.Item), out var inside)
-                    && seen.Add($"{inside.Point:0}"))
-                    failures.Add($"A camera at {camera:0.0} is inside what is drawn at {inside.Point:0.0}.");
-            }
+            if (Vector3.Distance(ground.NearestReachable(start, feet), feet) <= 0.4f)
+                WalkFrom(body, feet, way, Watch);
         }
 
-        drawn.Destroy();
+        foreach (var (camera, distance, drawn) in nearest.Values)
+            failures.Add($"A camera at {camera:0.00} comes {distance:0.00} m from what is drawn at {drawn:0.00}.");
+        for (var i = 0; i < known.Length; i++)
+        {
+            if (!excused[i])
+                failures.Add($"No camera comes near {known[i].At:0.0} any more: \"{known[i].Reason}\" is mended.");
+        }
+
+        void Watch(Vector3 at)
+        {
+            foreach (var eye in eyes)
+            {
+                var camera = at + Up * eye;
+                if (!world.Nearest(camera, EyeRoom, out var drawn, out var distance))
+                    continue;
+                var excuse = false;
+                for (var i = 0; i < known.Length; i++)
+                {
+                    if (Vector3.Distance(known[i].At, drawn) < known[i].Radius)
+                        excuse = excused[i] = true;
+                }
+                if (excuse)
+                    continue;
+
+                // Each metre of what is drawn is reported once, at the nearest that a camera came to it.
+                var cell = ((int)MathF.Round(drawn.X), (int)MathF.Round(drawn.Y), (int)MathF.Round(drawn.Z));
+                if (!nearest.TryGetValue(cell, out var before) || distance < before.Distance)
+                    nearest[cell] = (camera, distance, drawn);
+            }
+        }
     }
 
     /// <summary>Drops a body all over the map: it always lands, and never in a pit with no way out.</summary>
@@ -290,12 +314,15 @@ internal sealed class MapSurvey
     }
 
     /// <summary>Puts the body down at its feet and walks it a little way, as a player holding a key would.</summary>
-    private static void WalkFrom(CharacterCapsule body, Vector3 feet, Vector3 way)
+    private static void WalkFrom(CharacterCapsule body, Vector3 feet, Vector3 way, Action<Vector3>? watch = null)
     {
         body.Transform.Position = feet;
         body.Move(-Up * Stride);
         for (var step = 0f; step < ApproachWalk; step += Stride / 2)
+        {
             body.Move(way * (Stride / 2) - Up * Stride);
+            watch?.Invoke(body.Position);
+        }
     }
 
     private static CharacterCapsule Body(Vector3 feet)
