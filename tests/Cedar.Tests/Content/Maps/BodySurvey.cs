@@ -317,17 +317,9 @@ internal sealed class BodySurvey(int map)
     /// <summary>Stands the player at a place, looking level along a way, with his speed spent.</summary>
     private void Place(Vector3 feet, Vector3 way)
     {
-        const float Aligned = 1;
         Walker.Transform.Position = feet;
         seat.Frames();
-        for (var tries = 0; tries < 4; tries++)
-        {
-            var turn = Maths.AngleBetween(Walker.Look.Transform.Forward.Heading, way.Heading);
-            if (MathF.Abs(turn) < Aligned)
-                break;
-            seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
-            seat.Seconds(0.4f);
-        }
+        FiringRange.Face(seat, way);
     }
 
     /// <summary>Crouches or stands up, where there is room to.</summary>

@@ -3,7 +3,6 @@ using Cedar.Game.Core;
 using Cedar.Game.Enemies.Gunmen;
 using Cedar.Game.Enemies.Objectives;
 using Cedar.Game.Match.Modes;
-using Cedar.Game.Player;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
@@ -52,7 +51,8 @@ public class FollowerTests
         // He goes through the doorway and waits beyond it, looking back, while they come after him into it.
         var seat = new Seat();
         PlayerBody.Position = new Vector3(DoorX, 0, WallZ - WallDepth / 2 - 2);
-        Face(seat, Vector3.UnitZ);
+        seat.Frames();
+        FiringRange.Face(seat, Vector3.UnitZ);
         seat.Seconds(10);
         Assert.Contains(hostages, hostage => MathF.Abs(hostage.Transform.Position.Z - WallZ) < WallDepth / 2 + 0.5f);
 
@@ -78,13 +78,4 @@ public class FollowerTests
     private static Shape Wall(float fromX, float toX) =>
         Shape.Box(new Vector3((fromX + toX) / 2, 1.5f, WallZ), new Vector3(toX - fromX, 3, WallDepth));
 
-    /// <summary>Turns the player, with the mouse, to look level along a way.</summary>
-    private static void Face(Seat seat, Vector3 way)
-    {
-        var look = PlayerWeapons.Current.Player.Walker.Look.Transform;
-        seat.Frames();
-        var turn = Maths.AngleBetween(look.Forward.Heading, way.Heading);
-        seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
-        seat.Seconds(0.4f);
-    }
 }

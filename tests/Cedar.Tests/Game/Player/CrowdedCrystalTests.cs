@@ -41,8 +41,7 @@ public class CrowdedCrystalTests
             var outward = (walker.Transform.Position - crystal).Flat.Unit;
             walker.Transform.Position = crystal + outward * 3 + Vector3.UnitY * 0.05f;
             seat.Frames();
-            var turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, (-outward).Heading);
-            seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
+            FiringRange.Face(seat, -outward);
             seat.Hold(Key.W, true);
             seat.Seconds(1);
             var stopped = walker.Capsule.Position;

@@ -34,6 +34,24 @@ internal sealed class FiringRange
 
     public static float DegreesPerPixel => GameR.sensitivityValue * Camera.Main!.FieldOfView * 0.0167f * 0.18f;
 
+    /// <summary>
+    /// Turns the player of any match with the mouse to look level along a way, and again until he does: the view eases
+    /// after a move, and one move can leave him some way off.
+    /// </summary>
+    public static void Face(Seat seat, Vector3 way)
+    {
+        const float Aligned = 1;
+        var look = PlayerWeapons.Current.Player.Walker.Look.Transform;
+        for (var tries = 0; tries < 4; tries++)
+        {
+            var turn = Maths.AngleBetween(look.Forward.Heading, way.Heading);
+            if (MathF.Abs(turn) < Aligned)
+                return;
+            seat.Controls.MouseMove(default, new Vector2(turn / DegreesPerPixel, 0));
+            seat.Seconds(0.4f);
+        }
+    }
+
     public FPSPlayer Player => PlayerWeapons.Current.Player;
 
     public FPSRigidBodyWalker Walker => Player.Walker;

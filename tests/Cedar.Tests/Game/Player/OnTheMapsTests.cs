@@ -54,9 +54,7 @@ public class OnTheMapsTests
             var shaft = ladder.Owner.Require<Collider>().WorldShape;
             var wallward = ladder.Transform.Forward;
             walker.Transform.Position = (shaft.Center - wallward * 0.4f) with { Y = shaft.Bounds.Min.Y + 0.1f };
-            var turn = Maths.AngleBetween(walker.Look.Transform.Forward.Heading, wallward.Heading);
-            seat.Controls.MouseMove(default, new Vector2(turn / FiringRange.DegreesPerPixel, 0));
-            seat.Seconds(0.4f);
+            FiringRange.Face(seat, wallward);
 
             seat.Hold(Key.W, true);
             for (var frame = 0; frame < 900 && !OnTop(); frame++)
