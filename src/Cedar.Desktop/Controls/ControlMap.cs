@@ -1,4 +1,5 @@
 using Cedar.Game.Core;
+using Cedar.Game.Player;
 using Cedar.Platform.Input;
 using Cedar.Platform.Widgets;
 
@@ -23,12 +24,15 @@ public sealed class ControlMap
 
     private static bool IsPlaying => GameR.gameState == GameState.GAMEPLAY && !Modal.AnyOpen;
 
+    /// <summary>Whether the mouse turns the view, which it does a little longer than the match is played.</summary>
+    private static bool Looks => SmoothMouseLook.Turns && !Modal.AnyOpen;
+
     /// <summary>Follows the game's state. Call it before every frame, after that frame's events.</summary>
     public void Update()
     {
         if (IsPlaying && !focused)
             Tap(Bindings.PauseButton);
-        var steers = IsPlaying && focused && !touchInUse;
+        var steers = Looks && focused && !touchInUse;
         if (!IsPlaying)
             ReleaseButtons();
 
@@ -94,7 +98,11 @@ public sealed class ControlMap
     public void MouseDown(MouseButton button)
     {
         if (CapturesPointer)
-            Hold(Bindings.ButtonOf(button));
+        {
+            // Once the match has ended the mouse only looks: the buttons that fire and scope are for play.
+            if (IsPlaying)
+                Hold(Bindings.ButtonOf(button));
+        }
         else if (button == MouseButton.Left)
         {
             pointerDown = true;

@@ -1,6 +1,7 @@
 using Cedar.Game.Core;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Input;
+using Cedar.Platform.Widgets;
 
 namespace Cedar.Game.Player;
 
@@ -46,6 +47,13 @@ public sealed class SmoothMouseLook : Component
 
     public float inputY => rotationY + recoilY;
 
+    /// <summary>
+    /// Whether drags turn the view: in play, and after the end of a match for as long as the player lives and the
+    /// scene shows, which is seconds after the shot that won it, until the result or an ad covers it.
+    /// </summary>
+    public static bool Turns => GameR.gameState == GameState.GAMEPLAY
+        || (GameR.gameState == GameState.QGAMEOVER && FPSPlayer.Alive && !Modal.AnyOpen);
+
     private static float smoothSpeed => Math.Clamp(GameR.smoothSpeed, SlowestEasing, 1);
 
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
@@ -68,7 +76,7 @@ public sealed class SmoothMouseLook : Component
         if (Clock.Scale <= 0)
             return;
 
-        if (GameR.gameState == GameState.GAMEPLAY)
+        if (Turns)
         {
             foreach (var touch in InputState.Touches)
             {

@@ -2,13 +2,17 @@ using Cedar.Desktop.Controls;
 using Cedar.Game.Core;
 using Cedar.Game.Core.Catalogues;
 using Cedar.Game.Match;
+using Cedar.Game.Match.Modes;
 using Cedar.Platform.Graphics;
 using Cedar.Platform.Physics;
+using Cedar.Platform.Widgets;
 using Cedar.Playtest.Scripted;
 
 namespace Cedar.Tests.Game.Player;
 
-/// <summary>The mouse turns the view as far after a scoped shot, one that kills or one that misses, as before it.</summary>
+/// <summary>
+/// The mouse turns the view as far after a scoped shot, one that misses, kills, or wins the match, as before it.
+/// </summary>
 public class ScopedShotLookTests
 {
     private const float UnscopedFov = 60;
@@ -26,13 +30,17 @@ public class ScopedShotLookTests
 
     private static readonly Vector2 Move = new(-241, 165);
 
+    /// <summary>What the scoped shot does: it misses, kills, or kills the last gangster of the level.</summary>
+    public enum Shot { Misses, Kills, Wins }
+
     [Theory]
-    [InlineData(true, 0.5f)]
-    [InlineData(false, 0.5f)]
-    [InlineData(true, 0.8f)]
-    [InlineData(false, 0.8f)]
-    public void AMouseMoveAfterAScopedShotTurnsTheViewAsFarAsOneBeforeIt(bool kills, float sensitivity) =>
-        Isolated.Run(static (bool kills, float sensitivity) =>
+    [InlineData(Shot.Kills, 0.5f)]
+    [InlineData(Shot.Misses, 0.5f)]
+    [InlineData(Shot.Kills, 0.8f)]
+    [InlineData(Shot.Misses, 0.8f)]
+    [InlineData(Shot.Wins, 0.8f)]
+    public void AMouseMoveAfterAScopedShotTurnsTheViewAsFarAsOneBeforeIt(Shot shot, float sensitivity) =>
+        Isolated.Run(static (Shot shot, float sensitivity) =>
         {
             var seat = new Seat();
             var plan = new MatchPlan(GameMode.SniperMode, Map: 1, Level: 4);
@@ -52,26 +60,44 @@ public class ScopedShotLookTests
             Assert.Equal(expected.X, before.X, ToleranceDegrees);
             Assert.Equal(expected.Y, before.Y, ToleranceDegrees);
 
-            seat.Tap(MouseButton.Right);
             var eyes = new Eyes(seat);
-            for (var end = Clock.Now + AimSeconds; Clock.Now < end; seat.Frames())
-            {
-                if (eyes.FindTarget() is { } aim)
-                    eyes.TurnTowards(kills ? HeadNear(aim) : aim + MissAbove * Vector3.UnitY);
-            }
-
-            Assert.True(PlayUI.playUIScript.bSight);
-            Assert.Equal(kills, Eyes.CrosshairIsOnEnemy);
-            seat.Controls.MouseDown(MouseButton.Left);
-            seat.Seconds(PressSeconds);
-            seat.Controls.MouseUp(MouseButton.Left);
+            var level = GangsterManagerS.gCountOneLevel_DefaultMode;
+            while (shot == Shot.Wins && MatchScore.Current.Kills < level - 1)
+                Fire(seat, eyes, kills: true);
+            var killsBefore = MatchScore.Current.Kills;
+            Fire(seat, eyes, kills: shot != Shot.Misses);
             seat.Seconds(ShotToMoveSeconds - PressSeconds);
-            Assert.Equal(kills ? 1 : 0, MatchScore.Current.Kills);
+            Assert.Equal(shot == Shot.Misses ? killsBefore : killsBefore + 1, MatchScore.Current.Kills);
+            Assert.Equal(shot == Shot.Wins ? GameState.QGAMEOVER : GameState.GAMEPLAY, GameR.gameState);
 
             var after = TurnOf(seat, Move);
             Assert.Equal(before.X, after.X, ToleranceDegrees);
             Assert.Equal(before.Y, after.Y, ToleranceDegrees);
-        }, kills, sensitivity);
+
+            // The result takes the mouse back for its buttons.
+            if (shot == Shot.Wins)
+                seat.Await(() => Modal.AnyOpen && !seat.Controls.CapturesPointer, "the result with the pointer free");
+        }, shot, sensitivity);
+
+    /// <summary>Aims through the scope at a gangster's head or over it, and fires once the gun is ready again.</summary>
+    private static void Fire(Seat seat, Eyes eyes, bool kills)
+    {
+        seat.Await(() => !PlayUI.playUIScript.bShooting, "the scope back after the last shot");
+        if (!PlayUI.playUIScript.bSight)
+            seat.Tap(MouseButton.Right);
+        seat.Await(() => eyes.FindTarget() is not null, "a gangster in sight");
+        for (var end = Clock.Now + AimSeconds; Clock.Now < end; seat.Frames())
+        {
+            if (eyes.FindTarget() is { } aim)
+                eyes.TurnTowards(kills ? HeadNear(aim) : aim + MissAbove * Vector3.UnitY);
+        }
+
+        Assert.True(PlayUI.playUIScript.bSight);
+        Assert.Equal(kills, Eyes.CrosshairIsOnEnemy);
+        seat.Controls.MouseDown(MouseButton.Left);
+        seat.Seconds(PressSeconds);
+        seat.Controls.MouseUp(MouseButton.Left);
+    }
 
     /// <summary>The middle of the posed head nearest a point: a shot there kills whatever the gangster's defence.</summary>
     private static Vector3 HeadNear(Vector3 point)
@@ -83,14 +109,13 @@ public class ScopedShotLookTests
         return (head.Min + head.Max) / 2;
     }
 
-    /// <summary>Moves the mouse in play, and returns how far the view turned (right, up) once it had come to rest.</summary>
+    /// <summary>Moves the mouse, and returns how far the view turned (right, up) once it had come to rest.</summary>
     private static Vector2 TurnOf(Seat seat, Vector2 pixels)
     {
-        Assert.Equal(GameState.GAMEPLAY, GameR.gameState);
         var start = Camera.Main!.Transform.Rotation.ToEuler();
         seat.Controls.MouseMove(Screen.Size / 2, pixels);
         seat.Seconds(SettleSeconds);
-        Assert.Equal(GameState.GAMEPLAY, GameR.gameState);
+        Assert.False(Modal.AnyOpen);
         var end = Camera.Main.Transform.Rotation.ToEuler();
         return new Vector2(Maths.AngleBetween(start.Y, end.Y), start.X - end.X);
     }
