@@ -6,6 +6,7 @@ using Cedar.Game.Enemies;
 using Cedar.Game.Player;
 using Cedar.Platform.Navigation;
 using Cedar.Platform.Physics;
+using Cedar.Playtest.Scripted;
 
 namespace Cedar.Tests.Game.Enemies;
 
@@ -34,6 +35,18 @@ internal static class Arena
         SceneLoader.LoadNow("Boot", scene => scene.Add(new SceneObject("Games") { Tag = Tags.Games }).Add(new GameR()));
         GameR.modeManager.curMode = mode;
         Restart(walls);
+    }
+
+    /// <summary>
+    /// Starts a match on a shipped map, whose player can take any amount of damage, and lets it run for a second.
+    /// </summary>
+    public static Seat StartOnMap(GameMode mode, int map, int level)
+    {
+        var seat = new Seat();
+        QuickMatch.Start(mode, map, level);
+        seat.AfterFrame = () => PlayerRManager.player.blood = Tough;
+        seat.Seconds(1);
+        return seat;
     }
 
     public static void Restart(params Shape[] walls)

@@ -97,14 +97,7 @@ public class CrystalDefenceTests
         Assert.All(Scene.FindAll<ZombieQ>(), zombie => Assert.Equal(RoleState.FindingDestroyObj, zombie.roleState));
     });
 
-    private static Seat Begin()
-    {
-        var seat = new Seat();
-        QuickMatch.Start(GameMode.ZombieMode, DesertStation, Level);
-        seat.AfterFrame = () => PlayerRManager.player.blood = Arena.Tough;
-        seat.Seconds(1);
-        return seat;
-    }
+    private static Seat Begin() => Arena.StartOnMap(GameMode.ZombieMode, DesertStation, Level);
 
     /// <summary>Turns the view with the mouse until it looks at a point.</summary>
     private static void AimAt(Seat seat, Vector3 point)

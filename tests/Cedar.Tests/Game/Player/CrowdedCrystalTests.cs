@@ -6,7 +6,6 @@ using Cedar.Game.Enemies.Roles;
 using Cedar.Game.Enemies.Zombies;
 using Cedar.Game.Player;
 using Cedar.Platform.Physics;
-using Cedar.Playtest.Scripted;
 using Cedar.Tests.Game.Enemies;
 
 namespace Cedar.Tests.Game.Player;
@@ -30,10 +29,7 @@ public class CrowdedCrystalTests
     public void HoldingWAgainstItHeStaysWhereItStoppedHimWhileABruteWalksIntoHim(int map, int side) =>
         Isolated.Run(static (int map, int side) =>
         {
-            var seat = new Seat();
-            QuickMatch.Start(GameMode.ZombieMode, map, level: 2);
-            seat.AfterFrame = () => PlayerRManager.player.blood = Arena.Tough;
-            seat.Seconds(1);
+            var seat = Arena.StartOnMap(GameMode.ZombieMode, map, level: 2);
             Scene.FindAll<ZombieQ>().ForEach(zombie => zombie.Owner.Destroy());
 
             var crystal = Scene.RequireTagged(Tags.Crystal).Transform.Position;
